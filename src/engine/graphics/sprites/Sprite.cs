@@ -1,0 +1,88 @@
+using SkiaSharp;
+
+namespace Lagoon.Engine.Graphics;
+
+/// <summary>The edges of a nine-slice sprite that keep their size when it is stretched, in logical pixels.</summary>
+public readonly record struct SpriteBorder(float Left, float Top, float Right, float Bottom)
+{
+    public bool IsEmpty => this == default;
+}
+
+/// <summary>A vector picture that is rasterised when it is first drawn, at the density it is drawn at.</summary>
+public sealed class Sprite(string name, SKRect bounds, SKPicture picture, SpriteBorder border = default)
+{
+    const int LongestRasterSide = 4096;
+
+    // Few enough steps that resizing the window or tweening a scale does not rasterise on every frame.
+    static readonly float[] Densities = [0.25f, 0.5f, 0.75f, 1, 1.25f, 1.5f, 2, 2.5f, 3, 4];
+
+    readonly RasterCache.Slot?[] rasters = new RasterCache.Slot?[Densities.Length];
+
+    public string Name => name;
+
+    /// <summary>The picture's box around its pivot, in logical pixels with y down.</summary>
+    public SKRect Bounds => bounds;
+
+    /// <summary>The native size in logical pixels.</summary>
+    public Vector2 Size => new(bounds.Width, bounds.Height);
+
+    /// <summary>The pivot as a fraction of the size, from the bottom left corner.</summary>
+    public Vector2 Pivot => new(-bounds.Left / bounds.Width, bounds.Bottom / bounds.Height);
+
+    public SpriteBorder Border => border;
+
+    /// <summary>Makes a sprite in code. <paramref name="draw"/> works in logical pixels around the pivot, y down.</summary>
+    public static Sprite Record(string name, SKRect bounds, Action<SKCanvas> draw, SpriteBorder border = default)
+    {
+        using var recorder = new SKPictureRecorder();
+        draw(recorder.BeginRecording(bounds));
+        return new Sprite(name, bounds, recorder.EndRecording(), border);
+    }
+
+    public static Sprite Read(BinaryReader reader)
+    {
+        var name = reader.ReadString();
+        var bounds = new SKRect(reader.ReadSingle(), reader.ReadSingle(), reader.ReadSingle(), reader.ReadSingle());
+        var border = new SpriteBorder(reader.ReadSingle(), reader.ReadSingle(), reader.ReadSingle(), reader.ReadSingle());
+        var picture = SKPicture.Deserialize(reader.ReadBytes(reader.ReadInt32()));
+        return new Sprite(name, bounds, picture ?? throw new InvalidDataException($"The picture of \"{name}\" is damaged."), border);
+    }
+
+    public void Write(BinaryWriter writer)
+    {
+        writer.Write(name);
+        writer.WriteFloats(bounds.Left, bounds.Top, bounds.Right, bounds.Bottom, border.Left, border.Top, border.Right, border.Bottom);
+        using var data = picture.Serialize();
+        writer.Write((int)data.Size);
+        writer.Write(data.AsSpan());
+    }
+
+    /// <summary>
+    /// An image that covers <see cref="Bounds"/> exactly, with at least about <paramref name="density"/> pixels per logical pixel.
+    /// Ask on every draw and do not keep it: images that go unused are released.
+    /// </summary>
+    public SKImage Raster(float density)
+    {
+        var step = 0;
+        while (step < Densities.Length - 1 && Densities[step] < density * 0.98f)
+        {
+            step++;
+        }
+
+        var slot = rasters[step] ??= new RasterCache.Slot();
+        return RasterCache.Touch(slot) ?? RasterCache.Keep(slot, Rasterise(Densities[step]));
+    }
+
+    public override string ToString() => name;
+
+    SKImage Rasterise(float density)
+    {
+        var width = Math.Clamp((int)MathF.Ceiling(bounds.Width * density), 1, LongestRasterSide);
+        var height = Math.Clamp((int)MathF.Ceiling(bounds.Height * density), 1, LongestRasterSide);
+        using var surface = SKSurface.Create(new SKImageInfo(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
+        surface.Canvas.Scale(width / bounds.Width, height / bounds.Height);
+        surface.Canvas.Translate(-bounds.Left, -bounds.Top);
+        surface.Canvas.DrawPicture(picture);
+        return surface.Snapshot();
+    }
+}
