@@ -1,0 +1,27 @@
+using System.Diagnostics.CodeAnalysis;
+
+namespace Tarlo;
+
+/// <summary>The service container: one instance per type, filed under the type it was registered as.</summary>
+public static class SC
+{
+    static readonly Dictionary<Type, object?> singletons = [];
+
+    public static void RegisterSingleton<T>(T singleton) => singletons[typeof(T)] = singleton;
+
+    /// <exception cref="KeyNotFoundException">Nothing is registered under the type.</exception>
+    public static T Resolve<T>() => (T)singletons[typeof(T)]!;
+
+    public static bool TryResolve<T>([MaybeNullWhen(false)] out T res)
+    {
+        var found = singletons.TryGetValue(typeof(T), out var singleton);
+        res = found ? (T)singleton! : default;
+        return found;
+    }
+
+    /// <summary>The registered instance, or null.</summary>
+    public static T? TryResolve<T>() where T : class => singletons.GetValueOrDefault(typeof(T)) as T;
+
+    /// <summary>Forgets every service, so that the process can start another game.</summary>
+    public static void Clear() => singletons.Clear();
+}

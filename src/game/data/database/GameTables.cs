@@ -1,0 +1,27 @@
+using System.Reflection;
+using SQLite;
+using ZUB.Models;
+
+namespace Tarlo.Data;
+
+/// <summary>The two database files and the record types of their tables. A table's data-access object decides where it belongs.</summary>
+public static class GameTables
+{
+    public const string SaveFileName = "user.gamedata";
+    public const string ConfigFileName = "app.gamedata";
+
+    public static IReadOnlyList<Type> Config { get; } = RecordsServedBy(typeof(ConfigDao<,>));
+
+    public static IReadOnlyList<Type> Player { get; } = RecordsServedBy(typeof(KeyedDao<,>), typeof(SingleRecordDao<,>));
+
+    public static string NameOf(Type recordType) => recordType.GetCustomAttribute<TableAttribute>()!.Name;
+
+    static Type[] RecordsServedBy(params Type[] daoKinds) =>
+    [
+        .. from type in typeof(GameTables).Assembly.GetTypes()
+           where type.BaseType is { IsGenericType: true } kind && daoKinds.Contains(kind.GetGenericTypeDefinition())
+           let record = type.BaseType!.GenericTypeArguments[0]
+           orderby NameOf(record)
+           select record,
+    ];
+}

@@ -1,0 +1,68 @@
+namespace Tarlo.Data;
+
+/// <summary>The connection and unit of work that all data access shares. Both are held weakly: their owners keep them alive.</summary>
+public static class IDataAccessObjectExtensionMethods
+{
+    static readonly WeakReference<IUnitOfWork?> unitOfWork = new(null);
+    static readonly WeakReference<DatabaseConnection?> connection = new(null);
+
+    /// <summary>Without one, writes go straight through <see cref="Connection"/>.</summary>
+    public static IUnitOfWork? UnitOfWork
+    {
+        get => unitOfWork.TryGetTarget(out var target) ? target : null;
+        set => unitOfWork.SetTarget(value);
+    }
+
+    public static DatabaseConnection? Connection
+    {
+        get => connection.TryGetTarget(out var target) ? target : null;
+        set => connection.SetTarget(value);
+    }
+
+    public static List<TRecord> ReadAll<TRecord>() where TRecord : IDataAccessObject, new() =>
+        (Connection ?? throw new InvalidOperationException("The database is not connected.")).ReadAll<TRecord>();
+
+    /// <summary>Commits at once, so that a generated key is in the record on return.</summary>
+    public static void Create(this IDataAccessObject record)
+    {
+        if (UnitOfWork is { } work)
+        {
+            work.MarkNew(record);
+            work.Commit();
+        }
+        else
+        {
+            record.Insert();
+        }
+    }
+
+    public static void Save(this IDataAccessObject record)
+    {
+        if (UnitOfWork is { } work)
+        {
+            work.MarkDirty(record);
+        }
+        else
+        {
+            record.Update();
+        }
+    }
+
+    public static void Remove(this IDataAccessObject record)
+    {
+        if (UnitOfWork is { } work)
+        {
+            work.MarkDeleted(record);
+        }
+        else
+        {
+            record.Delete();
+        }
+    }
+
+    public static bool Insert(this IDataAccessObject record) => Connection?.Insert(record) > 0;
+
+    public static bool Update(this IDataAccessObject record) => Connection?.Update(record) > 0;
+
+    public static bool Delete(this IDataAccessObject record) => Connection?.Delete(record) > 0;
+}

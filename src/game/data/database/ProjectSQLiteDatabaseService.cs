@@ -1,0 +1,48 @@
+using SQLite;
+
+namespace Tarlo.Data;
+
+/// <summary>The game's database service: it knows the player tables, and keeps an older save up to date with them.</summary>
+public sealed class ProjectSQLiteDatabaseService : SQLiteDatabaseService
+{
+    /// <summary>
+    /// Call before <see cref="SQLiteDatabaseService.Init"/>. Each connection is then upgraded and handed to the unit of work and the
+    /// data-access objects, ahead of any handler added later, and taken from them again on disconnecting.
+    /// </summary>
+    public void Serve(UnitOfWork unitOfWork, List<int> previousVersion)
+    {
+        Connected += connection =>
+        {
+            Upgrade(previousVersion);
+            IDataAccessObjectExtensionMethods.UnitOfWork = unitOfWork;
+            unitOfWork.Connection = connection;
+            IDataAccessObjectExtensionMethods.Connection = connection;
+        };
+        Disconnected += () =>
+        {
+            IDataAccessObjectExtensionMethods.UnitOfWork = null;
+            unitOfWork.Connection = null;
+            IDataAccessObjectExtensionMethods.Connection = null;
+        };
+    }
+
+    /// <summary>Adds missing tables and columns, whatever version made the save. Nothing is ever dropped.</summary>
+    public override void Upgrade(List<int> previousVersion)
+    {
+        var connection = Connection ?? throw new InvalidOperationException("The database is not connected.");
+        try
+        {
+            connection.BeginTransaction();
+            foreach (var table in GameTables.Player)
+            {
+                connection.CreateTable(table);
+            }
+            connection.Commit();
+        }
+        catch (SQLiteException error)
+        {
+            Log.Error("Database Upgrade error: " + error.Message);
+            connection.Rollback();
+        }
+    }
+}

@@ -1,0 +1,126 @@
+using SQLite;
+
+namespace Tarlo.Data;
+
+/// <summary>Copies the packaged databases to the player's folder, and opens the save with the configuration attached.</summary>
+public class SQLiteDatabaseService : ISQLiteDatabaseService
+{
+    public event Action<DatabaseConnection>? Connected;
+
+    public event Action? Disconnected;
+
+    public string UserFileName { get; private set; } = "";
+
+    public string AppFileName { get; private set; } = "";
+
+    public DatabaseConnection? Connection { get; private set; }
+
+    public bool IsConnected => Connection is not null;
+
+    public void Init(string userFileName, string appFileName)
+    {
+        UserFileName = userFileName;
+        AppFileName = appFileName;
+        Connect();
+    }
+
+    /// <exception cref="UnreadableSaveException">The save is damaged, or is no database.</exception>
+    public virtual void Connect()
+    {
+        if (IsConnected)
+        {
+            return;
+        }
+
+        Connection = OpenSave(GetFilePath(UserFileName, forced: false));
+        Connection.Execute($"ATTACH DATABASE ? AS {GetTrimName(AppFileName)}", GetFilePath(AppFileName, forced: true));
+        Connected?.Invoke(Connection);
+    }
+
+    /// <summary>Commits an open transaction and closes. What still waits in a unit of work is not written.</summary>
+    public virtual void Disconnect()
+    {
+        if (Connection is null)
+        {
+            return;
+        }
+
+        try
+        {
+            Connection.Commit();
+        }
+        catch (SQLiteException error)
+        {
+            Log.Error($"{GetType().Name}Commit {error.Message}, {error}");
+            Connection.Rollback();
+        }
+
+        try
+        {
+            Connection.Dispose();
+        }
+        catch (SQLiteException error)
+        {
+            Log.Info($"{GetType().Name}When close {error.Message}");
+        }
+
+        Connection = null;
+        Disconnected?.Invoke();
+    }
+
+    public virtual void Upgrade(List<int> previousVersion)
+    {
+    }
+
+    /// <summary>The file's path in the player's folder, after copying the packaged one there if it is missing or the copy is forced.</summary>
+    public string GetFilePath(string fileName, bool forced)
+    {
+        var path = Path.Combine(Folders.Data, fileName);
+        if (forced || !File.Exists(path))
+        {
+            Directory.CreateDirectory(Folders.Data);
+            ReplaceWhole(path, File.ReadAllBytes(Path.Combine(Folders.Packaged, fileName)));
+        }
+        return path;
+    }
+
+    protected virtual DatabaseConnection CreateConnection(string path) => new(path);
+
+    /// <summary>The alias of an attached file: "app.gamedata" gives AppGamedata.</summary>
+    protected static string GetTrimName(string attachmentName) =>
+        string.Concat(attachmentName.Split('.', StringSplitOptions.RemoveEmptyEntries).Select(word => char.ToUpperInvariant(word[0]) + word[1..]));
+
+    // A half-written save would pass for the player's own and never be copied again.
+    static void ReplaceWhole(string path, byte[] content)
+    {
+        var temporary = path + ".tmp";
+        using (var file = File.Create(temporary))
+        {
+            file.Write(content);
+            file.Flush(flushToDisk: true);
+        }
+        File.Move(temporary, path, overwrite: true);
+    }
+
+    // SQLite opens any file without looking at it, so the damage is sought here, before anything is written.
+    DatabaseConnection OpenSave(string path)
+    {
+        DatabaseConnection? save = null;
+        try
+        {
+            save = CreateConnection(path);
+            if (save.ExecuteScalar<string>("PRAGMA quick_check(1)") == "ok")
+            {
+                return save;
+            }
+        }
+        catch (SQLiteException error)
+        {
+            save?.Dispose();
+            throw new UnreadableSaveException(path, error.Message, error);
+        }
+
+        save.Dispose();
+        throw new UnreadableSaveException(path, "the database is damaged");
+    }
+}
