@@ -1,6 +1,5 @@
 using System.Reflection;
 using SQLite;
-using ZUB.Models;
 
 namespace Tarlo.Data;
 
