@@ -1,0 +1,46 @@
+namespace Lagoon.Desktop;
+
+/// <summary>This process's exclusive hold on a player's folder. The system lets go of it however the process ends.</summary>
+public sealed class DataFolder : IDisposable
+{
+    readonly FileStream _lock;
+
+    /// <exception cref="StartupException">The folder cannot be written, or another game is using it.</exception>
+    public DataFolder(string path)
+    {
+        try
+        {
+            FullPath = Directory.CreateDirectory(path).FullName;
+            File.Create(Path.Combine(FullPath, Path.GetRandomFileName()), 1, FileOptions.DeleteOnClose).Dispose();
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            throw Unwritable(path, error);
+        }
+
+        try
+        {
+            _lock = new(Path.Combine(FullPath, "instance.lock"), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+        }
+        catch (UnauthorizedAccessException error)
+        {
+            throw Unwritable(path, error);
+        }
+        catch (IOException)
+        {
+            throw new StartupException($"The game is already running on the data folder \"{FullPath}\".");
+        }
+    }
+
+    /// <summary>The place where this platform keeps a user's application data.</summary>
+    public static string DefaultPath => Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        "OrbitLagoon");
+
+    public string FullPath { get; }
+
+    public void Dispose() => _lock.Dispose();
+
+    static StartupException Unwritable(string path, Exception error) =>
+        new($"The data folder \"{path}\" cannot be written: {error.Message}");
+}

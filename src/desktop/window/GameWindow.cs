@@ -1,0 +1,193 @@
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace Lagoon.Desktop;
+
+/// <summary>The native window, and a Skia canvas on its OpenGL back buffer that shows the logical screen letterboxed.</summary>
+public sealed unsafe class GameWindow : IDisposable
+{
+    public const string Title = "Orbit Lagoon";
+
+    const int StencilBits = 8;
+    const float ShareOfDisplay = 0.88f;
+    const long GpuCacheBytes = 192 * 1024 * 1024;
+
+    SDL_Window* _window;
+    SDL_GLContextState* _gl;
+    GRContext? _context;
+    GRBackendRenderTarget? _target;
+    SKSurface? _surface;
+
+    /// <exception cref="StartupException">There is no display, or no OpenGL on it.</exception>
+    public GameWindow()
+    {
+        try
+        {
+            StartVideo();
+            CreateWindow();
+            CreateContext();
+        }
+        catch (StartupException)
+        {
+            Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>Whether showing a frame waits for the monitor.</summary>
+    public bool WaitsForMonitor
+    {
+        set => SDL_GL_SetSwapInterval(value ? 1 : 0);
+    }
+
+    public bool IsMinimised => (SDL_GetWindowFlags(_window) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
+
+    /// <summary>Whether typed text arrives. It is off unless wanted, since an input method would swallow the arrow keys.</summary>
+    public bool TakesText
+    {
+        get;
+        set
+        {
+            if (value != field)
+            {
+                field = value;
+                _ = value ? SDL_StartTextInput(_window) : SDL_StopTextInput(_window);
+            }
+        }
+    }
+
+    public void SetIcon(SKImage icon)
+    {
+        using var bitmap = new SKBitmap(icon.Width, icon.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        icon.ReadPixels(bitmap.Info, bitmap.GetPixels());
+        var surface = SDL_CreateSurfaceFrom(bitmap.Width, bitmap.Height, SDL_PIXELFORMAT_RGBA32, bitmap.GetPixels(), bitmap.RowBytes);
+        SDL_SetWindowIcon(_window, surface);
+        SDL_DestroySurface(surface);
+    }
+
+    /// <summary>Turns a position in the window into one on the logical screen.</summary>
+    public Vector2 ToScreen(float x, float y)
+    {
+        int width, height;
+        SDL_GetWindowSize(_window, &width, &height);
+        return new Letterbox(width, height).ToScreen(new(x, y));
+    }
+
+    /// <summary>Shows one frame. The canvas is in logical pixels and clipped to the logical screen.</summary>
+    public void Show(Action<SKCanvas> draw)
+    {
+        int width, height;
+        SDL_GetWindowSizeInPixels(_window, &width, &height);
+        if (CanvasOfSize(width, height) is not { } canvas)
+        {
+            return;
+        }
+
+        canvas.Clear(Letterbox.BarColor);
+        canvas.Save();
+        new Letterbox(width, height).Apply(canvas);
+        draw(canvas);
+        canvas.RestoreToCount(1);
+        _context!.Flush();
+        SDL_GL_SwapWindow(_window);
+    }
+
+    public void Dispose()
+    {
+        _surface?.Dispose();
+        _target?.Dispose();
+        _context?.AbandonContext(releaseResources: true);
+        _context?.Dispose();
+        if (_gl != null)
+        {
+            SDL_GL_DestroyContext(_gl);
+        }
+        if (_window != null)
+        {
+            SDL_DestroyWindow(_window);
+        }
+        SDL_Quit();
+    }
+
+    static void StartVideo()
+    {
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
+        SDL_SetHint(SDL_HINT_APP_NAME, Title);
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
+        {
+            throw new StartupException($"There is no display to open a window on: {SDL_GetError()}");
+        }
+
+        // Without a display SDL falls back on drivers whose windows nobody can see.
+        if (SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+        {
+            throw new StartupException("There is no display to open a window on.");
+        }
+    }
+
+    void CreateWindow()
+    {
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+        if (OperatingSystem.IsMacOS())
+        {
+            // Unless asked for the core profile, macOS hands out OpenGL 2.1.
+            SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
+            SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
+            SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 2);
+        }
+
+        var size = Screen.Size * FirstScale();
+        const SDL_WindowFlags flags =
+            SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        _window = SDL_CreateWindow(Title, (int)MathF.Round(size.X), (int)MathF.Round(size.Y), flags);
+        if (_window == null)
+        {
+            throw NoOpenGl(SDL_GetError());
+        }
+        SDL_SetWindowMinimumSize(_window, Screen.Width / 4, Screen.Height / 4);
+    }
+
+    /// <summary>The natural size on this display, or as much of it as fits.</summary>
+    static float FirstScale()
+    {
+        var display = SDL_GetPrimaryDisplay();
+        var natural = Math.Max(1, SDL_GetDisplayContentScale(display));
+        SDL_Rect bounds;
+        return SDL_GetDisplayUsableBounds(display, &bounds)
+            ? Math.Min(natural, new Letterbox(bounds.w, bounds.h).Scale * ShareOfDisplay)
+            : natural;
+    }
+
+    void CreateContext()
+    {
+        _gl = SDL_GL_CreateContext(_window);
+        if (_gl == null)
+        {
+            throw NoOpenGl(SDL_GetError());
+        }
+
+        // GLX answers with an address for any name at all, and Skia would then call EGL functions that do not exist.
+        using var functions = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
+        _context = (functions is null ? null : GRContext.CreateGl(functions)) ?? throw NoOpenGl("the driver is too old");
+        _context.SetResourceCacheLimit(GpuCacheBytes);
+        WaitsForMonitor = true;
+    }
+
+    SKCanvas? CanvasOfSize(int width, int height)
+    {
+        if (_target?.Width != width || _target.Height != height)
+        {
+            _surface?.Dispose();
+            _target?.Dispose();
+            _target = new(width, height, 0, StencilBits, new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat()));
+            _surface = SKSurface.Create(_context, _target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+        }
+        return _surface?.Canvas;
+    }
+
+    static StartupException NoOpenGl(string? reason) => new($"The game needs OpenGL, which could not be started: {reason}");
+}

@@ -1,0 +1,66 @@
+using SDL;
+using static SDL.SDL_EventType;
+using static SDL.SDL_Keycode;
+
+namespace Lagoon.Desktop;
+
+/// <summary>Hands the window's events to a world. The left mouse button stands in for a finger.</summary>
+static class WindowInput
+{
+    public static void Feed(SDL_Event happened, GameWindow window, InputState input)
+    {
+        switch (happened.Type)
+        {
+            case SDL_EVENT_MOUSE_MOTION:
+                input.MovePointer(window.ToScreen(happened.motion.x, happened.motion.y));
+                break;
+            case SDL_EVENT_MOUSE_BUTTON_DOWN when happened.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                PressUnlessOnABar(window.ToScreen(happened.button.x, happened.button.y), input);
+                break;
+            case SDL_EVENT_MOUSE_BUTTON_UP when happened.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                input.ReleasePointer(window.ToScreen(happened.button.x, happened.button.y));
+                break;
+            case SDL_EVENT_MOUSE_WHEEL:
+                input.TurnWheel(new(happened.wheel.x, happened.wheel.y));
+                break;
+            case SDL_EVENT_KEY_DOWN when KeyOf(happened.key) is { } key:
+                input.PressKey(key);
+                break;
+            case SDL_EVENT_KEY_UP when KeyOf(happened.key) is { } key:
+                input.ReleaseKey(key);
+                break;
+            case SDL_EVENT_TEXT_INPUT when happened.text.GetText() is { } text:
+                input.TypeText(text);
+                break;
+            case SDL_EVENT_WINDOW_FOCUS_LOST:
+                input.ReleaseAll();
+                break;
+        }
+    }
+
+    // Panels that wait beyond the screen's edge are clipped away, and must not be clickable there.
+    static void PressUnlessOnABar(Vector2 point, InputState input)
+    {
+        if (point == Vector2.Clamp(point, Vector2.Zero, Screen.Size))
+        {
+            input.PressPointer(point);
+        }
+    }
+
+    static Key? KeyOf(SDL_KeyboardEvent stroke) => stroke.key switch
+    {
+        SDLK_LEFT => Key.Left,
+        SDLK_RIGHT => Key.Right,
+        SDLK_UP => Key.Up,
+        SDLK_DOWN => Key.Down,
+        SDLK_SPACE => Key.Space,
+        SDLK_RETURN or SDLK_KP_ENTER => Key.Enter,
+        SDLK_ESCAPE => Key.Escape,
+        SDLK_BACKSPACE => Key.Backspace,
+        SDLK_DELETE => Key.Delete,
+        SDLK_HOME => Key.Home,
+        SDLK_END => Key.End,
+        SDLK_TAB => Key.Tab,
+        _ => stroke.scancode == SDL_Scancode.SDL_SCANCODE_GRAVE ? Key.Backquote : null,
+    };
+}
