@@ -103,6 +103,16 @@ public abstract class Component
     {
     }
 
+    /// <summary>A child was added, removed, reordered, shown or hidden. Also runs off stage and while inactive.</summary>
+    protected internal virtual void OnChildrenChanged()
+    {
+    }
+
+    /// <summary>The component has just been put on its object, on stage or not.</summary>
+    protected internal virtual void OnAttached()
+    {
+    }
+
     /// <summary>Runs whichever hooks bring the component in line with its object. Hooks may change that again, so it must be re-entrant.</summary>
     internal void Refresh()
     {

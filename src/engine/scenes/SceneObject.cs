@@ -41,9 +41,6 @@ public sealed partial class SceneObject(string name)
 
     public bool IsDestroyed { get; private set; }
 
-    /// <summary>Rises whenever a child is added, removed, reordered, shown or hidden, so that layouts know when to run.</summary>
-    public int ChildrenVersion { get; private set; }
-
     public int SiblingIndex
     {
         get => Parent?._children.IndexOf(this) ?? 0;
@@ -53,7 +50,7 @@ public sealed partial class SceneObject(string name)
             {
                 siblings.Remove(this);
                 siblings.Insert(Math.Clamp(value, 0, siblings.Count), this);
-                Parent.ChildrenVersion++;
+                Parent.NotifyChildrenChanged();
             }
         }
     }
@@ -70,6 +67,7 @@ public sealed partial class SceneObject(string name)
 
         component.Object = this;
         _components.Add(component);
+        component.OnAttached();
         component.Refresh();
         return component;
     }
@@ -82,7 +80,7 @@ public sealed partial class SceneObject(string name)
         }
 
         IsActive = active;
-        Parent?.ChildrenVersion += 1;
+        Parent?.NotifyChildrenChanged();
         RefreshTree();
     }
 
@@ -98,7 +96,7 @@ public sealed partial class SceneObject(string name)
         Detach();
         Parent = parent;
         parent._children.Add(this);
-        parent.ChildrenVersion++;
+        parent.NotifyChildrenChanged();
         InvalidateTransform();
         for (var i = 0; i < _components.Count; i++)
         {
@@ -144,6 +142,14 @@ public sealed partial class SceneObject(string name)
         Detach();
     }
 
+    void NotifyChildrenChanged()
+    {
+        for (var i = 0; i < _components.Count; i++)
+        {
+            _components[i].OnChildrenChanged();
+        }
+    }
+
     void MarkDestroyed()
     {
         IsDestroyed = true;
@@ -153,7 +159,7 @@ public sealed partial class SceneObject(string name)
     void Detach()
     {
         Parent?._children.Remove(this);
-        Parent?.ChildrenVersion += 1;
+        Parent?.NotifyChildrenChanged();
         Parent = null;
     }
 

@@ -1,0 +1,127 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Lagoon.Engine.Graphics;
+
+/// <summary>
+/// The world's tree flattened from back to front: its drawables, or its pointer targets.
+/// Drawing and hit-testing share this walk, so what is seen in front is also what is hit.
+/// </summary>
+sealed class DrawList(bool forPointer)
+{
+    public const int NoClip = -1;
+
+    // Badges and glows reach beyond the rectangle of the list item that carries them.
+    const float CullMargin = 48;
+    const float Invisible = 0.5f / 255;
+    const long UIBand = 1L << 60;
+    const int SequenceBits = 24;
+
+    readonly List<Item> _items = [];
+    readonly List<long> _keys = [];
+
+    /// <param name="ToScreen">From the object's pixels, y down, to the logical screen.</param>
+    public readonly record struct Item(Component Component, Matrix3x2 ToScreen, float Alpha, int Clip);
+
+    public readonly record struct Clip(Mask Mask, Matrix3x2 ToScreen, int Outer);
+
+    /// <summary>What an object inherits from those above it.</summary>
+    record struct Context(Matrix3x2 World, Matrix3x2 View, float Alpha, int? CanvasOrder, int Clip, SKRect Visible, bool InList);
+
+    public ReadOnlySpan<Item> Items => CollectionsMarshal.AsSpan(_items);
+
+    public List<Clip> Clips { get; } = [];
+
+    public void Collect()
+    {
+        Layout.Flush();
+        _items.Clear();
+        _keys.Clear();
+        Clips.Clear();
+        var context = new Context(Matrix3x2.Identity, Camera.Main?.View ?? Spaces.UIView, 1, null, NoClip, Spaces.ScreenArea, false);
+        Visit(World.Current.Root, context);
+        CollectionsMarshal.AsSpan(_keys).Sort(CollectionsMarshal.AsSpan(_items));
+    }
+
+    static SKRect OnScreen(SKRect area, in Matrix3x2 toScreen)
+    {
+        var middle = Vector2.Transform(new Vector2(area.MidX, area.MidY), toScreen);
+        var halfWidth = (Math.Abs(area.Width * toScreen.M11) + Math.Abs(area.Height * toScreen.M21)) / 2;
+        var halfHeight = (Math.Abs(area.Width * toScreen.M12) + Math.Abs(area.Height * toScreen.M22)) / 2;
+        return new(middle.X - halfWidth, middle.Y - halfHeight, middle.X + halfWidth, middle.Y + halfHeight);
+    }
+
+    void Visit(SceneObject item, Context context)
+    {
+        if (!item.IsActive)
+        {
+            return;
+        }
+
+        context.World = item.DrawMatrix(context.World);
+        var components = item.Components;
+        var listed = context.InList;
+        context.InList = false;
+        UIRect? rect = null;
+        Mask? mask = null;
+        for (var i = 0; i < components.Length; i++)
+        {
+            switch (components[i])
+            {
+                case UIRect found:
+                    rect = found;
+                    break;
+                case Canvas { Enabled: true } canvas:
+                    (context.View, context.CanvasOrder) = (Spaces.UIView, canvas.SortOrder);
+                    (context.Clip, context.Visible) = (NoClip, Spaces.ScreenArea);
+                    break;
+                case Group { Enabled: true } group:
+                    context.Alpha *= group.Alpha;
+                    if (forPointer ? !group.TakesPointer : context.Alpha < Invisible)
+                    {
+                        return;
+                    }
+                    break;
+                case Mask { Enabled: true } found:
+                    mask = found;
+                    break;
+                case Layout:
+                    context.InList = context.Clip != NoClip;
+                    break;
+            }
+        }
+
+        var toScreen = Spaces.PixelsToUnits * context.World * context.View;
+        if (listed && rect is not null && !SKRect.Inflate(OnScreen(rect.Area, toScreen), CullMargin, CullMargin).IntersectsWith(context.Visible))
+        {
+            return;
+        }
+
+        AddComponents(components, toScreen, context);
+        if (mask is not null)
+        {
+            Clips.Add(new(mask, toScreen, context.Clip));
+            context.Clip = Clips.Count - 1;
+            context.Visible = SKRect.Intersect(context.Visible, OnScreen(mask.Rect.Area, toScreen));
+        }
+
+        foreach (var child in item.ChildSpan)
+        {
+            Visit(child, context);
+        }
+    }
+
+    void AddComponents(ReadOnlySpan<Component> components, in Matrix3x2 toScreen, in Context context)
+    {
+        for (var i = 0; i < components.Length; i++)
+        {
+            var component = components[i];
+            if (forPointer ? component is IPointerTarget : component is Drawable { Enabled: true, Alpha: >= Invisible })
+            {
+                long order = context.CanvasOrder ?? (component as Drawable)?.Order ?? 0;
+                _keys.Add((context.CanvasOrder is null ? 0 : UIBand) + (order << SequenceBits) + _items.Count);
+                _items.Add(new(component, toScreen, context.Alpha, context.Clip));
+            }
+        }
+    }
+}

@@ -1,0 +1,26 @@
+namespace Lagoon.Engine.Graphics;
+
+/// <summary>
+/// Anything that is drawn. On the board it is seen through the main camera and sorted by <see cref="Order"/>;
+/// below a <see cref="Canvas"/> it is part of the UI and drawn in tree order.
+/// </summary>
+public abstract class Drawable : Component
+{
+    /// <summary>Higher orders are drawn in front; equal orders in tree order. Ignored below a canvas.</summary>
+    public int Order { get; set; }
+
+    /// <summary>Multiplies the picture's own colours.</summary>
+    public Color Color { get; set; } = Color.White;
+
+    public float Alpha
+    {
+        get => Color.A;
+        set => Color = Color.WithAlpha(value);
+    }
+
+    /// <summary>Adds light to what lies behind instead of covering it.</summary>
+    public bool Additive { get; set; }
+
+    /// <summary>Draws in the object's own space: pixels from its position, y down.</summary>
+    protected internal abstract void Draw(Painter painter);
+}

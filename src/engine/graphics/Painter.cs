@@ -1,0 +1,164 @@
+using SkiaSharp;
+
+namespace Lagoon.Engine.Graphics;
+
+/// <summary>What a <see cref="Drawable"/> draws with. Nothing here allocates once a tint has been seen.</summary>
+public sealed class Painter
+{
+    const int MaxTints = 2048;
+    const uint GreyKey = 1 << 24;
+    const float Tolerance = 0.002f;
+
+    static readonly SKSamplingOptions _smooth = new(SKFilterMode.Linear);
+    static readonly SKSamplingOptions _exact = new(SKFilterMode.Nearest);
+    static readonly SKPaint _imagePaint = new();
+    static readonly SKPaint _shapePaint = new();
+    static readonly Dictionary<uint, SKColorFilter> _tints = [];
+
+    Matrix3x2 _toDevice;
+    bool _additive;
+
+    public SKCanvas Canvas { get; internal set; } = null!;
+
+    /// <summary>The drawable's colour, faded by the groups above it.</summary>
+    public Color Color { get; private set; }
+
+    /// <summary>Device pixels to a logical pixel.</summary>
+    public float DeviceScale { get; internal set; }
+
+    /// <summary>Device pixels to a pixel of the drawable, along the axis that its object stretches most.</summary>
+    public float Density { get; private set; }
+
+    /// <summary>Whether images lose their colours before they are tinted. Reset for each drawable.</summary>
+    public bool Greyed { get; set; }
+
+    bool IsUpright => _toDevice is { M12: 0, M21: 0, M11: > 0, M22: > 0 };
+
+    public static SKColor ToSkia(Color color) => new(Channel(color.R), Channel(color.G), Channel(color.B), Channel(color.A));
+
+    /// <summary>The shared paint, set up to tint and fade an image.</summary>
+    public SKPaint Paint(Color tint)
+    {
+        var color = ToSkia(tint);
+        _imagePaint.Color = SKColors.White.WithAlpha(color.Alpha);
+        _imagePaint.ColorFilter = TintFilter(color);
+        _imagePaint.BlendMode = _additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
+        return _imagePaint;
+    }
+
+    /// <summary>The shared paint, set up to fill a shape.</summary>
+    public SKPaint Fill(Color color, bool smoothEdges = true)
+    {
+        _shapePaint.Color = ToSkia(color);
+        _shapePaint.IsAntialias = smoothEdges;
+        _shapePaint.BlendMode = _additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
+        return _shapePaint;
+    }
+
+    /// <summary>Moves the space that is drawn in. Use this, not the canvas's own transform, before the drawing methods here.</summary>
+    public void Transform(in Matrix3x2 matrix)
+    {
+        _toDevice = matrix * _toDevice;
+        Canvas.SetMatrix(ToSkia(_toDevice));
+    }
+
+    /// <summary>Draws a sprite at its own size with its pivot on the origin.</summary>
+    public void DrawSprite(Sprite sprite, Color tint) => DrawImage(sprite.Raster(Density), sprite.Bounds, tint);
+
+    /// <summary>Draws an image over an area. One that matches the device pixel for pixel is copied, which is sharper and far cheaper.</summary>
+    public void DrawImage(SKImage image, SKRect area, Color tint)
+    {
+        if (IsUpright && Math.Abs((area.Width * _toDevice.M11) - image.Width) < 1 && Math.Abs((area.Height * _toDevice.M22) - image.Height) < 1)
+        {
+            var corner = Vector2.Round(Vector2.Transform(new Vector2(area.Left, area.Top), _toDevice));
+            Canvas.ResetMatrix();
+            Canvas.DrawImage(image, corner.X, corner.Y, _exact, Paint(tint));
+            Canvas.SetMatrix(ToSkia(_toDevice));
+        }
+        else
+        {
+            Canvas.DrawImage(image, area, _smooth, Paint(tint));
+        }
+    }
+
+    /// <summary>Stretches a sprite over an area, keeping its borders. These shrink in proportion where they would not fit.</summary>
+    public void DrawSliced(Sprite sprite, SKRect area, Color tint, float borderScale = 1)
+    {
+        var border = sprite.Border;
+        var scale = Math.Min(borderScale, Math.Min(area.Width / (border.Left + border.Right), area.Height / (border.Top + border.Bottom)));
+        var image = sprite.Raster(Density * scale);
+        var density = new Vector2(image.Width, image.Height) / sprite.Size;
+        var left = (int)MathF.Round(border.Left * density.X);
+        var top = (int)MathF.Round(border.Top * density.Y);
+        var right = Math.Max(left + 1, image.Width - (int)MathF.Round(border.Right * density.X));
+        var bottom = Math.Max(top + 1, image.Height - (int)MathF.Round(border.Bottom * density.Y));
+        var step = new Vector2(scale) / density;
+        var toDevice = Matrix3x2.CreateScale(step) * Matrix3x2.CreateTranslation(area.Left, area.Top) * _toDevice;
+        var size = new Vector2(area.Width, area.Height) / step;
+        if (IsUpright && Math.Abs(toDevice.M11 - 1) < Tolerance && Math.Abs(toDevice.M22 - 1) < Tolerance)
+        {
+            toDevice = Matrix3x2.CreateTranslation(Vector2.Round(toDevice.Translation));
+            size = Vector2.Round(size);
+        }
+
+        Canvas.SetMatrix(ToSkia(toDevice));
+        Canvas.DrawImageNinePatch(image, new SKRectI(left, top, right, bottom), SKRect.Create(size.X, size.Y), SKFilterMode.Linear, Paint(tint));
+        Canvas.SetMatrix(ToSkia(_toDevice));
+    }
+
+    internal static SKMatrix ToSkia(in Matrix3x2 matrix) => new(matrix.M11, matrix.M21, matrix.M31, matrix.M12, matrix.M22, matrix.M32, 0, 0, 1);
+
+    internal void Draw(Drawable drawable, in Matrix3x2 toDevice, float alpha)
+    {
+        if (Math.Abs(toDevice.GetDeterminant()) < 1e-6f)
+        {
+            return;
+        }
+
+        Color = drawable.Color.WithAlpha(drawable.Alpha * alpha);
+        Density = Math.Max(new Vector2(toDevice.M11, toDevice.M12).Length(), new Vector2(toDevice.M21, toDevice.M22).Length());
+        Greyed = false;
+        _toDevice = toDevice;
+        _additive = drawable.Additive;
+        Canvas.SetMatrix(ToSkia(toDevice));
+        drawable.Draw(this);
+    }
+
+    static byte Channel(float value) => (byte)((Math.Clamp(value, 0, 1) * 255) + 0.5f);
+
+    static SKColorFilter CreateFilter(SKColor tint, bool greyed)
+    {
+        if (!greyed)
+        {
+            return SKColorFilter.CreateBlendMode(tint, SKBlendMode.Modulate);
+        }
+
+        var (red, green, blue) = (tint.Red / 255f, tint.Green / 255f, tint.Blue / 255f);
+        return SKColorFilter.CreateColorMatrix([.. Row(red), .. Row(green), .. Row(blue), 0, 0, 0, 1, 0]);
+
+        static float[] Row(float strength) => [0.3f * strength, 0.59f * strength, 0.11f * strength, 0, 0];
+    }
+
+    SKColorFilter? TintFilter(SKColor color)
+    {
+        var key = ((uint)color & 0xffffff) | (Greyed ? GreyKey : 0);
+        if (key == 0xffffff)
+        {
+            return null;
+        }
+
+        if (!_tints.TryGetValue(key, out var filter))
+        {
+            if (_tints.Count == MaxTints)
+            {
+                foreach (var old in _tints.Values)
+                {
+                    old.Dispose();
+                }
+                _tints.Clear();
+            }
+            _tints[key] = filter = CreateFilter(color.WithAlpha(255), Greyed);
+        }
+        return filter;
+    }
+}

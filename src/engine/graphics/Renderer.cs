@@ -1,0 +1,62 @@
+using SkiaSharp;
+
+namespace Lagoon.Engine.Graphics;
+
+/// <summary>Draws the running world: the board through the main camera, then the canvases.</summary>
+public sealed class Renderer : FrameSystem
+{
+    readonly DrawList _list = new(forPointer: false);
+    readonly Painter _painter = new();
+
+    internal List<Camera> Cameras { get; } = [];
+
+    internal Camera? MainCamera => Cameras.Count > 0 ? Cameras[^1] : null;
+
+    /// <summary>Draws the logical screen from (0, 0) to (640, 1136) of the canvas, whose transform may scale and shift it.</summary>
+    public static void Draw(SKCanvas canvas) => World.Current.Get<Renderer>().DrawWorld(canvas);
+
+    void DrawWorld(SKCanvas canvas)
+    {
+        var device = canvas.TotalMatrix;
+        var toDevice = new Matrix3x2(device.ScaleX, device.SkewY, device.SkewX, device.ScaleY, device.TransX, device.TransY);
+        _painter.Canvas = canvas;
+        _painter.DeviceScale = device.ScaleX;
+        _list.Collect();
+
+        var outside = canvas.Save();
+        canvas.ClipRect(Spaces.ScreenArea);
+        canvas.DrawColor(Painter.ToSkia(MainCamera?.Background ?? Color.Black), SKBlendMode.Src);
+        var unclipped = canvas.Save();
+        var clip = DrawList.NoClip;
+        foreach (ref readonly var item in _list.Items)
+        {
+            if (item.Clip != clip)
+            {
+                clip = item.Clip;
+                canvas.RestoreToCount(unclipped);
+                canvas.Save();
+                ApplyClip(canvas, clip, toDevice);
+            }
+
+            try
+            {
+                _painter.Draw((Drawable)item.Component, item.ToScreen * toDevice, item.Alpha);
+            }
+            catch (Exception exception)
+            {
+                Log.Error(exception);
+            }
+        }
+        canvas.RestoreToCount(outside);
+    }
+
+    void ApplyClip(SKCanvas canvas, int index, in Matrix3x2 toDevice)
+    {
+        for (; index != DrawList.NoClip; index = _list.Clips[index].Outer)
+        {
+            var clip = _list.Clips[index];
+            canvas.SetMatrix(Painter.ToSkia(clip.ToScreen * toDevice));
+            clip.Mask.Apply(canvas);
+        }
+    }
+}

@@ -1,0 +1,25 @@
+namespace Lagoon.Engine.Graphics;
+
+/// <summary>Shows a sprite at its own size, with its pivot on the object's position.</summary>
+public sealed class SpriteRenderer : Drawable
+{
+    public Sprite? Sprite { get; set; }
+
+    public bool FlipX { get; set; }
+
+    public bool FlipY { get; set; }
+
+    protected internal override void Draw(Painter painter)
+    {
+        if (Sprite is null)
+        {
+            return;
+        }
+
+        if (FlipX || FlipY)
+        {
+            painter.Transform(Matrix3x2.CreateScale(FlipX ? -1 : 1, FlipY ? -1 : 1));
+        }
+        painter.DrawSprite(Sprite, painter.Color);
+    }
+}

@@ -1,0 +1,133 @@
+using SkiaSharp;
+
+// A path is refilled in place here: the builder that replaces these methods would allocate a new one every frame.
+#pragma warning disable CS0618
+
+namespace Lagoon.Engine.UI;
+
+/// <summary>The way in which a partly filled image grows. The radial ones start at the top.</summary>
+public enum FillDirection
+{
+    Right,
+    Left,
+    Up,
+    Down,
+    Clockwise,
+    Anticlockwise,
+}
+
+/// <summary>A sprite stretched over a rectangle; one that has borders is nine-sliced.</summary>
+public sealed class Image : Graphic
+{
+    static readonly SKPath _wedge = new();
+
+    public Sprite? Sprite { get; set; }
+
+    /// <summary>Shows a plain rectangle of the image's colour while there is no sprite.</summary>
+    public bool Solid { get; set; }
+
+    /// <summary>Rounds a solid rectangle.</summary>
+    public float CornerRadius { get; set; }
+
+    /// <summary>Fits the sprite inside the rectangle undistorted.</summary>
+    public bool KeepAspect { get; set; }
+
+    public bool Greyed { get; set; }
+
+    /// <summary>Draws the borders of a nine-sliced sprite smaller or larger.</summary>
+    public float BorderScale { get; set; } = 1;
+
+    /// <summary>The part that is shown, from 0 to 1.</summary>
+    public float FillAmount { get; set => field = value > 0 ? Math.Min(value, 1) : 0; } = 1;
+
+    public FillDirection FillDirection { get; set; }
+
+    bool IsSliced => Sprite is not null && Sprite.Border != default && !KeepAspect;
+
+    /// <summary>Gives the rectangle the sprite's own size.</summary>
+    public void SetNativeSize()
+    {
+        if (Sprite is not null)
+        {
+            Rect.Size = Sprite.Size;
+        }
+    }
+
+    protected internal override void Draw(Painter painter)
+    {
+        var area = Rect.Area;
+        if (FillAmount == 0 || area.Width <= 0 || area.Height <= 0)
+        {
+            return;
+        }
+
+        if (KeepAspect && Sprite is not null)
+        {
+            area = area.AspectFit(new SKSize(Sprite.Size.X, Sprite.Size.Y));
+        }
+
+        if (FillAmount == 1)
+        {
+            Paint(painter, area);
+            return;
+        }
+
+        painter.Canvas.Save();
+        if (FillDirection is FillDirection.Clockwise or FillDirection.Anticlockwise)
+        {
+            painter.Canvas.ClipPath(Wedge(area), antialias: true);
+        }
+        else
+        {
+            painter.Canvas.ClipRect(Filled(area, FillAmount));
+            area = IsSliced ? Filled(area, Math.Max(FillAmount, ShortestWholeFill(area))) : area;
+        }
+        Paint(painter, area);
+        painter.Canvas.Restore();
+    }
+
+    void Paint(Painter painter, SKRect area)
+    {
+        painter.Greyed = Greyed;
+        if (IsSliced)
+        {
+            painter.DrawSliced(Sprite!, area, painter.Color, BorderScale);
+        }
+        else if (Sprite is not null)
+        {
+            var stretch = Math.Max(area.Width / Sprite.Size.X, area.Height / Sprite.Size.Y);
+            painter.DrawImage(Sprite.Raster(painter.Density * stretch), area, painter.Color);
+        }
+        else if (Solid)
+        {
+            painter.Canvas.DrawRoundRect(area, CornerRadius, CornerRadius, painter.Fill(painter.Color, smoothEdges: CornerRadius > 0));
+        }
+    }
+
+    /// <summary>A nine-sliced bar keeps both its round ends as long as they fit; below that it is cut off.</summary>
+    float ShortestWholeFill(SKRect area)
+    {
+        var border = Sprite!.Border;
+        var ends = FillDirection is FillDirection.Right or FillDirection.Left
+            ? (border.Left + border.Right) / area.Width
+            : (border.Top + border.Bottom) / area.Height;
+        return Math.Min(ends * BorderScale, 1);
+    }
+
+    SKRect Filled(SKRect area, float amount) => FillDirection switch
+    {
+        FillDirection.Right => area with { Right = area.Left + (area.Width * amount) },
+        FillDirection.Left => area with { Left = area.Right - (area.Width * amount) },
+        FillDirection.Up => area with { Top = area.Bottom - (area.Height * amount) },
+        _ => area with { Bottom = area.Top + (area.Height * amount) },
+    };
+
+    SKPath Wedge(SKRect area)
+    {
+        _wedge.Rewind();
+        _wedge.MoveTo(area.MidX, area.MidY);
+        var sweep = FillAmount * (FillDirection == FillDirection.Clockwise ? 360 : -360);
+        _wedge.ArcTo(SKRect.Inflate(area, area.Width / 2, area.Height / 2), -90, sweep, forceMoveTo: false);
+        return _wedge;
+    }
+}

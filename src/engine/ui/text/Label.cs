@@ -1,0 +1,169 @@
+namespace Lagoon.Engine.UI;
+
+/// <summary>Text in a rectangle. It is shaped and painted when it changes, not each frame.</summary>
+public sealed class Label : Graphic
+{
+    // An object that pops or pulses is painted at no more densities than these multiples of the device's.
+    const float SharperFrom = 1.3f;
+    const int MaxZoom = 4;
+
+    readonly TextLayout _layout = new();
+    TextPicture? _picture;
+    bool _shaped;
+    bool _arranged;
+    Vector2 _arrangedFor;
+    float _shownSize;
+    float _paintedForScale;
+
+    [System.Diagnostics.CodeAnalysis.AllowNull]
+    public string Text { get; set => Change(ref field!, value ?? ""); } = "";
+
+    public float FontSize { get; set => Change(ref field, value); } = 24;
+
+    /// <summary>When above 0, text that is too large for the rectangle shrinks, down to this size.</summary>
+    public float MinFontSize { get; set => Change(ref field, value); }
+
+    public bool Wrap { get; set => Change(ref field, value); }
+
+    /// <summary>Whether <c>&lt;color=#rrggbb[aa]&gt;</c> spans are read. Switch it off for text that a player typed.</summary>
+    public bool Markup { get; set => Change(ref field, value); } = true;
+
+    public float LineSpacing { get; set => Change(ref field, value); } = 1;
+
+    /// <summary>The sides of the rectangle that follow the size of the text.</summary>
+    public Fit Fit { get; set => Change(ref field, value); }
+
+    public Align Align { get; set; } = Align.Center;
+
+    public TextEffect Outline { get; } = new();
+
+    public TextEffect Shadow { get; } = new();
+
+    /// <summary>The font size after shrinking.</summary>
+    public float ShownFontSize
+    {
+        get
+        {
+            Arrange();
+            return _shownSize;
+        }
+    }
+
+    /// <summary>The size that the lines take up, in pixels.</summary>
+    public Vector2 TextSize
+    {
+        get
+        {
+            Arrange();
+            return SizeAt(_shownSize);
+        }
+    }
+
+    /// <summary>Whether the text reaches beyond its rectangle even at its smallest size.</summary>
+    public bool Overflows => !Fits(TextSize, Room);
+
+    public int LineCount
+    {
+        get
+        {
+            Arrange();
+            return _layout.Lines.Length;
+        }
+    }
+
+    Vector2 Room => new(
+        Fit.HasFlag(Fit.Width) ? float.PositiveInfinity : Rect.Width,
+        Fit.HasFlag(Fit.Height) ? float.PositiveInfinity : Rect.Height);
+
+    internal void FitRect()
+    {
+        if (Fit != Fit.None && Rect is not null)
+        {
+            Rect.Size = Fit.Choose(Vector2.Round(TextSize, MidpointRounding.ToPositiveInfinity), Rect.Size);
+        }
+    }
+
+    protected internal override void Draw(Painter painter)
+    {
+        if (Text.Length == 0)
+        {
+            return;
+        }
+
+        var size = TextSize;
+        var point = Align.Point();
+        var zoom = Math.Clamp(MathF.Ceiling(painter.Density / painter.DeviceScale / SharperFrom), 1, MaxZoom);
+        var density = painter.DeviceScale * zoom;
+        if (_picture is { } last && last.Look.Density > density && _paintedForScale == painter.DeviceScale)
+        {
+            density = last.Look.Density;
+        }
+
+        var shrink = _shownSize / FontSize;
+        var look = new TextLook(
+            _shownSize, Typeface.LineHeight * LineSpacing, point.X, Painter.ToSkia(Color).WithAlpha(255),
+            Painter.ToSkia(Outline.Color), Outline.Size * shrink, Painter.ToSkia(Shadow.Color), Shadow.Size * shrink, density);
+        if (_picture is null || _picture.Look != look)
+        {
+            DropPicture();
+            _picture = new TextPicture(_layout, look);
+            _paintedForScale = painter.DeviceScale;
+        }
+
+        var area = Rect.Area;
+        _picture.Draw(painter, new(area.Left + ((area.Width - size.X) * point.X), area.Top + ((area.Height - size.Y) * (1 - point.Y))));
+    }
+
+    protected internal override void OnAttached()
+    {
+        base.OnAttached();
+        FitRect();
+    }
+
+    protected internal override void OnDestroy() => DropPicture();
+
+    static bool Fits(Vector2 size, Vector2 room) => size.X <= room.X + 0.5f && size.Y <= room.Y + 0.5f;
+
+    void Change<T>(ref T setting, T value)
+    {
+        if (!EqualityComparer<T>.Default.Equals(setting, value))
+        {
+            setting = value;
+            _shaped = _arranged = false;
+            FitRect();
+        }
+    }
+
+    Vector2 SizeAt(float fontSize) => new Vector2(_layout.Width, _layout.Lines.Length * Typeface.LineHeight * LineSpacing) * fontSize;
+
+    void Arrange()
+    {
+        var room = Room;
+        if (_arranged && (room == _arrangedFor || (!Wrap && MinFontSize == 0)))
+        {
+            return;
+        }
+
+        if (!_shaped)
+        {
+            _layout.Shape(Text, Markup);
+        }
+
+        (_shaped, _arranged, _arrangedFor) = (true, true, room);
+        DropPicture();
+        for (_shownSize = FontSize; ; _shownSize--)
+        {
+            _layout.Break(Wrap ? room.X / _shownSize : float.PositiveInfinity);
+            if (MinFontSize == 0 || _shownSize - 1 < MinFontSize || (Fits(SizeAt(_shownSize), room) && !_layout.CutsWord))
+            {
+                return;
+            }
+        }
+    }
+
+    void DropPicture()
+    {
+        _picture?.Dispose();
+        _picture = null;
+    }
+}
