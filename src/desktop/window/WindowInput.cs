@@ -15,7 +15,7 @@ static class WindowInput
                 input.MovePointer(window.ToScreen(happened.motion.x, happened.motion.y));
                 break;
             case SDL_EVENT_MOUSE_BUTTON_DOWN when happened.button.Button == SDLButton.SDL_BUTTON_LEFT:
-                PressUnlessOnABar(window.ToScreen(happened.button.x, happened.button.y), input);
+                input.PressPointer(window.ToScreen(happened.button.x, happened.button.y));
                 break;
             case SDL_EVENT_MOUSE_BUTTON_UP when happened.button.Button == SDLButton.SDL_BUTTON_LEFT:
                 input.ReleasePointer(window.ToScreen(happened.button.x, happened.button.y));
@@ -35,15 +35,6 @@ static class WindowInput
             case SDL_EVENT_WINDOW_FOCUS_LOST:
                 input.ReleaseAll();
                 break;
-        }
-    }
-
-    // Panels that wait beyond the screen's edge are clipped away, and must not be clickable there.
-    static void PressUnlessOnABar(Vector2 point, InputState input)
-    {
-        if (point == Vector2.Clamp(point, Vector2.Zero, Screen.Size))
-        {
-            input.PressPointer(point);
         }
     }
 

@@ -43,6 +43,29 @@ sealed class DrawList(bool forPointer)
         CollectionsMarshal.AsSpan(_keys).Sort(CollectionsMarshal.AsSpan(_items));
     }
 
+    public bool IsInsideMasks(in Item item, Vector2 point)
+    {
+        for (var clip = item.Clip; clip != NoClip; clip = Clips[clip].Outer)
+        {
+            if (!Contains(Clips[clip].Mask.Rect, Clips[clip].ToScreen, point))
+            {
+                return false;
+            }
+        }
+        return true;
+    }
+
+    public static bool Contains(UIRect? rect, in Matrix3x2 toScreen, Vector2 point)
+    {
+        if (rect is null || !Matrix3x2.Invert(toScreen, out var toLocal))
+        {
+            return false;
+        }
+
+        var local = Vector2.Transform(point, toLocal);
+        return rect.Area.Contains(local.X, local.Y);
+    }
+
     static SKRect OnScreen(SKRect area, in Matrix3x2 toScreen)
     {
         var middle = Vector2.Transform(new Vector2(area.MidX, area.MidY), toScreen);

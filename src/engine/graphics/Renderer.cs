@@ -15,6 +15,26 @@ public sealed class Renderer : FrameSystem
     /// <summary>Draws the logical screen from (0, 0) to (640, 1136) of the canvas, whose transform may scale and shift it.</summary>
     public static void Draw(SKCanvas canvas) => World.Current.Get<Renderer>().DrawWorld(canvas);
 
+    /// <summary>The graphics of a kind that would be drawn now with their middle on the screen and inside their masks, back to front.</summary>
+    public static List<T> Shown<T>() where T : Graphic
+    {
+        var list = World.Current.Get<Renderer>()._list;
+        list.Collect();
+        var shown = new List<T>();
+        foreach (var item in list.Items)
+        {
+            if (item.Component is T graphic && item.ToScreen.GetDeterminant() != 0)
+            {
+                var middle = Vector2.Transform(new(graphic.Rect.Area.MidX, graphic.Rect.Area.MidY), item.ToScreen);
+                if (Spaces.ScreenArea.Contains(middle.X, middle.Y) && list.IsInsideMasks(item, middle))
+                {
+                    shown.Add(graphic);
+                }
+            }
+        }
+        return shown;
+    }
+
     void DrawWorld(SKCanvas canvas)
     {
         var device = canvas.TotalMatrix;

@@ -28,6 +28,4 @@ public sealed partial class TestGame
         actor.SetParent(World.Root);
         return actor;
     }
-
-    WorkbenchException Failure(string reason) => new(reason);
 }

@@ -15,7 +15,6 @@ public sealed partial class TestGame : IDisposable
     readonly List<LogEntry> _log = [];
     readonly List<string> _unreportedErrors = [];
     DateTime _start;
-    long _frames;
     int _restarts;
     bool _disposed;
 
@@ -34,7 +33,7 @@ public sealed partial class TestGame : IDisposable
     public string DataFolder { get; }
 
     /// <summary>The device's time.</summary>
-    public DateTime Now => _start.AddTicks(_frames * TimeSpan.TicksPerSecond / World.FramesPerSecond);
+    public DateTime Now => _start.AddTicks(Time.Frame * TimeSpan.TicksPerSecond / World.FramesPerSecond);
 
     /// <summary>Everything logged since this host was made, across restarts.</summary>
     public IReadOnlyList<LogEntry> Logged => _log;
@@ -49,7 +48,6 @@ public sealed partial class TestGame : IDisposable
     {
         for (var i = 0; i < count; i++)
         {
-            _frames++;
             World.RunFrame();
             if (World.QuitRequested)
             {
@@ -119,7 +117,7 @@ public sealed partial class TestGame : IDisposable
     {
         World.Dispose();
         ThrowIfErrors();
-        _start += away;
+        _start = Now + away;
         _restarts++;
         World = NewWorld();
     }
@@ -153,6 +151,7 @@ public sealed partial class TestGame : IDisposable
 
         _disposed = true;
         World.Dispose();
+        _picture?.Dispose();
         Log.Written -= Record;
         Directory.Delete(DataFolder, recursive: true);
         ThrowIfErrors();

@@ -31,12 +31,8 @@ public sealed class PointerRouter : FrameSystem
         var items = _targets.Items;
         for (var i = items.Length - 1; i >= 0; i--)
         {
-            var hit = Contains(items[i].Component.Object.Get<UIRect>(), items[i].ToScreen, drawnPoint);
-            for (var clip = items[i].Clip; hit && clip != DrawList.NoClip; clip = _targets.Clips[clip].Outer)
-            {
-                hit = Contains(_targets.Clips[clip].Mask.Rect, _targets.Clips[clip].ToScreen, drawnPoint);
-            }
-            if (hit)
+            if (DrawList.Contains(items[i].Component.Object.Get<UIRect>(), items[i].ToScreen, drawnPoint)
+                && _targets.IsInsideMasks(items[i], drawnPoint))
             {
                 return items[i].Component.Object;
             }
@@ -71,17 +67,6 @@ public sealed class PointerRouter : FrameSystem
             }
         }
         FollowMove();
-    }
-
-    static bool Contains(UIRect? rect, in Matrix3x2 toScreen, Vector2 point)
-    {
-        if (rect is null || !Matrix3x2.Invert(toScreen, out var toLocal))
-        {
-            return false;
-        }
-
-        var local = Vector2.Transform(point, toLocal);
-        return rect.Area.Contains(local.X, local.Y);
     }
 
     static SceneObject? HandlerFrom<T>(SceneObject? hit) where T : class

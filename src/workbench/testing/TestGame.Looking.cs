@@ -1,0 +1,47 @@
+using System.Text.RegularExpressions;
+using SkiaSharp;
+
+namespace Lagoon.Workbench;
+
+public sealed partial class TestGame
+{
+    const int TextsInAFailure = 40;
+
+    SKBitmap? _picture;
+
+    [GeneratedRegex("</?color[^>]*>")]
+    private static partial Regex ColorTag { get; }
+
+    /// <summary>The texts on the screen from back to front, without colour tags. One that a panel covers is among them.</summary>
+    public List<string> VisibleTexts() => [.. Renderer.Shown<Label>().Select(PlainText).Where(text => text.Length > 0)];
+
+    /// <summary>Whether any text on the screen contains this one.</summary>
+    public bool Shows(string text) => VisibleTexts().Any(shown => shown.Contains(text, StringComparison.Ordinal));
+
+    /// <summary>The text of the first label at or below an object.</summary>
+    public string TextOf(string path) => PlainText(Get(path).Find<Label>() ?? throw Failure($"\"{path}\" shows no text."));
+
+    /// <summary>Draws the screen. The picture is valid until the next call.</summary>
+    public SKBitmap Draw()
+    {
+        _picture ??= new(Screen.Width, Screen.Height);
+        using var canvas = new SKCanvas(_picture);
+        Renderer.Draw(canvas);
+        ThrowIfErrors();
+        return _picture;
+    }
+
+    /// <summary>Writes the screen as a PNG file.</summary>
+    public void Screenshot(string path)
+    {
+        using var pixels = Draw().PeekPixels();
+        using var png = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 2))!;
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        File.WriteAllBytes(path, png.AsSpan());
+    }
+
+    static string PlainText(Label label) => label.Markup ? ColorTag.Replace(label.Text, "") : label.Text;
+
+    WorkbenchException Failure(string reason) =>
+        new($"{reason} (seed {_seed}; in front: {string.Join(" | ", VisibleTexts().TakeLast(TextsInAFailure))})");
+}
