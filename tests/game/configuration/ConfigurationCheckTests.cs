@@ -9,7 +9,8 @@ public class ConfigurationCheckTests
     {
         ["EnergyRechargeTime must be at least 1"] = tables => tables.GeneralConfigs.RemoveAll(row => row.Key == "EnergyRechargeTime"),
         ["must divide 100"] = tables => tables.GeneralConfigs.First(row => row.Key == "DungeonRequireHitCount").Value = 30,
-        ["what tutorial 601 waits for cannot be 101"] = tables => tables.Tutorials.First(row => row.TutorialId == 601).RequireTutorialId = 101,
+        ["what tutorial 601 waits for cannot be 101"] = tables =>
+            tables.Tutorials.First(row => row.TutorialId == 601).RequireTutorialId = 101,
         ["more sub stats than its rarity allows"] = tables => tables.PlayerLevels.Last(row => row.RewardRuneId > 0).RewardRuneRarity = 2,
         ["node_level of node 101 has no row for 5"] = tables =>
             tables.MapLevels.Add(new() { MapId = 1, Level = tables.MapLevels.Count(row => row.MapId == 1) + 1, RequireExp = 1 }),

@@ -19,7 +19,10 @@ sealed class BattleInvariants(ConfigTables tables, Report report) : TableInvaria
         Tables.DungeonLevels.ForEach(ProveLevel);
         foreach (var mapId in MapIds)
         {
-            ExpectRows($"dungeon_level of map {mapId}", levels, Tables.DungeonLevels.Where(row => row.MapId == mapId).Select(row => row.Level));
+            ExpectRows(
+                $"dungeon_level of map {mapId}",
+                levels,
+                Tables.DungeonLevels.Where(row => row.MapId == mapId).Select(row => row.Level));
             ProveRuneDrops(
                 $"dungeon_rune_reward_config of map {mapId}",
                 [.. from row in Tables.DungeonRuneRewardConfigs where row.MapId == mapId select (row.UnlockLevel, row.RuneId, row.Weight)]);

@@ -23,7 +23,9 @@ sealed class EventInvariants(ConfigTables tables, Report report) : TableInvarian
         {
             var subject = $"event {quest.EventId}";
             var groups = Tables.QuestTasks.Where(row => row.EventId == quest.EventId).CountBy(row => row.QuestTaskGroup).ToList();
-            Expect(groups.Count > 0 && groups.All(group => group.Value <= TasksPerGroup), $"{subject} needs 1 or {TasksPerGroup} tasks a group");
+            Expect(
+                groups.Count > 0 && groups.All(group => group.Value <= TasksPerGroup),
+                $"{subject} needs 1 or {TasksPerGroup} tasks a group");
             ExpectOnly($"a task group of {subject}", groups.Select(group => group.Key), UpTo(TaskGroups));
 
             var rewards = Tables.QuestRewards.FindAll(row => row.EventId == quest.EventId);

@@ -104,7 +104,10 @@ sealed class GearInvariants(ConfigTables tables, Report report) : TableInvariant
             {
                 skills.Add((set.FourSetSkillId, set.FourSetSkillParam1));
             }
-            ExpectRows($"{subject}, by slot,", RuneSlots, Tables.Runes.Where(row => row.RuneSetId == set.RuneSetId).Select(row => row.Slot));
+            ExpectRows(
+                $"{subject}, by slot,",
+                RuneSlots,
+                Tables.Runes.Where(row => row.RuneSetId == set.RuneSetId).Select(row => row.Slot));
             ExpectOnly($"a skill of {subject}", skills.Select(skill => skill.Id), WorkingSkills);
             ExpectTexts(OtherTextType.SkillDescription, skills.Select(skill => skill.Id), Amount, Percentage);
             Expect(skills.All(skill => skill.Amount > 0), $"a skill of {subject} has no amount");

@@ -45,7 +45,10 @@ sealed class PlayerInvariants(ConfigTables tables, Report report) : TableInvaria
         Expect(
             Tables.PlayerLevels.Any(row => row.Level == 2 && row.RequireExp <= firstTrialExp),
             "the first trial must give player level 2, which starts the rune tutorial");
-        ExpectRows("flipper", Tables.PlayerLevels.Select(row => row.RewardFlipperId).Where(id => id > 0), Tables.Flippers.Select(row => row.FlipperId));
+        ExpectRows(
+            "flipper",
+            Tables.PlayerLevels.Select(row => row.RewardFlipperId).Where(id => id > 0),
+            Tables.Flippers.Select(row => row.FlipperId));
         foreach (var row in Tables.PlayerLevels)
         {
             var subject = $"player level {row.Level}";
@@ -73,7 +76,10 @@ sealed class PlayerInvariants(ConfigTables tables, Report report) : TableInvaria
         ExpectRows("tutorial_text", ids, Tables.TutorialTexts.Where(row => row.TextEN != "").Select(row => row.TutorialId));
         foreach (var row in Tables.Tutorials)
         {
-            ExpectOnly($"what tutorial {row.TutorialId} waits for", [row.RequireTutorialId], [0, SafeRequirements.GetValueOrDefault(row.TutorialId)]);
+            ExpectOnly(
+                $"what tutorial {row.TutorialId} waits for",
+                [row.RequireTutorialId],
+                [0, SafeRequirements.GetValueOrDefault(row.TutorialId)]);
         }
     }
 

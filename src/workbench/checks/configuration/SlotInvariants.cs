@@ -42,7 +42,9 @@ sealed class SlotInvariants(ConfigTables tables, Report report) : TableInvariant
         }
 
         var tutorial = rows.FindAll(row => row.RewardQueue == RewardQueue.Tutorial);
-        Expect(tutorial.Any(row => row.Index <= SlotCount && row.SlotRewardType == SlotRewardType.Trial), "the opening board shows no trial");
+        Expect(
+            tutorial.Any(row => row.Index <= SlotCount && row.SlotRewardType == SlotRewardType.Trial),
+            "the opening board shows no trial");
         Expect(tutorial.Any(row => row.SlotRewardType == SlotRewardType.Frenzy), "the tutorial queue has no frenzy");
         Expect(rows.Any(row => row.SlotRewardType == SlotRewardType.Gem), "no slot pays gems");
         ExpectNumbered("quest_exp_slot_reward_queue", Tables.QuestExpSlotRewardQueues.Select(row => row.Index));
@@ -63,7 +65,9 @@ sealed class SlotInvariants(ConfigTables tables, Report report) : TableInvariant
             Tables.MapSlotRewardCoins.Where(row => row.MapId == mapId && row.FinalRewardAmount > 0).Select(row => row.RewardAmount));
 
         var prizes = Tables.FrenzySlotCoinConfigs.FindAll(row => row.MapId == mapId);
-        Expect(prizes.Count > 0 && prizes.All(row => row.Coin > 0 && row.Count > 0), $"map {mapId} needs frenzy prizes with coins and copies");
+        Expect(
+            prizes.Count > 0 && prizes.All(row => row.Coin > 0 && row.Count > 0),
+            $"map {mapId} needs frenzy prizes with coins and copies");
         ExpectDistinct($"frenzy_slot_coin_config of map {mapId}", prizes.Select(row => row.Coin));
     }
 

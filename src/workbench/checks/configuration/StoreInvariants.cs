@@ -63,7 +63,9 @@ sealed class StoreInvariants(ConfigTables tables, Report report) : TableInvarian
     void ProveEnergyOffers()
     {
         var unlimited = ProductsOf(StoreType.Energy).FirstOrDefault(row => row.DailyPurchaseCount == 0);
-        Expect(unlimited is { PurchaseType: not PurchaseType.IAP }, "the first energy product without a daily limit must cost coins or gems");
+        Expect(
+            unlimited is { PurchaseType: not PurchaseType.IAP },
+            "the first energy product without a daily limit must cost coins or gems");
     }
 
     void ProveCurrencyOffers(string currency, List<int> prices)
@@ -83,7 +85,8 @@ sealed class StoreInvariants(ConfigTables tables, Report report) : TableInvarian
             [{ StoreProductId: RetryPack, PurchaseType: PurchaseType.IAP, LimitedStoreProductId: RetryPackOnSale, LimitedDuration: > 0 }],
             $"the one Popular product must be {RetryPack}: IAP, and offering {RetryPackOnSale} for a limited time");
         Expect(
-            ProductsOf(StoreType.Limited).Any(row => row is { StoreProductId: RetryPackOnSale, PurchaseType: PurchaseType.IAP, CostDiscount: not "" }),
+            ProductsOf(StoreType.Limited).Any(row =>
+                row is { StoreProductId: RetryPackOnSale, PurchaseType: PurchaseType.IAP, CostDiscount: not "" }),
             $"product {RetryPackOnSale} must be Limited and IAP, with a discount text");
     }
 
@@ -110,7 +113,10 @@ sealed class StoreInvariants(ConfigTables tables, Report report) : TableInvarian
     {
         var deals = Tables.DailyDeals;
         var days = UpTo(deals.Select(row => row.Index).Append(1).Max());
-        ExpectRows("daily_deal", from index in days from slot in UpTo(DealSlots) select (slot, index), deals.Select(row => (row.Slot, row.Index)));
+        ExpectRows(
+            "daily_deal",
+            from index in days from slot in UpTo(DealSlots) select (slot, index),
+            deals.Select(row => (row.Slot, row.Index)));
         ExpectOnly("a daily deal's reward", deals.Select(row => row.RewardType), Currencies);
         Expect(deals.All(row => row.RewardAmount > 0), "every daily deal needs an amount");
     }
