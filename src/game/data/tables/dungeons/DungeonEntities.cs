@@ -25,7 +25,7 @@ public sealed class DungeonLevel
 }
 
 /// <summary>One weighted item of the reward draw after a dungeon win, shared by all maps.</summary>
-public sealed class DungeonReward
+public sealed class DungeonReward : ICappedReward
 {
     public int DungeonRewardId { get; set; }
     public int DungeonLevel { get; set; }
@@ -36,7 +36,7 @@ public sealed class DungeonReward
     public int Weight { get; set; }
 
     /// <summary>Draws left in the running cycle. Not stored.</summary>
-    public int RemainCount;
+    public int RemainCount { get; set; }
 }
 
 /// <summary>One rune that a map's dungeons can drop when a "Rune" reward is drawn.</summary>
@@ -50,7 +50,7 @@ public sealed class DungeonRuneRewardConfig
 }
 
 /// <summary>One weighted item of the reward draw after a won trial, by trial rarity and dungeon level number, shared by all maps.</summary>
-public sealed class TrialReward
+public sealed class TrialReward : ICappedReward
 {
     public int TrialRewardId { get; set; }
     public int DungeonLevel { get; set; }
@@ -62,7 +62,7 @@ public sealed class TrialReward
     public int Weight { get; set; }
 
     /// <summary>Draws left in the running cycle. Not stored.</summary>
-    public int RemainCount;
+    public int RemainCount { get; set; }
 }
 
 /// <summary>One rune that a map's trials can drop.</summary>
