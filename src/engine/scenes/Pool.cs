@@ -2,12 +2,13 @@ namespace Lagoon.Engine;
 
 /// <summary>
 /// Reuses instances of the templates in one folder. It grows on demand and resets nothing but the transform; resting
-/// instances wait, inactive, under the pool's own object.
+/// instances wait, inactive, under the pool's own object. Those still out are destroyed with the pool, wherever they hang.
 /// </summary>
 public sealed class Pool(string folder) : Component
 {
     readonly Dictionary<string, Template> _templates = [];
     readonly Dictionary<Template, Stack<Member>> _resting = [];
+    readonly List<Member> _members = [];
 
     /// <summary>An instance of the folder's template of that name, at the parent's origin or at a world position.</summary>
     public SceneObject Spawn(string name, SceneObject parent, Vector2? position = null)
@@ -56,6 +57,8 @@ public sealed class Pool(string folder) : Component
         }
     }
 
+    protected internal override void OnDestroy() => _members.ForEach(member => member.Object.DestroyNow());
+
     void ReturnLater(Member member, float delay)
     {
         var life = member.Returns;
@@ -99,7 +102,9 @@ public sealed class Pool(string folder) : Component
     {
         _resting.TryAdd(template, new());
         var instance = template.Build().Inactive();
-        return instance.Add(new Member(_resting[template], instance.LocalScale));
+        _members.RemoveAll(static member => !member.IsAlive());
+        _members.Add(instance.Add(new Member(_resting[template], instance.LocalScale)));
+        return _members[^1];
     }
 
     sealed class Member(Stack<Member> home, Vector2 templateScale) : Component

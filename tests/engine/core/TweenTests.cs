@@ -1,0 +1,87 @@
+namespace Lagoon.Engine.Tests;
+
+public sealed class TweenTests : WorldFixture
+{
+    [Fact]
+    public void Every_ease_lands_exactly_on_its_end_in_the_frame_it_is_due()
+    {
+        foreach (var ease in Enum.GetValues<Ease>())
+        {
+            var coins = 3L;
+            var tween = Tween.To(null, () => coins, value => coins = value, 9_007_199_254_740_993, 0.2f).Eased(ease);
+            Run(11);
+            Assert.True(tween.IsActive);
+            Run();
+            Assert.Equal((9_007_199_254_740_993, false), (coins, tween.IsActive));
+        }
+    }
+
+    [Fact]
+    public void Tweens_complete_when_idle_instant_or_hidden_but_not_when_killed_or_orphaned()
+    {
+        SceneObject hidden = Stage(new Plain());
+        SceneObject doomed = Stage(new Plain());
+        hidden.ScaleTo(2, 0).OnComplete(() => Trace.Add("instant"));
+        hidden.MoveTo(Vector2.Zero, 0.1f).OnComplete(() => Trace.Add("idle"));
+        hidden.ScaleTo(3, 0.1f).OnComplete(() => Trace.Add("killed")).Kill();
+        doomed.ScaleTo(3, 0.1f).OnComplete(() => Trace.Add("orphaned"));
+        hidden.SetActive(false);
+        doomed.Destroy();
+        Run(30);
+        Assert.Equal(["instant", "idle"], Trace);
+    }
+
+    [Fact]
+    public void A_tween_reads_its_start_after_its_delay_and_minds_pause_and_time_scale()
+    {
+        SceneObject box = Stage(new Plain());
+        var tween = box.MoveXTo(20, 1).Eased(Ease.Linear).Delayed(0.5f);
+        box.MoveYTo(7, 0.1f).Unscaled();
+        box.Position = new(10, 0);
+        Time.Scale = 0;
+        Run(60);
+        Assert.Equal(new Vector2(10, 7), box.Position);
+
+        Time.Scale = 1;
+        Run(60);
+        tween.Pause();
+        Run(60);
+        Assert.Equal(15, box.Position.X, 0.001);
+    }
+
+    [Fact]
+    public void A_looped_sequence_plays_its_parts_and_callbacks_from_the_same_start_each_lap()
+    {
+        SceneObject box = Stage(new Plain());
+        Tween.Sequence(box)
+            .Then(box.MoveXTo(4, 0.5f))
+            .With(box.ScaleTo(2, 0.25f))
+            .Then(() => Trace.Add($"end {box.Position.X} {box.LocalScale.X}"))
+            .Wait(0.25f)
+            .At(0, () => Trace.Add($"begin {box.Position.X:0.}"))
+            .Looped(2)
+            .OnComplete(() => Trace.Add("done"));
+        Run(90);
+        Assert.Equal(["begin 0", "end 4 2", "begin 0", "end 4 2", "done"], Trace);
+    }
+
+    [Fact]
+    public void Yoyo_shake_jump_and_turn_take_the_paths_they_promise()
+    {
+        SceneObject box = Stage(new Plain());
+        SceneObject shaken = Stage(new Plain());
+        box.LocalAngle = 10;
+        box.TurnTo(330, 1).Eased(Ease.Linear);
+        box.JumpTo(new(2, 0), 3, 1);
+        box.ScaleTo(2, 0.5f).Yoyo(2);
+        shaken.Shake(1, 0.5f);
+        Run(31);
+        Assert.NotEqual(Vector2.Zero, shaken.Position);
+        Assert.Equal(350, box.LocalAngle, 1.0);
+        Assert.Equal(3, box.Position.Y, 0.01);
+        Assert.Equal(2, box.LocalScale.X, 0.01);
+        Run(29);
+        Assert.Equal((new Vector2(2, 0), Vector2.One, 330f), (box.Position, box.LocalScale, box.LocalAngle));
+        Assert.Equal(0, shaken.Position.Length(), 1e-5);
+    }
+}
