@@ -1,1 +1,14 @@
-return 0;
+using System.CommandLine;
+using Lagoon.Desktop;
+
+var dataDir = new Option<string>("--data-dir")
+{
+    Description = "The folder for the save, the preferences and the log",
+    HelpName = "DIR",
+    DefaultValueFactory = _ => DataFolder.DefaultPath,
+};
+var cheats = new Option<bool>("--cheats") { Description = "Show the cheat panel's buttons" };
+var debugConsole = new Option<bool>("--debug-console") { Description = "Show the log inside the game" };
+var command = new RootCommand("Orbit Lagoon, a pinball role-playing game.") { dataDir, cheats, debugConsole };
+command.SetAction(result => Launcher.Run(result.GetRequiredValue(dataDir), result.GetValue(cheats), result.GetValue(debugConsole)));
+return command.Parse(args).Invoke();

@@ -1,0 +1,96 @@
+using System.Diagnostics;
+using SDL;
+using static SDL.SDL3;
+
+namespace Lagoon.Desktop;
+
+/// <summary>Plays a world in a window until the player, the system or the game ends it.</summary>
+public sealed unsafe class WindowLoop(GameWindow window, AudioDevice? audio, QuitSignals signals)
+{
+    // Signals do not wake the event queue, so a paused loop still looks up now and then.
+    const int PausedWakeMilliseconds = 250;
+
+    // Desktop systems do not tell a program that they slept; a jump of the calendar clock does.
+    static readonly TimeSpan ShortestSleep = TimeSpan.FromSeconds(5);
+
+    readonly Stopwatch _clock = Stopwatch.StartNew();
+    readonly FramePacer _pacer = new();
+    DateTime _lastAwake;
+    bool _closed;
+
+    /// <summary>Returns once the world's quit hooks have run.</summary>
+    public void Run(World world)
+    {
+        _lastAwake = DateTime.UtcNow;
+        _pacer.Restart(_clock.Elapsed);
+        audio?.SetPaused(false);
+        try
+        {
+            while (!_closed && !signals.Received && !world.QuitRequested)
+            {
+                TakeEvents(world.Input);
+                FollowPauses(world);
+                Advance(world);
+            }
+        }
+        finally
+        {
+            audio?.SetPaused(true);
+            world.Quit();
+        }
+    }
+
+    void TakeEvents(InputState input)
+    {
+        SDL_Event happened;
+        while (SDL_PollEvent(&happened))
+        {
+            _closed |= happened.Type == SDL_EventType.SDL_EVENT_QUIT;
+            WindowInput.Feed(happened, window, input);
+        }
+    }
+
+    void FollowPauses(World world)
+    {
+        if (DateTime.UtcNow - _lastAwake > ShortestSleep)
+        {
+            SetPaused(world, true);
+        }
+        SetPaused(world, window.IsMinimised);
+        _lastAwake = DateTime.UtcNow;
+    }
+
+    void SetPaused(World world, bool paused)
+    {
+        if (paused != world.IsPaused)
+        {
+            Log.Info(paused ? "Paused." : "Resumed.");
+            audio?.SetPaused(paused);
+            world.SetPaused(paused);
+            _pacer.Restart(_clock.Elapsed);
+        }
+    }
+
+    void Advance(World world)
+    {
+        if (world.IsPaused)
+        {
+            SDL_WaitEventTimeout(null, PausedWakeMilliseconds);
+            return;
+        }
+
+        var due = _pacer.TakeDueFrames(_clock.Elapsed);
+        if (due == 0)
+        {
+            SDL_DelayNS((ulong)_pacer.UntilNextFrame(_clock.Elapsed).TotalNanoseconds);
+            return;
+        }
+
+        for (var i = 0; i < due && !world.QuitRequested; i++)
+        {
+            world.RunFrame();
+        }
+        window.TakesText = world.Input.WantsText;
+        window.Show(Renderer.Draw);
+    }
+}
