@@ -23,6 +23,7 @@ public sealed partial class TestGame : IDisposable
         _seed = seed;
         _start = now ?? DefaultStart;
         DataFolder = Directory.CreateTempSubdirectory("orbit-lagoon-").FullName;
+        Templates.Register(typeof(SC).Assembly);
         Templates.Register(typeof(TestGame).Assembly);
         Log.Written += Record;
         World = NewWorld();

@@ -30,7 +30,11 @@ public sealed partial class DebugConsole : Component
         }
     }
 
-    void Toggle() => _window.SetActive(!_window.IsActive);
+    void Toggle()
+    {
+        _tab.SetActive(_window.IsActive);
+        _window.SetActive(!_window.IsActive);
+    }
 
     void Show(LogHistory.Line[] lines)
     {

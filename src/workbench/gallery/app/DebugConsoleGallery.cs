@@ -5,7 +5,9 @@ static class DebugConsoleGallery
     [Gallery("debug-console")]
     static void Open(TestGame game)
     {
-        game.Boot(details => details.EnableDebugConsole = true);
+        game.Stage(DebugConsole.Build());
+        game.RunFrames();
+        Log.Info("The console shows the newest lines of the log.");
         Log.Warning("A warning looks like this, and one that repeats is counted.");
         Log.Warning("A warning looks like this, and one that repeats is counted.");
         game.Click("OpenLogButton");
