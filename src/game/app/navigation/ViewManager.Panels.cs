@@ -1,0 +1,136 @@
+namespace ZUB.Managers;
+
+// The panels and popovers on display, and the pop-ups that many screens share.
+public sealed partial class ViewManager
+{
+    const float LoadingPollPeriod = 0.1f;
+
+    readonly List<BasePanelView> _displayPanelList = [];
+    readonly List<SceneObject> _popoverList = [];
+    bool _loadingComplete;
+
+    public Dictionary<int, StarterPackPanelView> StarterPackPanelViewDict { get; } = [];
+
+    public Dictionary<int, MapPackPanelView> MapPackPanelViewDict { get; } = [];
+
+    public bool IsBundlePackAuto { get; set; }
+
+    /// <summary>Lists a panel once, however often it is shown: closing takes off only one entry.</summary>
+    public void AddToDisplayPanelList(BasePanelView panel)
+    {
+        if (!_displayPanelList.Contains(panel))
+        {
+            _displayPanelList.Add(panel);
+        }
+    }
+
+    public void RemoveFromDisplayPanelList(BasePanelView panel) => _displayPanelList.Remove(panel);
+
+    public void ClearDisplayPanelList() => _displayPanelList.Clear();
+
+    public bool HasDisplayPanel() => _displayPanelList.Count > 0;
+
+    public bool HasStopTimeDisplayPanel() => _displayPanelList.Exists(panel => panel is BaseStopTimePanelView && panel.IsAlive());
+
+    public void AddToPopoverList(SceneObject popover) => _popoverList.Add(popover);
+
+    public void RemoveFromPopoverList(SceneObject popover)
+    {
+        if (ActiveUIPoolManager is { } pool && popover.IsActive && _popoverList.Remove(popover))
+        {
+            pool.Despawn(popover);
+        }
+    }
+
+    public void ClearPopoverList()
+    {
+        if (ActiveUIPoolManager is not { } pool)
+        {
+            return;
+        }
+
+        foreach (var popover in _popoverList.Where(popover => popover.IsAlive() && popover.IsActive).ToList())
+        {
+            pool.Despawn(popover);
+        }
+        _popoverList.Clear();
+    }
+
+    public void SetLoadingComplete(bool flag) => _loadingComplete = flag;
+
+    public void WaitUntilLoadingComplete(Action callback) => StartRoutine(AwaitLoading(callback));
+
+    public void ShowBundlePack(int storeProductId, bool isAuto)
+    {
+        IsBundlePackAuto = isAuto;
+        switch (UserService.GetBundlePackConfig(storeProductId)?.PackType)
+        {
+            case "Starter":
+                GetPackPanel(StarterPackPanelViewDict, storeProductId, "starter")?.Init(storeProductId);
+                break;
+            case "Map":
+                GetPackPanel(MapPackPanelViewDict, storeProductId, "map")?.Init(storeProductId);
+                break;
+        }
+    }
+
+    public void HandleServerResponseIndex(ServerResponseIndex index)
+    {
+        switch (index)
+        {
+            case ServerResponseIndex.ERROR:
+                AlertPanelView.Init("There's error, will restart game.");
+                break;
+            case ServerResponseIndex.ERROR_CONNECTION_TIMEOUT:
+                NoInternetPanelView.Init(ZUBServerService.Retry);
+                break;
+            case ServerResponseIndex.ERROR_SESSION_NOT_CORRECT:
+                AlertPanelView.Init("There's another session, will restart game.");
+                break;
+        }
+    }
+
+    /// <summary>Calls back when the player can pay, and otherwise offers to sell what is missing. Spends nothing.</summary>
+    public void CheckCanSpendCurrency(string currencyType, int currencyAmount, Action successCallback)
+    {
+        if (UserService.CanSpendCurrency(currencyType, currencyAmount))
+        {
+            successCallback();
+        }
+        else
+        {
+            PurchaseCurrencyPanelView.Init(currencyType, currencyAmount);
+        }
+    }
+
+    IEnumerator<Wait> AwaitLoading(Action callback)
+    {
+        GameOverlayView.ShowLoadingBlocker();
+        while (!_loadingComplete)
+        {
+            yield return Wait.RealSeconds(LoadingPollPeriod);
+        }
+        Guard.Run(callback);
+        GameOverlayView.HideLoadingBlocker();
+    }
+
+    T? GetPackPanel<T>(Dictionary<int, T> panels, int storeProductId, string kind) where T : BasePanelView
+    {
+        if (panels.TryGetValue(storeProductId, out var panel))
+        {
+            return panel;
+        }
+        if (Templates.Find($"Prefabs/UI/BundlePack/{typeof(T).Name}{storeProductId}") is not { } template)
+        {
+            Log.Warning($"no prefab found for {kind} pack {storeProductId}");
+            return null;
+        }
+        return panels[storeProductId] = template.Instantiate<T>(Depth2);
+    }
+
+    void ForgetDestroyed()
+    {
+        _displayPanelList.RemoveAll(panel => !panel.IsAlive());
+        _popoverList.RemoveAll(popover => !popover.IsAlive());
+    }
+}

@@ -1,0 +1,142 @@
+namespace ZUB.Managers;
+
+// What is built and initialised when a scene has loaded. The views rely on these orders.
+public sealed partial class ViewManager
+{
+    public void InitMapReport(MapReportType mapReportType, int mapId)
+    {
+        UserService.SkipAllTutorial();
+        var scene = Object.Parent!;
+        InitPools(scene, $"Map{mapId}");
+        AddBoard(mapReportType == MapReportType.DailySpin ? "Prefabs/World/Map/DailySpinMap" : MapBoardPath(mapId), WorldRootOf(scene));
+        MapReportPanelView.Init(mapReportType, mapId);
+        MapView.Init(MapMode.Report, null);
+        MapReportControllerView.Init(mapReportType, mapId);
+    }
+
+    static SceneObject WorldRootOf(SceneObject scene) => scene.Children.First(root => root.Name == SceneTemplates.WorldRoot);
+
+    static string MapBoardPath(int mapId) => $"Prefabs/World/Map/Map{mapId}";
+
+    string BattleBoardPath(string kind) =>
+        $"Prefabs/World/Dungeon/Dungeon{CurrentMapId}/{kind}{CurrentMapId}_{CurrentUserMap.CurrentDungeonLevel.Level}";
+
+    void OnSceneLoaded(SceneObject scene)
+    {
+        if (LoadingScreenView?.IsShowing() == true)
+        {
+            LoadingScreenView.PlayCloseAnimation();
+        }
+
+        RegisterViews(scene);
+        switch (scene.Name)
+        {
+            case SceneName.Map:
+                SetUpMap(scene);
+                break;
+            case SceneName.Dungeon:
+                SetUpDungeon(scene);
+                break;
+            case SceneName.Trial:
+                SetUpTrial(scene);
+                break;
+            case SceneName.DailySpin:
+                InitPools(scene, worldPool: null);
+                DailySpinPanelView.Init();
+                MapView.Init(MapMode.Normal, null);
+                GameOverlayView.CheckShowTransitionOut(DailySpinMapControllerView.Init);
+                break;
+            case SceneName.Tutorial:
+                TutorialListView.Init();
+                GameOverlayView.CheckShowTransitionOut();
+                break;
+            case SceneName.Intro:
+                IntroPanelView.Init();
+                GameOverlayView.CheckShowTransitionOut();
+                break;
+        }
+    }
+
+    void SetUpMap(SceneObject scene)
+    {
+        InitPools(scene, $"Map{CurrentMapId}");
+        AddBoard(MapBoardPath(CurrentMapId), MapControllerView.MapParent);
+        MapPanelView.Init(CurrentMapId);
+        MapView.Init(MapMode.Normal, null);
+        GameOverlayView.CheckShowTransitionOut(() =>
+        {
+            MapPanelView.CheckShowNormalPopup();
+            MapControllerView.Init();
+        });
+    }
+
+    void SetUpDungeon(SceneObject scene)
+    {
+        InitPools(scene, $"Dungeon{CurrentMapId}");
+        AddBoard(IsOpeningBattleWon ? BattleBoardPath("Dungeon") : "Prefabs/World/Dungeon/Dungeon1/Dungeon1_Tutorial", WorldRootOf(scene));
+        UserService.InitDungeon(CurrentUserMap, false);
+        DungeonControllerView.Init();
+        DungeonView.Init(CurrentMapId, 0);
+        DungeonPanelView.Init(CurrentMapId, 0, false);
+        GameOverlayView.CheckShowTransitionOut();
+    }
+
+    void SetUpTrial(SceneObject scene)
+    {
+        InitPools(scene, $"Dungeon{CurrentMapId}");
+        AddBoard(BattleBoardPath("Trial"), WorldRootOf(scene));
+        var queuedStage = FindQueuedStage();
+        UserService.InitDungeon(CurrentUserMap, true);
+        DungeonPanelView.Init(CurrentMapId, _trialRarity, false);
+        DungeonControllerView.Init();
+        if (_stageTemplate is not null)
+        {
+            DungeonView.InitForcedStage(CurrentMapId, _trialRarity, _stageTemplate);
+            _stageTemplate = null;
+        }
+        else if (queuedStage is not null)
+        {
+            DungeonView.InitForcedStage(CurrentMapId, _trialRarity, queuedStage);
+            UserService.ProgressUserTrialQueue(_trialRarity);
+        }
+        else
+        {
+            DungeonView.Init(CurrentMapId, _trialRarity);
+        }
+        GameOverlayView.CheckShowTransitionOut();
+    }
+
+    /// <summary>The first trials of the first map come in a fixed order, from easy to hard.</summary>
+    Template? FindQueuedStage()
+    {
+        if (CurrentMapId != 1 || !UserService.IsInitTutorialFinished() || _trialRarity is < 2 or > 4)
+        {
+            return null;
+        }
+
+        var holder = Templates.Load("Prefabs/World/Dungeon/Dungeon1/Trial1_Queue")!.Settings<DungeonView>();
+        var queue = UserService.GetUserTrialQueue(CurrentMapId)!;
+        var (stages, index) = _trialRarity switch
+        {
+            4 => (holder.Trial4Pool, queue.Trial4QueueIndex),
+            3 => (holder.Trial3Pool, queue.Trial3QueueIndex),
+            _ => (holder.Trial2Pool, queue.Trial2QueueIndex),
+        };
+        Log.Warning($"start trial {_trialRarity} queue with index {index}");
+        return stages.ElementAtOrDefault(index);
+    }
+
+    void InitPools(SceneObject scene, string? worldPool)
+    {
+        ActiveUIPoolManager = scene.Find<UISpawnPoolManager>()!;
+        ActiveUIPoolManager.Init();
+        if (worldPool is not null)
+        {
+            var template = Templates.Load($"Prefabs/World/Pool/{worldPool}PoolManager")!;
+            ActiveWorldPoolManager = template.Instantiate<SpawnPoolManager>(WorldRootOf(scene));
+            ActiveWorldPoolManager.Init();
+        }
+    }
+
+    void AddBoard(string path, SceneObject parent) => RegisterViews(Templates.Load(path)!.Instantiate(parent));
+}

@@ -1,0 +1,33 @@
+namespace ZUB;
+
+/// <summary>What a host decides about one run of the game.</summary>
+public sealed record GameOptions
+{
+    public bool EnableCheat { get; init; }
+
+    public bool EnableDebugConsole { get; init; }
+
+    /// <summary>Changes the settings after they were read from their file.</summary>
+    public Action<ProjectApplicationDetails>? Configure { get; init; }
+
+    /// <summary>The scene to begin with.</summary>
+    public string FirstScene { get; init; } = SceneName.Opening;
+}
+
+/// <summary>The way in for every host.</summary>
+public static class Game
+{
+    /// <summary>Starts the game in the current world, on the current data folder.</summary>
+    /// <exception cref="SettingsException">The settings file is missing or malformed.</exception>
+    public static void Start(GameOptions options)
+    {
+        var details = SettingsFile.Load();
+        details.EnableCheat |= options.EnableCheat;
+        details.EnableDebugConsole |= options.EnableDebugConsole;
+        options.Configure?.Invoke(details);
+        SettingsFile.Use(details);
+        SC.Clear();
+        Templates.Register(typeof(Game).Assembly);
+        World.Current.Scenes.Load(options.FirstScene);
+    }
+}

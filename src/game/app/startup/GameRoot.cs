@@ -1,0 +1,81 @@
+/// <summary>The start-up steps that the game and the balancing report share: sound, the save, the rules and the way out.</summary>
+public abstract class GameRoot : Component
+{
+    public ProjectSQLiteDatabaseService? Database { get; private set; }
+
+    public UserService UserService { get; private set; } = null!;
+
+    public ViewManager ViewManager { get; set; } = null!;
+
+    public ProjectApplicationDetails CurrentApplicationDetails => ProjectApplicationDetails.CurrentDetails;
+
+    /// <summary>A component of this root's scene.</summary>
+    protected T InScene<T>() where T : class => Object.Parent!.Find<T>() ?? throw new InvalidOperationException($"No {typeof(T).Name}.");
+
+    protected static T Register<T>(T service)
+    {
+        SC.RegisterSingleton(service);
+        return service;
+    }
+
+    protected void RegisterSoundManager() => Register(InScene<SoundManager>()).Init();
+
+    protected TimeManager RegisterTimeManager() => Register(InScene<TimeManager>());
+
+    /// <summary>Opens the save. One that cannot be opened is left alone, and the game ends with a message that names it.</summary>
+    protected bool RegisterDatabase()
+    {
+        var unitOfWork = new UnitOfWork();
+        SC.RegisterSingleton<IUnitOfWork>(unitOfWork);
+        var current = CurrentApplicationDetails.ApplicationVersion;
+        var previous = Preferences.GetString(CommonString.AppVersion, current);
+        Log.Info($"previous version: {previous}, current version: {current}");
+
+        Database = new ProjectSQLiteDatabaseService();
+        Database.Serve(unitOfWork, ParseVersion(previous));
+        try
+        {
+            Database.Init(GameTables.SaveFileName, GameTables.ConfigFileName);
+        }
+        catch (Exception failure) when (failure is UnreadableSaveException or IOException or UnauthorizedAccessException)
+        {
+            World.Current.RequestQuit(exitCode: 1, failure.Message);
+            return false;
+        }
+        Register(Database);
+        return true;
+    }
+
+    /// <summary>Loads the player's tables over several frames, then creates whatever records a player must have.</summary>
+    protected IEnumerator<Wait> PreloadUserService(Action<float> onProgress)
+    {
+        UserService = Register(new UserService());
+        yield return Wait.For(UserService.PreloadAsync(onProgress));
+        UserService.InitUserRecords();
+    }
+
+    protected override void OnQuit()
+    {
+        try
+        {
+            SC.TryResolve<IAPService>()?.ClearAllDelegate();
+            SC.TryResolve<TimeManager>()?.QuitGame();
+        }
+        finally
+        {
+            Database?.Disconnect();
+        }
+    }
+
+    static List<int> ParseVersion(string version)
+    {
+        try
+        {
+            return ApplicationDetails.GetApplicationVersion(version);
+        }
+        catch (Exception failure) when (failure is FormatException or OverflowException)
+        {
+            return ApplicationDetails.GetApplicationVersion("");
+        }
+    }
+}

@@ -1,0 +1,70 @@
+using Tarlo.SocialPlatformService;
+
+/// <summary>The composition root: registers the services in order, preloads the save and hands over to the view manager.</summary>
+public sealed class ProjectRoot : GameRoot
+{
+    /// <summary>Throws the save away, and quits.</summary>
+    public void ResetGame()
+    {
+        Time.Scale = 0;
+        OnQuit();
+        Database!.GetFilePath(GameTables.SaveFileName, forced: true);
+        foreach (var component in World.Current.Root.FindAll<Component>())
+        {
+            component.StopAllRoutines();
+        }
+        World.Current.Root.DestroyChildren();
+        Tween.KillAll();
+        Time.Scale = 1;
+        World.Current.RequestQuit();
+    }
+
+    protected override void OnCreate()
+    {
+        RegisterSoundManager();
+        Register(new TrackEventService()).Init(!CurrentApplicationDetails.EnableCheat);
+        ViewManager.InitShowLoading();
+        if (!RegisterDatabase())
+        {
+            return;
+        }
+
+        RegisterFacebookService();
+        Register(InScene<AppsFlyerService>()).Init(null);
+        Register<IZUBServerService>(new ZUBServerService())
+            .Init(CurrentApplicationDetails.IsServer, CurrentApplicationDetails.CheckServerCBTime);
+        StartRoutine(Preload());
+    }
+
+    [Template(SceneLoader.Folder + SceneName.Main)]
+    static SceneObject MainScene()
+    {
+        var scene = ViewManager.BuildMainScene(SceneName.Main, out var viewManager);
+        return scene.Holding(
+            new FacebookService().OnObject("FacebookService"),
+            new AppsFlyerService().OnObject("AppsFlyerService"),
+            new ProjectRoot { ViewManager = viewManager }.OnObject("ProjectRoot"));
+    }
+
+    void RegisterFacebookService()
+    {
+        var social = Register(new ZUBFacebookService());
+        social.Init(InScene<FacebookService>(), success =>
+        {
+            Log.Info(success ? "facebook service init success!" : "failed to init facebook service");
+            Log.Info($"IsFBHadLogined: {social.IsFBHadLogined}");
+            Log.Info($"IsLoggedIn: {social.IsLoggedIn}");
+        });
+    }
+
+    IEnumerator<Wait> Preload()
+    {
+        var loadingScreen = ViewManager.LoadingScreenView;
+        loadingScreen.UpdateProgress(0.1f);
+        yield return Wait.For(PreloadUserService(fraction => loadingScreen.UpdateProgress(fraction * 0.99f)));
+        Register(new NotificationService()).Init(UserService);
+        loadingScreen.UpdateProgress(1);
+        RegisterTimeManager();
+        Register(ViewManager).Init();
+    }
+}

@@ -1,0 +1,6 @@
+namespace ZUB.Views;
+
+public class CheatPanelView : BasePanelView
+{
+    public void Init() { }
+}

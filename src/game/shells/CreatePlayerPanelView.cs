@@ -1,0 +1,6 @@
+namespace ZUB.Views;
+
+public class CreatePlayerPanelView : BasePanelView
+{
+    public void Init(Action confirmCallback) { }
+}

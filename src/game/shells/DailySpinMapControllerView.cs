@@ -1,0 +1,6 @@
+namespace ZUB.Views;
+
+public class DailySpinMapControllerView : BaseView
+{
+    public void Init() { }
+}

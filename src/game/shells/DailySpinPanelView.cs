@@ -1,0 +1,6 @@
+namespace ZUB.Views;
+
+public class DailySpinPanelView : BasePanelView
+{
+    public void Init() { }
+}

@@ -1,0 +1,6 @@
+namespace ZUB.Views;
+
+public class DungeonControllerView : BaseView
+{
+    public void Init() { }
+}

@@ -1,0 +1,6 @@
+namespace ZUB.Views;
+
+public class DungeonPanelView : BasePanelView
+{
+    public void Init(int mapId, int trialRarity, bool isTrialQueue) { }
+}

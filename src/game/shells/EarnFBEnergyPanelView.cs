@@ -1,0 +1,6 @@
+namespace ZUB.Views;
+
+public class EarnFBEnergyPanelView : BaseStopTimePanelView
+{
+    public void Init() { }
+}

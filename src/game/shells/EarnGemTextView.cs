@@ -1,0 +1,6 @@
+namespace ZUB.Views;
+
+public class EarnGemTextView : BaseUIView
+{
+    public void Init(int gemAmount, Action? callback = null) { }
+}

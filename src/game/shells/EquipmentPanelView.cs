@@ -1,0 +1,6 @@
+namespace ZUB.Views;
+
+public class EquipmentPanelView : BaseStopTimePanelView
+{
+    public void Init() { }
+}

@@ -1,0 +1,6 @@
+namespace ZUB.Views;
+
+public class FBConnectPanelView : BasePanelView
+{
+    public void Init(bool fromNoEnergy) { }
+}

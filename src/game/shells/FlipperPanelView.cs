@@ -1,0 +1,6 @@
+namespace ZUB.Views;
+
+public class FlipperPanelView : BaseStopTimePanelView
+{
+    public void Init() { }
+}

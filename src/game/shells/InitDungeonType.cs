@@ -1,0 +1,3 @@
+namespace ZUB.Views;
+
+public enum InitDungeonType { Normal, InitWin, InitLose }

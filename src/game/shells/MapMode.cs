@@ -1,0 +1,3 @@
+namespace ZUB.Views;
+
+public enum MapMode { Normal, Report }

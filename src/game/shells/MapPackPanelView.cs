@@ -1,0 +1,6 @@
+namespace ZUB.Views;
+
+public class MapPackPanelView : BasePanelView
+{
+    public void Init(int storeProductId) { }
+}

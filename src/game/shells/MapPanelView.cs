@@ -1,0 +1,15 @@
+namespace ZUB.Views;
+
+public class MapPanelView : BasePanelView
+{
+    public void Init(int mapId) { }
+    public void CheckShowNormalPopup() { }
+    public void CheckShowLaunchHintContainer(float delay) { }
+    public void CheckUpdatePlayerProgress() { }
+    public void CheckUpdateMenuButton() { }
+    public void RefreshNewRuneIcon() { }
+    public void OnPlayerLevelChanged() { }
+    public void HandleNotEnoughEnergy() { }
+    public void UpdateAutoLaunch(bool autoLaunch) { }
+    public void SlotEarnReward(string rewardType, int rewardAmount, UserSlot? userSlot) { }
+}

@@ -1,0 +1,6 @@
+namespace ZUB.Views;
+
+public class MapReportPanelView : BasePanelView
+{
+    public void Init(MapReportType mapReportType, int mapId) { }
+}

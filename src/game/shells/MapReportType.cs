@@ -1,0 +1,1 @@
+public enum MapReportType { Map, DailySpin }

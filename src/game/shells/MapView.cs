@@ -1,0 +1,6 @@
+namespace ZUB.Views;
+
+public class MapView : BaseView
+{
+    public void Init(MapMode mapMode, List<int>? targetList = null) { }
+}

@@ -1,0 +1,6 @@
+namespace ZUB.Views;
+
+public class PlayerLevelRewardPanelView : BaseStopTimePanelView
+{
+    public void Init() { }
+}

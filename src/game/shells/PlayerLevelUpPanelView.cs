@@ -1,0 +1,6 @@
+namespace ZUB.Views;
+
+public class PlayerLevelUpPanelView : BaseStopTimePanelView
+{
+    public void Init(UpgradePlayerInfo info) { }
+}

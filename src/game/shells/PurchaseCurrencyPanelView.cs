@@ -1,0 +1,6 @@
+namespace ZUB.Views;
+
+public class PurchaseCurrencyPanelView : BasePanelView
+{
+    public void Init(string currencyType, int currencyAmount) { }
+}

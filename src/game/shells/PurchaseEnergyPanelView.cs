@@ -1,0 +1,6 @@
+namespace ZUB.Views;
+
+public class PurchaseEnergyPanelView : BaseStopTimePanelView
+{
+    public void Init() { }
+}

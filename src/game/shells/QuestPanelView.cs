@@ -1,0 +1,6 @@
+namespace ZUB.Views;
+
+public class QuestPanelView : BaseStopTimePanelView
+{
+    public void Init() { }
+}

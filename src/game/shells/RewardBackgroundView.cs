@@ -1,0 +1,6 @@
+namespace ZUB.Views;
+
+public class RewardBackgroundView : BasePanelView
+{
+    public void CheckInit() { }
+}

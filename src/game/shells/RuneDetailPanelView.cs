@@ -1,0 +1,5 @@
+namespace ZUB.Views;
+
+public class RuneDetailPanelView : BasePanelView
+{
+}

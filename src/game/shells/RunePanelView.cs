@@ -1,0 +1,6 @@
+namespace ZUB.Views;
+
+public class RunePanelView : BaseStopTimePanelView
+{
+    public void Init() { }
+}

@@ -1,0 +1,6 @@
+namespace ZUB.Views;
+
+public class SelectMapPanelView : BasePanelView
+{
+    public void Init() { }
+}

@@ -1,0 +1,6 @@
+namespace ZUB.Views;
+
+public class StoreProductPanelView : BaseStopTimePanelView
+{
+    public void Init(string storeType) { }
+}

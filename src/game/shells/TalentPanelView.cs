@@ -1,0 +1,6 @@
+namespace ZUB.Views;
+
+public class TalentPanelView : BaseStopTimePanelView
+{
+    public void Init() { }
+}

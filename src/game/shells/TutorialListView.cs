@@ -1,0 +1,6 @@
+namespace ZUB.Views;
+
+public class TutorialListView : BaseUIView
+{
+    public void Init() { }
+}

@@ -1,0 +1,6 @@
+namespace ZUB.Managers;
+
+public sealed partial class ViewManager
+{
+    public void InitIAPService() { }
+}
