@@ -60,7 +60,7 @@ sealed class Oscillator(Wave wave, float modulatorRatio, Random random)
         // The average of two neighbours delays by half a sample itself.
         var delay = period - 0.5f;
         var whole = (int)delay;
-        var sample = (float.Lerp(Past(whole), Past(whole + 1), delay - whole) + float.Lerp(Past(whole + 1), Past(whole + 2), delay - whole)) / 2;
+        var sample = float.Lerp(Past(whole) + Past(whole + 1), Past(whole + 1) + Past(whole + 2), delay - whole) / 2;
         if (_frame < period)
         {
             _pick += (Noise() - _pick) * 0.3f;

@@ -40,7 +40,7 @@ static partial class Pitch
 /// <summary>A root (0 is C) and the semitones of the chord's tones above it.</summary>
 sealed record Chord(int Root, int[] Shape)
 {
-    /// <summary>All tones inside the octave that starts at <paramref name="lowest"/>, so that a change of chord moves them little.</summary>
+    /// <summary>All tones in the octave from <paramref name="lowest"/>, so that a change of chord moves them little.</summary>
     public int[] Voicing(int lowest) => [.. Shape.Select(step => Above(lowest, Root + step))];
 
     /// <summary>The tone that a musician calls 1, 3, 5, 8, 10, 12 or 15, counted from the first root at or above a note.</summary>

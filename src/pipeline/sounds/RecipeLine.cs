@@ -2,7 +2,7 @@ using System.Text.RegularExpressions;
 
 namespace Lagoon.Pipeline.Sounds;
 
-/// <summary>One line of a recipe: <c>keyword words name=value : notes</c>. Whatever it cannot give, it reports with its own place.</summary>
+/// <summary>One line of a recipe: <c>keyword words name=value : notes</c>. It reports a fault with its own place.</summary>
 sealed partial class RecipeLine
 {
     readonly string _file;

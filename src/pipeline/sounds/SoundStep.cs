@@ -23,8 +23,11 @@ public sealed class SoundStep : IContentStep
 
     static bool IsTrack(string recipe) => Path.GetExtension(recipe) == ".track";
 
-    static string Output(string recipe) =>
-        Path.Combine(Folder, IsTrack(recipe) ? SoundCategory.Music : SoundCategory.Sound, Path.GetFileNameWithoutExtension(recipe) + ".wav");
+    static string Output(string recipe)
+    {
+        var category = IsTrack(recipe) ? SoundCategory.Music : SoundCategory.Sound;
+        return Path.Combine(Folder, category, Path.GetFileNameWithoutExtension(recipe) + ".wav");
+    }
 
     static void Render(string recipe, string instruments, string output)
     {

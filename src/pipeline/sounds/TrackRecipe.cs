@@ -3,7 +3,7 @@ namespace Lagoon.Pipeline.Sounds;
 /// <summary>Renders a looping piece of music: parts play phrases over the chords of sections, in the order of its form.</summary>
 sealed class TrackRecipe
 {
-    const float DefaultLoudness = -21;
+    const float DefaultLoudness = -23;
     const int BeatsInABar = 4;
     const int EighthsInABar = 2 * BeatsInABar;
 
@@ -75,7 +75,8 @@ sealed class TrackRecipe
     {
         line.Finish(words: 2, takesNotes: true);
         var harmony = new Phrase(line);
-        var chords = harmony.Steps.Select(step => (step.Start, Pitch.Chord(step.Symbol) ?? throw line.Error($"'{step.Symbol}' is no chord")));
+        var chords = harmony.Steps
+            .Select(step => (step.Start, Pitch.Chord(step.Symbol) ?? throw line.Error($"'{step.Symbol}' is no chord")));
         var section = new Section(harmony.Bars, [.. chords], []);
         Define(_sections, line, section);
         return section;
