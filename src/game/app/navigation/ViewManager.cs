@@ -3,7 +3,7 @@ using Tarlo.AdsService;
 namespace ZUB.Managers;
 
 /// <summary>The one navigator: it logs in, switches scenes, and is how every screen, pop-up and board finds the others.</summary>
-public sealed partial class ViewManager : Component
+public sealed partial class ViewManager : Component, IServerAlerts
 {
     public IZUBServerService ZUBServerService => SC.Resolve<IZUBServerService>();
 

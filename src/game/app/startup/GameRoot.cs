@@ -20,7 +20,12 @@ public abstract class GameRoot : Component
 
     protected void RegisterSoundManager() => Register(InScene<SoundManager>()).Init();
 
-    protected TimeManager RegisterTimeManager() => Register(InScene<TimeManager>());
+    protected TimeManager RegisterTimeManager()
+    {
+        var timeManager = Register(InScene<TimeManager>());
+        Register<IServerClock>(timeManager);
+        return timeManager;
+    }
 
     /// <summary>Opens the save. One that cannot be opened is left alone, and the game ends with a message that names it.</summary>
     protected bool RegisterDatabase()

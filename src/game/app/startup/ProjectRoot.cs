@@ -1,3 +1,4 @@
+using Tarlo.AdsService;
 using Tarlo.SocialPlatformService;
 
 /// <summary>The composition root: registers the services in order, preloads the save and hands over to the view manager.</summary>
@@ -65,6 +66,8 @@ public sealed class ProjectRoot : GameRoot
         Register(new NotificationService()).Init(UserService);
         loadingScreen.UpdateProgress(1);
         RegisterTimeManager();
+        Register<IAdsService>(new DisabledAdsService());
+        Register<IServerAlerts>(ViewManager);
         Register(ViewManager).Init();
     }
 }

@@ -4,7 +4,7 @@ namespace ZUB.Managers;
 /// The game's "now": the time fetched at login or resume plus the seconds ticked since. Its tick drives the rules' timers,
 /// and it saves the game on pause, on quit and at intervals.
 /// </summary>
-public sealed class TimeManager : Component
+public sealed class TimeManager : Component, IServerClock
 {
     const float TimerInterval = 0.2f;
 

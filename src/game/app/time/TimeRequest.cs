@@ -5,8 +5,8 @@ static class TimeRequest
 {
     const string LogPrefix = "TimeManager - request UTCTimeStamp ";
 
-    static readonly Lazy<HttpClient> Client = new(() =>
-        new HttpClient(new SocketsHttpHandler { ConnectTimeout = TimeSpan.FromSeconds(5) }) { Timeout = TimeSpan.FromSeconds(10) });
+    static readonly TimeSpan Timeout = TimeSpan.FromSeconds(10);
+    static readonly long LastUnixSecond = DateTimeOffset.MaxValue.ToUnixTimeSeconds();
 
     /// <summary>Answers exactly once, on the main thread, with a local time.</summary>
     public static void Send(Action<DateTime> callback)
@@ -15,35 +15,23 @@ static class TimeRequest
         if (address.Length == 0)
         {
             callback(Time.DeviceNow);
-            return;
         }
-
-        var world = World.Current;
-        Task.Run(() => Fetch(address)).ContinueWith(
-            fetched => world.Post(() =>
-            {
-                Log.Info(LogPrefix + fetched.Result.Outcome);
-                callback(fetched.Result.Now ?? Time.DeviceNow);
-            }),
-            TaskScheduler.Default);
+        else
+        {
+            Http.Get(address, Timeout, reply => callback(Read(reply) ?? Time.DeviceNow));
+        }
     }
 
-    static async Task<(DateTime? Now, string Outcome)> Fetch(string address)
+    static DateTime? Read(HttpReply reply)
     {
-        try
+        if (long.TryParse(reply.Body, out var seconds) && seconds > 0 && seconds <= LastUnixSecond)
         {
-            using var reply = await Client.Value.GetAsync(address);
-            var body = await reply.Content.ReadAsStringAsync();
-            var seconds = long.Parse(body);
-            return (TimeManager.UnixTimeStampToDateTime(seconds), $"finished successfully!\n{body} UTCTimeStamp:{seconds}");
+            Log.Info($"{LogPrefix}finished successfully!\n{reply.Body} UTCTimeStamp:{seconds}");
+            return TimeManager.UnixTimeStampToDateTime(seconds);
         }
-        catch (OperationCanceledException)
-        {
-            return (null, "aborted/timeout");
-        }
-        catch (Exception error)
-        {
-            return (null, $"finished with error! {error.Message}\n{error.StackTrace}");
-        }
+
+        var error = reply.Failure is { } failure ? $"{failure.Message}\n{failure.StackTrace}" : "no exception";
+        Log.Info(LogPrefix + (reply.TimedOut ? "aborted/timeout" : $"finished with error! {error}"));
+        return null;
     }
 }

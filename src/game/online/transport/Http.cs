@@ -15,6 +15,7 @@ public static class Http
 
     const int MaxReplyBytes = 8 << 20;
 
+    static readonly TimeSpan ConnectTimeout = TimeSpan.FromSeconds(5);
     static readonly Lazy<HttpClient> Remote = new(() => NewClient(useProxy: true));
     static readonly Lazy<HttpClient> Local = new(() => NewClient(useProxy: false));
 
@@ -62,7 +63,7 @@ public static class Http
         }
     }
 
-    static HttpClient NewClient(bool useProxy) => new(new SocketsHttpHandler { UseProxy = useProxy })
+    static HttpClient NewClient(bool useProxy) => new(new SocketsHttpHandler { UseProxy = useProxy, ConnectTimeout = ConnectTimeout })
     {
         Timeout = Timeout.InfiniteTimeSpan,
         MaxResponseContentBufferSize = MaxReplyBytes,
