@@ -54,6 +54,20 @@ public sealed class ContentBuild(string sourceFolder, string outputFolder, strin
         }
     }
 
+    /// <summary>Brings a program's copy of the packaged files up to date.</summary>
+    public void CopyTo(string folder)
+    {
+        foreach (var file in Find(outputFolder, "*").Where(file => Path.GetExtension(file) != ".sha"))
+        {
+            var copy = Path.Combine(folder, Path.GetRelativePath(outputFolder, file));
+            if (File.GetLastWriteTimeUtc(copy) < File.GetLastWriteTimeUtc(file))
+            {
+                Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
+                File.Copy(file, copy, overwrite: true);
+            }
+        }
+    }
+
     static string[] Find(string folder, string pattern) =>
         Directory.Exists(folder) ? [.. Directory.GetFiles(folder, pattern, SearchOption.AllDirectories).Order(StringComparer.Ordinal)] : [];
 

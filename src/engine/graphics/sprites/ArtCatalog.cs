@@ -6,16 +6,16 @@ namespace Lagoon.Engine.Graphics;
 /// <summary>One kind of packaged art by name. Each item is read when it is first asked for, and then kept.</summary>
 sealed class ArtCatalog<T>(string kind, Func<BinaryReader, T> read) where T : class
 {
-    readonly Lazy<Dictionary<string, string>> sheets = new(() => ReadIndex(ArtPackage.Entry(kind, "")));
-    readonly ConcurrentDictionary<string, T> loaded = new();
+    readonly Lazy<Dictionary<string, string>> _sheets = new(() => ReadIndex(ArtPackage.Entry(kind, "")));
+    readonly ConcurrentDictionary<string, T> _loaded = new();
 
-    public IEnumerable<string> Names => sheets.Value.Keys;
+    public IEnumerable<string> Names => _sheets.Value.Keys;
 
-    public bool Has(string name) => sheets.Value.ContainsKey(name);
+    public bool Has(string name) => _sheets.Value.ContainsKey(name);
 
-    public string SheetOf(string name) => sheets.Value[name];
+    public string SheetOf(string name) => _sheets.Value[name];
 
-    public T? Find(string name) => Has(name) ? loaded.GetOrAdd(name, static (name, catalog) => catalog.Load(name), this) : null;
+    public T? Find(string name) => Has(name) ? _loaded.GetOrAdd(name, static (name, catalog) => catalog.Load(name), this) : null;
 
     public T? Get(string name)
     {

@@ -7,32 +7,32 @@ static class RasterCache
 {
     const long BudgetInBytes = 128L << 20;
 
-    static readonly List<Slot> Filled = [];
-    static long usedBytes;
-    static long clock;
+    static readonly List<Slot> _filled = [];
+    static long _usedBytes;
+    static long _clock;
 
     public static SKImage? Touch(Slot slot)
     {
-        slot.LastUse = ++clock;
+        slot.LastUse = ++_clock;
         return slot.Image;
     }
 
     public static SKImage Keep(Slot slot, SKImage image)
     {
-        lock (Filled)
+        lock (_filled)
         {
-            usedBytes += image.Info.BytesSize64;
-            while (usedBytes > BudgetInBytes && Filled.MinBy(filled => filled.LastUse) is { Image: { } oldImage } oldest)
+            _usedBytes += image.Info.BytesSize64;
+            while (_usedBytes > BudgetInBytes && _filled.MinBy(filled => filled.LastUse) is { Image: { } oldImage } oldest)
             {
-                usedBytes -= oldImage.Info.BytesSize64;
+                _usedBytes -= oldImage.Info.BytesSize64;
                 oldImage.Dispose();
                 oldest.Image = null;
-                Filled.Remove(oldest);
+                _filled.Remove(oldest);
             }
 
             if (slot.Image is null)
             {
-                Filled.Add(slot);
+                _filled.Add(slot);
             }
             return slot.Image = image;
         }

@@ -14,9 +14,9 @@ public sealed class Sprite(string name, SKRect bounds, SKPicture picture, Sprite
     const int LongestRasterSide = 4096;
 
     // Few enough steps that resizing the window or tweening a scale does not rasterise on every frame.
-    static readonly float[] Densities = [0.25f, 0.5f, 0.75f, 1, 1.25f, 1.5f, 2, 2.5f, 3, 4];
+    static readonly float[] _densities = [0.25f, 0.5f, 0.75f, 1, 1.25f, 1.5f, 2, 2.5f, 3, 4];
 
-    readonly RasterCache.Slot?[] rasters = new RasterCache.Slot?[Densities.Length];
+    readonly RasterCache.Slot?[] _rasters = new RasterCache.Slot?[_densities.Length];
 
     public string Name => name;
 
@@ -64,13 +64,13 @@ public sealed class Sprite(string name, SKRect bounds, SKPicture picture, Sprite
     public SKImage Raster(float density)
     {
         var step = 0;
-        while (step < Densities.Length - 1 && Densities[step] < density * 0.98f)
+        while (step < _densities.Length - 1 && _densities[step] < density * 0.98f)
         {
             step++;
         }
 
-        var slot = rasters[step] ??= new RasterCache.Slot();
-        return RasterCache.Touch(slot) ?? RasterCache.Keep(slot, Rasterise(Densities[step]));
+        var slot = _rasters[step] ??= new RasterCache.Slot();
+        return RasterCache.Touch(slot) ?? RasterCache.Keep(slot, Rasterise(_densities[step]));
     }
 
     public override string ToString() => name;

@@ -5,18 +5,18 @@ public static class Sprites
 {
     public const string Kind = "sprite";
 
-    static readonly ArtCatalog<Sprite> Catalog = new(Kind, Sprite.Read);
+    static readonly ArtCatalog<Sprite> _catalog = new(Kind, Sprite.Read);
 
-    public static IEnumerable<string> Names => Catalog.Names;
+    public static IEnumerable<string> Names => _catalog.Names;
 
-    public static bool Has(string name) => Catalog.Has(name);
+    public static bool Has(string name) => _catalog.Has(name);
 
     /// <summary>The sprite, or null without a word.</summary>
-    public static Sprite? Find(string name) => Catalog.Find(name);
+    public static Sprite? Find(string name) => _catalog.Find(name);
 
     /// <summary>The sprite, or null and a logged error.</summary>
-    public static Sprite? Get(string name) => Catalog.Get(name);
+    public static Sprite? Get(string name) => _catalog.Get(name);
 
     /// <summary>The sheet that a sprite was drawn in, such as "art/icon/currencies".</summary>
-    public static string SheetOf(string name) => Catalog.SheetOf(name);
+    public static string SheetOf(string name) => _catalog.SheetOf(name);
 }

@@ -1,0 +1,22 @@
+namespace Lagoon.Engine.Skeletons;
+
+/// <summary>The packaged rigs by name, such as "Pet/pet_1".</summary>
+public static class Rigs
+{
+    public const string Kind = "rig";
+
+    static readonly ArtCatalog<Rig> _catalog = new(Kind, Rig.Read);
+
+    public static IEnumerable<string> Names => _catalog.Names;
+
+    public static bool Has(string name) => _catalog.Has(name);
+
+    /// <summary>The rig, or null without a word.</summary>
+    public static Rig? Find(string name) => _catalog.Find(name);
+
+    /// <summary>The rig, or null and a logged error.</summary>
+    public static Rig? Get(string name) => _catalog.Get(name);
+
+    /// <summary>The sheet that a rig was drawn in, such as "skeletons/effects/glows".</summary>
+    public static string SheetOf(string name) => _catalog.SheetOf(name);
+}

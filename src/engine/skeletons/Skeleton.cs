@@ -1,0 +1,117 @@
+namespace Lagoon.Engine.Skeletons;
+
+/// <summary>Shows a rig and plays its clips, on the board or inside the UI. It stands still while its object is hidden.</summary>
+public sealed class Skeleton : Drawable
+{
+    Pose? _pose;
+    bool _created;
+
+    /// <summary>Setting it empties the track without a notice, takes off all skins and plays <see cref="StartClip"/> anew.</summary>
+    public Rig? Rig
+    {
+        get => _pose?.Rig;
+        set
+        {
+            _pose = value is null ? null : new Pose(value);
+            Player.Clear();
+            PlayStartClip();
+        }
+    }
+
+    public ClipPlayer Player { get; } = new();
+
+    /// <summary>The clip that plays by itself until code plays another.</summary>
+    public string? StartClip { get; set; }
+
+    public bool StartClipLoops { get; set; } = true;
+
+    /// <summary>Keeps playing while game time is slowed or stopped.</summary>
+    public bool UsesRealTime { get; set; }
+
+    public float Speed { get; set; } = 1;
+
+    public bool FlipX { get; set; }
+
+    /// <summary>Fades the figure apart from its <see cref="Drawable.Color"/>, so that the two can be tweened side by side.</summary>
+    public float Opacity { get; set; } = 1;
+
+    internal bool IsListed { get; set; }
+
+    public void Play(string clip, bool loop = false) => Player.Play(ClipNamed(clip), loop);
+
+    public void Queue(string clip, bool loop = false) => Player.Queue(ClipNamed(clip), loop);
+
+    /// <summary>Returns to the rest pose.</summary>
+    public void Stop() => Player.Stop();
+
+    /// <summary>Puts a skin on over those already worn.</summary>
+    public void Wear(string skin)
+    {
+        if (_pose?.Wear(skin) != true)
+        {
+            Log.Warning($"The rig \"{Rig}\" has no skin \"{skin}\".");
+        }
+    }
+
+    /// <summary>Where a part's pivot is now, in world units; the object's own position when there is no such part.</summary>
+    public Vector2 PositionOf(string part)
+    {
+        if (Rig?.FindPart(part) is not (>= 0 and var index))
+        {
+            Log.Error($"The rig \"{Rig}\" has no part \"{part}\".");
+            return Object.Position;
+        }
+
+        _pose!.Set(Player.Clip, Player.Time);
+        return Object.ToWorld(_pose.PivotOf(index) * new Vector2(FlipX ? -1 : 1, -1) / Screen.PixelsPerUnit);
+    }
+
+    internal void Advance() => Player.Advance((UsesRealTime ? Time.RealDelta : Time.Delta) * Speed);
+
+    protected internal override void OnCreate()
+    {
+        _created = true;
+        PlayStartClip();
+    }
+
+    protected internal override void OnEnable() => World.Current.Get<SkeletonSystem>().Enlist(this);
+
+    protected internal override void OnDisable() => Player.Interrupt();
+
+    protected internal override void Draw(Painter painter)
+    {
+        if (_pose is null)
+        {
+            return;
+        }
+
+        if (FlipX)
+        {
+            painter.Transform(Matrix3x2.CreateScale(-1, 1));
+        }
+
+        var color = painter.Color;
+        _pose.Set(Player.Clip, Player.Time);
+        _pose.Draw(painter.Canvas, painter.Density, new Vector4(color.R, color.G, color.B, color.A * Opacity), Additive);
+    }
+
+    void PlayStartClip()
+    {
+        if (_created && Rig is not null && StartClip is not null && Player.Clip is null)
+        {
+            Play(StartClip, StartClipLoops);
+        }
+    }
+
+    // A missing clip plays as an empty one, so that whoever waits for its completion is not left waiting.
+    Clip ClipNamed(string name)
+    {
+        if (Rig?.FindClip(name) is { } clip)
+        {
+            return clip;
+        }
+
+        Log.Error($"The rig \"{Rig}\" of {Object.Path} has no clip \"{name}\".");
+        return new Clip(name, 0, [], []);
+    }
+}
