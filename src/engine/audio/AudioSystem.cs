@@ -27,12 +27,16 @@ public sealed class AudioSystem : FrameSystem
         set;
     }
 
-    /// <summary>Makes this world the one that is heard. The host calls it before the game starts.</summary>
+    /// <summary>Makes this world the one that is heard. Loops that already play are heard from their beginning.</summary>
     public void Connect(Mixer mixer)
     {
         Library.Preload();
         mixer.Clear();
         _mixer = mixer;
+        foreach (var loop in _instances.Where(instance => float.IsInfinity(instance.SecondsLeft)))
+        {
+            mixer.Start(loop.Id, loop.Clip, _categories[loop.Clip.Category]);
+        }
     }
 
     public float GetVolume(string category) => FindCategory(category)?.Volume ?? 0;

@@ -89,6 +89,17 @@ public sealed class PlaybackTests : IDisposable
     }
 
     [Fact]
+    public void A_device_that_joins_late_hears_the_music_but_no_stale_effects()
+    {
+        _audio.PlayMusic("waltz");
+        _audio.Play("shot");
+
+        _audio.Connect(_mixer);
+
+        Assert.Equal(Level, Listen(0.1f)[^1], 0.001f);
+    }
+
+    [Fact]
     public void A_pile_of_sounds_never_clips()
     {
         _audio.Connect(_mixer);
