@@ -27,6 +27,7 @@ public sealed unsafe class GameWindow : IDisposable
             StartVideo();
             CreateWindow();
             CreateContext();
+            SetIcon();
         }
         catch (StartupException)
         {
@@ -55,15 +56,6 @@ public sealed unsafe class GameWindow : IDisposable
                 _ = value ? SDL_StartTextInput(_window) : SDL_StopTextInput(_window);
             }
         }
-    }
-
-    public void SetIcon(SKImage icon)
-    {
-        using var bitmap = new SKBitmap(icon.Width, icon.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
-        icon.ReadPixels(bitmap.Info, bitmap.GetPixels());
-        var surface = SDL_CreateSurfaceFrom(bitmap.Width, bitmap.Height, SDL_PIXELFORMAT_RGBA32, bitmap.GetPixels(), bitmap.RowBytes);
-        SDL_SetWindowIcon(_window, surface);
-        SDL_DestroySurface(surface);
     }
 
     /// <summary>Turns a position in the window into one on the logical screen.</summary>
@@ -162,6 +154,20 @@ public sealed unsafe class GameWindow : IDisposable
             : natural;
     }
 
+    void SetIcon()
+    {
+        if (Sprites.Get("app_icon")?.Raster(density: 1) is not { } icon)
+        {
+            return;
+        }
+
+        using var bitmap = new SKBitmap(icon.Width, icon.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        icon.ReadPixels(bitmap.Info, bitmap.GetPixels());
+        var surface = SDL_CreateSurfaceFrom(bitmap.Width, bitmap.Height, SDL_PIXELFORMAT_RGBA32, bitmap.GetPixels(), bitmap.RowBytes);
+        SDL_SetWindowIcon(_window, surface);
+        SDL_DestroySurface(surface);
+    }
+
     void CreateContext()
     {
         _gl = SDL_GL_CreateContext(_window);
@@ -171,7 +177,8 @@ public sealed unsafe class GameWindow : IDisposable
         }
 
         // GLX answers with an address for any name at all, and Skia would then call EGL functions that do not exist.
-        using var functions = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
+        using var functions = GRGlInterface.Create(
+            name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
         _context = (functions is null ? null : GRContext.CreateGl(functions)) ?? throw NoOpenGl("the driver is too old");
         _context.SetResourceCacheLimit(GpuCacheBytes);
         WaitsForMonitor = true;
