@@ -1,20 +1,19 @@
+using ZUB;
+
 namespace Lagoon.Desktop;
 
 /// <summary>One run of the program, from claiming the player's folder to the exit code.</summary>
 static class Launcher
 {
-    public static int Run(string dataPath, bool cheats, bool debugConsole)
+    public static int Run(string dataPath, GameOptions options)
     {
         try
         {
             using var signals = new QuitSignals();
-            var details = SettingsFile.Load();
-            details.EnableCheat |= cheats;
-            details.EnableDebugConsole |= debugConsole;
             using var folder = new DataFolder(dataPath);
             Folders.Data = folder.FullPath;
             using var log = new LogFile(folder.FullPath);
-            return Play(details, signals);
+            return Play(options, signals);
         }
         catch (Exception error) when (error is StartupException or SettingsException)
         {
@@ -23,16 +22,16 @@ static class Launcher
         }
     }
 
-    static int Play(ProjectApplicationDetails details, QuitSignals signals)
+    static int Play(GameOptions options, QuitSignals signals)
     {
-        Log.Info($"{GameWindow.Title} {details.ApplicationVersion} on {Environment.OSVersion}");
+        using var world = new World();
+        Game.Start(options);
+        Log.Info($"{GameWindow.Title} {ApplicationDetails.CurrentDetails.ApplicationVersion} on {Environment.OSVersion}");
         using var window = new GameWindow();
         using var audio = AudioDevice.Open();
-        using var world = new World();
         audio?.Play(world);
         try
         {
-            SettingsFile.Use(details);
             new WindowLoop(window, audio, signals).Run(world);
         }
         catch (Exception error)

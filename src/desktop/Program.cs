@@ -10,5 +10,7 @@ var dataDir = new Option<string>("--data-dir")
 var cheats = new Option<bool>("--cheats") { Description = "Show the cheat panel's buttons" };
 var debugConsole = new Option<bool>("--debug-console") { Description = "Show the log inside the game" };
 var command = new RootCommand("Orbit Lagoon, a pinball role-playing game.") { dataDir, cheats, debugConsole };
-command.SetAction(result => Launcher.Run(result.GetRequiredValue(dataDir), result.GetValue(cheats), result.GetValue(debugConsole)));
+command.SetAction(result => Launcher.Run(
+    result.GetRequiredValue(dataDir),
+    new() { EnableCheat = result.GetValue(cheats), EnableDebugConsole = result.GetValue(debugConsole) }));
 return command.Parse(args).Invoke();

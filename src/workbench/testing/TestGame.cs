@@ -4,7 +4,7 @@ namespace Lagoon.Workbench;
 
 /// <summary>
 /// The game without a window: a world on a temporary save, a clock that moves only with the frames, and seeded randomness.
-/// It begins as an empty stage; <see cref="Boot"/> starts the game on it. Any logged error fails the call that it happens in.
+/// It begins as an empty stage; <c>Boot</c> starts the game on it. Any logged error fails the call that it happens in.
 /// </summary>
 public sealed partial class TestGame : IDisposable
 {
@@ -113,16 +113,6 @@ public sealed partial class TestGame : IDisposable
         ThrowIfErrors();
     }
 
-    /// <summary>Quits, lets time pass, and makes a new world on the same save; a game that was booted boots again.</summary>
-    public void Restart(TimeSpan away = default)
-    {
-        World.Dispose();
-        ThrowIfErrors();
-        _start = Now + away;
-        _restarts++;
-        World = NewWorld();
-    }
-
     /// <summary>Does something that must log errors, and gives them in place of failing.</summary>
     public IReadOnlyList<string> ExpectErrors(Action action)
     {
@@ -159,6 +149,15 @@ public sealed partial class TestGame : IDisposable
     }
 
     static int FramesIn(double seconds) => (int)Math.Round(seconds * World.FramesPerSecond);
+
+    void ReplaceWorld(TimeSpan away)
+    {
+        World.Dispose();
+        ThrowIfErrors();
+        _start = Now + away;
+        _restarts++;
+        World = NewWorld();
+    }
 
     World NewWorld()
     {

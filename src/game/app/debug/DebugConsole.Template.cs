@@ -17,7 +17,7 @@ public sealed partial class DebugConsole
     [InScene(SceneName.Main, Depth.Transition)]
     public static DebugConsole Build()
     {
-        var console = Canvas.Create(ObjectName, AboveEverything).Object.Add(new DebugConsole());
+        var console = Canvas.Create("DebugConsole", AboveEverything).Object.Add(new DebugConsole());
         console._tab = PlainButton("OpenLogButton", "Log", new(64, 44), console.Toggle);
         console._tab.Rect.Anchor(Align.Left, new(-6, 0));
         console._list = BuildList();

@@ -3,8 +3,6 @@ namespace ZUB.Views;
 /// <summary>Shows the log above the whole game. A tab at the screen's edge, or the key left of 1, opens it; the tab turns red on an error.</summary>
 public sealed partial class DebugConsole : Component
 {
-    public const string ObjectName = "DebugConsole";
-
     // Enough for an exception and the top of its stack; log.txt has the rest.
     const int LongestLine = 600;
 

@@ -1,6 +1,6 @@
 namespace ZUB.Views;
 
-/// <summary>The newest lines of this world's log. It listens from its first use, so start-up asks for it before anything is logged.</summary>
+/// <summary>The newest lines of this world's log. It listens from its first use, or from <see cref="Start"/>.</summary>
 public sealed class LogHistory : FrameSystem, IDisposable
 {
     public const int Capacity = 200;
@@ -15,6 +15,8 @@ public sealed class LogHistory : FrameSystem, IDisposable
     public int Version { get; private set; }
 
     public int ErrorCount { get; private set; }
+
+    public static void Start() => _ = Current;
 
     public Line[] Lines()
     {

@@ -27,6 +27,10 @@ public static class Game
         options.Configure?.Invoke(details);
         SettingsFile.Use(details);
         SC.Clear();
+        if (details.EnableDebugConsole)
+        {
+            LogHistory.Start();
+        }
         Templates.Register(typeof(Game).Assembly);
         World.Current.Scenes.Load(options.FirstScene);
     }

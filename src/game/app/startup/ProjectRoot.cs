@@ -22,6 +22,7 @@ public sealed class ProjectRoot : GameRoot
 
     protected override void OnCreate()
     {
+        InScene<DebugConsole>().SetActive(CurrentApplicationDetails.EnableDebugConsole);
         RegisterSoundManager();
         Register(new TrackEventService()).Init(!CurrentApplicationDetails.EnableCheat);
         ViewManager.InitShowLoading();
