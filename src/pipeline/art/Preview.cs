@@ -6,13 +6,14 @@ namespace Lagoon.Pipeline.Art;
 /// <summary>Draws one source file as a labelled contact sheet: its symbols, sprites and rigs, and film strips of its clips.</summary>
 sealed class Preview
 {
-    const int PageWidth = 1600;
+    const int PageWidth = 1400;
     const float Gap = 8;
     const float LabelHeight = 18;
     const float LargestZoom = 1.5f;
-    const float LargestPicture = 1136;
+    const float LargestSprite = 1136;
+    const float LargestRig = 336;
     const int FramesPerStrip = 6;
-    const float FrameSide = 130;
+    const float FrameSide = 114;
 
     static readonly SKColor _page = new(0x3b, 0x34, 0x52);
     static readonly SKColor _ground = new(0x7f, 0x93, 0x9c);
@@ -47,15 +48,20 @@ sealed class Preview
             .Select(sheet.SymbolPicture);
         foreach (var sprite in symbols.Concat(sheet.Sprites.Select(made => made.Sprite)).Where(sprite => Matches(names, sprite.Name)))
         {
-            preview.AddPicture(sprite.Name, sprite.Bounds, (canvas, zoom) =>
+            preview.AddPicture(sprite.Name, sprite.Bounds, LargestSprite, (canvas, zoom) =>
                 canvas.DrawImage(sprite.Raster(zoom), sprite.Bounds, new SKSamplingOptions(SKFilterMode.Linear)));
         }
 
         var rigs = sheet.Rigs.Where(made => Matches(names, made.Rig.Name)).ToList();
-        rigs.ForEach(made => preview.AddPicture(made.Rig.Name, made.Rig.Bounds, (canvas, zoom) => new Pose(made.Rig).Draw(canvas, zoom, Vector4.One)));
+        foreach (var (rig, _) in rigs)
+        {
+            var largest = rigs.Count > 2 ? LargestRig : LargestSprite;
+            preview.AddPicture(rig.Name, rig.Bounds, largest, (canvas, zoom) => new Pose(rig).Draw(canvas, zoom, Vector4.One));
+        }
+
+        preview.NewRow();
         foreach (var rig in rigs.GroupBy(made => made.Place, made => made.Rig).Select(variants => variants.Last()))
         {
-            preview.NewRow();
             preview.AddStrips(rig, [.. rig.Clips.Where(clip => Matches(clips, clip.Name) && (clip.Name != "None" || clip.Length > 0))]);
         }
         preview.Save(output);
@@ -75,10 +81,10 @@ sealed class Preview
         canvas.Restore();
     }
 
-    void AddPicture(string name, SKRect bounds, Action<SKCanvas, float> draw)
+    void AddPicture(string name, SKRect bounds, float largest, Action<SKCanvas, float> draw)
     {
         var side = Math.Max(bounds.Width, bounds.Height);
-        var zoom = side * LargestZoom <= FrameSide * 2 ? LargestZoom : Math.Min(1, LargestPicture / side);
+        var zoom = side * LargestZoom <= LargestRig ? LargestZoom : Math.Min(1, largest / side);
         Add($"{name} {bounds.Width}x{bounds.Height}", bounds.Width * zoom, bounds.Height * zoom, canvas => DrawAt(canvas, bounds, zoom, () => draw(canvas, zoom)));
     }
 
