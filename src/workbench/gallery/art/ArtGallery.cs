@@ -11,7 +11,7 @@ sealed class ArtGallery : IGallerySource
     const float CaptionHeight = 30;
     const float Margin = 6;
     const float LargestZoom = 1.5f;
-    const float SecondsShown = 0.3f;
+    const float SecondsShown = 0.2f;
 
     public IEnumerable<GalleryEntry> Entries() =>
         from sheet in Sprites.Names.Select(name => (Sheet: Sprites.SheetOf(name), Exhibit: new Exhibit(name, SpriteNamed)))
