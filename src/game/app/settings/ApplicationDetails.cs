@@ -43,10 +43,14 @@ public class ApplicationDetails
 
     public static ApplicationDetails Get(object skin) => Presets[skin];
 
-    /// <summary>The numbers of a version, at least three. A piece that is no number reads as 0, so a spoilt preference cannot stop start-up.</summary>
+    /// <summary>
+    /// The numbers of a version, at least three. A piece that is no number reads as 0, so a spoilt preference cannot stop start-up.
+    /// </summary>
     public static List<int> GetApplicationVersion(string? version)
     {
-        var numbers = (version ?? "").Split('.').Select(piece => int.TryParse(piece, CultureInfo.InvariantCulture, out var n) ? n : 0).ToList();
+        var numbers = (version ?? "").Split('.')
+            .Select(piece => int.TryParse(piece, CultureInfo.InvariantCulture, out var number) ? number : 0)
+            .ToList();
         while (numbers.Count < MinVersionParts)
         {
             numbers.Add(0);

@@ -55,7 +55,8 @@ static class RecordMapping<TRecord, TEntity> where TEntity : new()
 
         public Column(PropertyInfo inRecord)
         {
-            var inEntity = typeof(TEntity).GetProperty(inRecord.Name) ?? throw new MissingMemberException(typeof(TEntity).FullName, inRecord.Name);
+            var inEntity = typeof(TEntity).GetProperty(inRecord.Name)
+                ?? throw new MissingMemberException(typeof(TEntity).FullName, inRecord.Name);
             OfRecord = inRecord.GetMethod!.CreateDelegate<Func<TRecord, TValue>>();
             OfEntity = inEntity.GetMethod!.CreateDelegate<Func<TEntity, TValue>>();
             writeRecord = inRecord.SetMethod!.CreateDelegate<Action<TRecord, TValue>>();

@@ -12,7 +12,10 @@ public sealed class DatabaseConnection(string path) : IDisposable
 
     const SQLiteOpenFlags OpenFlags = SQLiteOpenFlags.ReadWrite | SQLiteOpenFlags.Create | SQLiteOpenFlags.FullMutex;
 
-    readonly SQLiteConnection sqlite = new(new SQLiteConnectionString(path, OpenFlags, storeDateTimeAsTicks: false, dateTimeStringFormat: DateFormat));
+    readonly SQLiteConnection sqlite =
+        new(new SQLiteConnectionString(path, OpenFlags, storeDateTimeAsTicks: false, dateTimeStringFormat: DateFormat));
+
+    Action? onRollback;
 
     public bool IsInTransaction => SQLitePCL.raw.sqlite3_get_autocommit(sqlite.Handle) == 0;
 
@@ -28,6 +31,9 @@ public sealed class DatabaseConnection(string path) : IDisposable
     /// <summary>An autoincrement key is left to SQLite and written back into the record.</summary>
     public int Insert(IDataAccessObject record) => sqlite.Insert(record);
 
+    /// <summary>Writes the row under the key that the record already has.</summary>
+    public int Restore(IDataAccessObject record) => sqlite.InsertOrReplace(record);
+
     public int Update(IDataAccessObject record) => sqlite.Update(record);
 
     public int Delete(IDataAccessObject record) => sqlite.Delete(record);
@@ -35,13 +41,35 @@ public sealed class DatabaseConnection(string path) : IDisposable
     /// <summary>Fails when a transaction is already open.</summary>
     public void BeginTransaction() => Execute("BEGIN");
 
-    /// <summary>Harmless when no transaction is open.</summary>
-    public void Commit() => EndTransaction("COMMIT");
+    /// <summary>Harmless when no transaction is open. After a failure the caller must roll back.</summary>
+    public void Commit()
+    {
+        if (IsInTransaction)
+        {
+            Execute("COMMIT");
+            onRollback = null;
+        }
+    }
 
-    /// <summary>Harmless when no transaction is open.</summary>
-    public void Rollback() => EndTransaction("ROLLBACK");
+    /// <summary>Harmless when no transaction is open, as after SQLite has rolled back by itself.</summary>
+    public void Rollback()
+    {
+        if (IsInTransaction)
+        {
+            Execute("ROLLBACK");
+        }
 
-    /// <summary>Runs the work in a savepoint, which commits only when it is the outermost. A failure undoes the whole transaction.</summary>
+        var undo = onRollback;
+        onRollback = null;
+        undo?.Invoke();
+    }
+
+    /// <summary>Calls back if the open transaction ends without being committed.</summary>
+    public void OnRollback(Action undo) => onRollback += undo;
+
+    /// <summary>
+    /// Runs the work in a savepoint, which commits only when it is the outermost. A failure undoes the whole transaction.
+    /// </summary>
     public void RunInTransaction(Action work)
     {
         try
@@ -49,6 +77,10 @@ public sealed class DatabaseConnection(string path) : IDisposable
             Execute("SAVEPOINT work");
             work();
             Execute("RELEASE work");
+            if (!IsInTransaction)
+            {
+                onRollback = null;
+            }
         }
         catch
         {
@@ -58,12 +90,4 @@ public sealed class DatabaseConnection(string path) : IDisposable
     }
 
     public void Dispose() => sqlite.Dispose();
-
-    void EndTransaction(string statement)
-    {
-        if (IsInTransaction)
-        {
-            Execute(statement);
-        }
-    }
 }

@@ -72,7 +72,9 @@ public class SQLiteDatabaseService : ISQLiteDatabaseService
     {
     }
 
-    /// <summary>The file's path in the player's folder, after copying the packaged one there if it is missing or the copy is forced.</summary>
+    /// <summary>
+    /// The file's path in the player's folder, after copying the packaged one there if it is missing or the copy is forced.
+    /// </summary>
     public string GetFilePath(string fileName, bool forced)
     {
         var path = Path.Combine(Folders.Data, fileName);
@@ -88,7 +90,8 @@ public class SQLiteDatabaseService : ISQLiteDatabaseService
 
     /// <summary>The alias of an attached file: "app.gamedata" gives AppGamedata.</summary>
     protected static string GetTrimName(string attachmentName) =>
-        string.Concat(attachmentName.Split('.', StringSplitOptions.RemoveEmptyEntries).Select(word => char.ToUpperInvariant(word[0]) + word[1..]));
+        string.Concat(attachmentName.Split('.', StringSplitOptions.RemoveEmptyEntries)
+            .Select(word => char.ToUpperInvariant(word[0]) + word[1..]));
 
     // A half-written save would pass for the player's own and never be copied again.
     static void ReplaceWhole(string path, byte[] content)

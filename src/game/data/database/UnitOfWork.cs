@@ -9,6 +9,9 @@ public sealed class UnitOfWork : IUnitOfWork
     readonly HashSet<IDataAccessObject> updated = new(ReferenceEqualityComparer.Instance);
     readonly HashSet<IDataAccessObject> deleted = new(ReferenceEqualityComparer.Instance);
 
+    // Inserts that a rollback took back. Entities already refer to their keys, so they return under the same ones.
+    readonly HashSet<IDataAccessObject> undoneInserts = new(ReferenceEqualityComparer.Instance);
+
     /// <summary>Held weakly. While there is none, a commit writes nothing and the records stay queued.</summary>
     public DatabaseConnection? Connection
     {
@@ -73,19 +76,27 @@ public sealed class UnitOfWork : IUnitOfWork
     {
         lock (lockObject)
         {
-            if (inserted.Count + updated.Count + deleted.Count == 0 || Connection is not { } database)
+            if (undoneInserts.Count + inserted.Count + updated.Count + deleted.Count == 0 || Connection is not { } database)
             {
                 return;
             }
 
             database.RunInTransaction(() =>
             {
+                WriteEach(undoneInserts, database.Restore);
                 WriteEach(inserted, database.Insert);
                 WriteEach(updated, database.Update);
                 WriteEach(deleted, database.Delete);
             });
 
+            if (database.IsInTransaction)
+            {
+                // A full disk usually shows only when the caller commits its own, outer transaction.
+                database.OnRollback(Requeue([.. undoneInserts, .. inserted], [.. updated], [.. deleted]));
+            }
+
             // Cleared only after the release: a failed write must leave every change queued.
+            undoneInserts.Clear();
             inserted.Clear();
             updated.Clear();
             deleted.Clear();
@@ -94,6 +105,17 @@ public sealed class UnitOfWork : IUnitOfWork
 
     /// <summary>Entities keep no earlier values to go back to.</summary>
     public void Rollback() => throw new NotImplementedException();
+
+    Action Requeue(IDataAccessObject[] inserts, IDataAccessObject[] updates, IDataAccessObject[] deletes) => () =>
+    {
+        lock (lockObject)
+        {
+            undoneInserts.UnionWith(inserts);
+            updated.UnionWith(updates);
+            deleted.UnionWith(deletes);
+            updated.ExceptWith(deleted);
+        }
+    };
 
     static void WriteEach(HashSet<IDataAccessObject> records, Func<IDataAccessObject, int> write)
     {

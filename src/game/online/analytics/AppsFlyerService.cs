@@ -24,7 +24,8 @@ public sealed class AppsFlyerService(IAttributionSdk? sdk = null) : Component, I
         if (ReadReceipt(purchase.Product) is { } signed)
         {
             IapTrackEventParamList.Enqueue(purchase);
-            _sdk.ValidatePurchase(ProjectApplicationDetails.CurrentDetails.AndroidIapKey, signed, purchase.Revenue, purchase.Currency, this);
+            var publicKey = ProjectApplicationDetails.CurrentDetails.AndroidIapKey;
+            _sdk.ValidatePurchase(publicKey, signed, purchase.Revenue, purchase.Currency, this);
         }
     }
 
@@ -52,7 +53,8 @@ public sealed class AppsFlyerService(IAttributionSdk? sdk = null) : Component, I
         _ => Json.ParseObject(product.Receipt) switch
         {
             null => SignedPurchase.Refuse("receipt deserialization failed."),
-            { } receipt when receipt.Optional("TransactionID") is null => SignedPurchase.Refuse("\"TransactionID\" key not found in receipt."),
+            { } receipt when receipt.Optional("TransactionID") is null =>
+                SignedPurchase.Refuse("\"TransactionID\" key not found in receipt."),
             { } receipt => SignedPurchase.From(receipt),
         },
     };

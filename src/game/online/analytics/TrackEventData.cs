@@ -20,7 +20,8 @@ public sealed class TrackEventData(string eventName) : TrackEventDataBase(eventN
             .AddParam("adWaterfallIndex", 0)
             .AddParam("adType", adRewardType);
 
-    public static TrackEventData CreateAdShow(int sessionCount, long coins, long gems, string adRewardType, string adProvider, string adPoint) =>
+    public static TrackEventData CreateAdShow(
+        int sessionCount, long coins, long gems, string adRewardType, string adProvider, string adPoint) =>
         CreateAd("adShow", sessionCount, coins, gems, adRewardType)
             .AddParam("adPoint", adPoint)
             .AddProvider(adProvider)

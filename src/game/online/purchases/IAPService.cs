@@ -34,9 +34,11 @@ public sealed class IAPService(IStoreSdk? sdk = null)
     public void Restore(Action<bool>? callback) => _manager.RestorePurchases(callback);
 
     /// <summary>The action gets the product id, the transaction id and the receipt.</summary>
-    public void AddPurchaseSuccessAction(Action<string, string, string> action) => _manager.PurchaseSuccessCB += _lastSuccessAction = action;
+    public void AddPurchaseSuccessAction(Action<string, string, string> action) =>
+        _manager.PurchaseSuccessCB += _lastSuccessAction = action;
 
-    public void AddPurchaseSuccessDetailAction(Action<Product> action) => _manager.PurchaseSuccessDetailCB += _lastSuccessDetailAction = action;
+    public void AddPurchaseSuccessDetailAction(Action<Product> action) =>
+        _manager.PurchaseSuccessDetailCB += _lastSuccessDetailAction = action;
 
     /// <summary>The action gets the product id and a message.</summary>
     public void AddPurchaseFailAction(Action<string, string> action) => _manager.PurchaseFailCB += _lastFailAction = action;

@@ -41,7 +41,8 @@ public abstract class StoreClient(IStoreSdk? sdk) : IStoreListener
     {
         if (!IsInitialized || !_sdk.CanRestore)
         {
-            Log.Info("RestorePurchases FAIL. " + (IsInitialized ? $"Not supported on this platform. Current = {_sdk.Platform}" : "Not initialized."));
+            var reason = IsInitialized ? $"Not supported on this platform. Current = {_sdk.Platform}" : "Not initialized.";
+            Log.Info("RestorePurchases FAIL. " + reason);
             callback?.Invoke(false);
             return;
         }
@@ -103,7 +104,8 @@ public abstract class StoreClient(IStoreSdk? sdk) : IStoreListener
     protected static ProductDefinition Define(string productId, ProductType type, string? appleSku, string? googleSku)
     {
         (string Store, string? Sku)[] skus = [(ProductDefinition.AppleAppStore, appleSku), (ProductDefinition.GooglePlay, googleSku)];
-        return new(productId, type, skus.Where(entry => !string.IsNullOrEmpty(entry.Sku)).ToDictionary(entry => entry.Store, entry => entry.Sku!));
+        var storeIds = skus.Where(entry => !string.IsNullOrEmpty(entry.Sku)).ToDictionary(entry => entry.Store, entry => entry.Sku!);
+        return new(productId, type, storeIds);
     }
 
     /// <summary>Starts the store with the products that some store sells. An empty catalogue leaves it unstarted.</summary>

@@ -5,8 +5,11 @@ public sealed class HttpBackend : IBackend
 {
     string? _ticket;
 
-    public void LoginWithDevice(string deviceId, string operatingSystem, string deviceModel, Action<string> onSuccess, Action<string> onError) =>
-        SignIn("device", new { device_id = deviceId, os = operatingSystem, device_model = deviceModel, create_account = true }, onSuccess, onError);
+    public void LoginWithDevice(
+        string deviceId, string operatingSystem, string deviceModel, Action<string> onSuccess, Action<string> onError) =>
+        SignIn(
+            "device", new { device_id = deviceId, os = operatingSystem, device_model = deviceModel, create_account = true },
+            onSuccess, onError);
 
     public void LoginWithSocialToken(string accessToken, Action<string> onSuccess, Action<string> onError) =>
         SignIn("social", new { access_token = accessToken, create_account = true }, onSuccess, onError);

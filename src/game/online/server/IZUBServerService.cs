@@ -45,7 +45,9 @@ public interface IZUBServerService
 
     void LoginToServer(ServerResponseCallback? cb);
 
-    /// <summary>Sends the last cloud-script request again. Its reply is applied, but a caller already answered is not answered twice.</summary>
+    /// <summary>
+    /// Sends the last cloud-script request again. Its reply is applied, but a caller already answered is not answered twice.
+    /// </summary>
     void Retry();
 
     void SendPlayerData(ServerResponseCallback? cb);

@@ -2,7 +2,10 @@ using System.Text.Json;
 
 namespace Tarlo.ZUB.ServerService;
 
-/// <summary>One cloud-script reply: its state, the server's clock and its update list. A malformed one throws, as <see cref="Json"/> does.</summary>
+/// <summary>
+/// One cloud-script reply: its state, the server's clock and its update list. A malformed one throws, as <see cref="Json"/>
+/// does.
+/// </summary>
 public sealed class ServerResult
 {
     readonly OrderedDictionary<string, JsonElement> _updates = [];

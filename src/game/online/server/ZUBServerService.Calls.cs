@@ -42,7 +42,8 @@ public sealed partial class ZUBServerService
         }
     }
 
-    public void WatchVideo(string earnCurrencyType, int earnCurrencyAmount, long minStealCoin, long maxStealCoin, ServerResponseCallback? cb) =>
+    public void WatchVideo(
+        string earnCurrencyType, int earnCurrencyAmount, long minStealCoin, long maxStealCoin, ServerResponseCallback? cb) =>
         TrySend(
             ServerCall.WatchVideo, cb, ("earn_currency_type", earnCurrencyType), ("earn_currency_amount", earnCurrencyAmount),
             ("steal_min_coin", minStealCoin), ("steal_max_coin", maxStealCoin));

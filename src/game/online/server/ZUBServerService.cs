@@ -107,7 +107,8 @@ public sealed partial class ZUBServerService(IBackend? backend = null) : IZUBSer
             Callback(index, call.HasResultOnSuccess && update.State == ServerCall.SuccessState ? [] : null);
         });
 
-    void Send(string operation, string function, OrderedDictionary<string, object?> parameters, ServerResponseCallback? cb, Action<ServerUpdate> onReply)
+    void Send(
+        string operation, string function, OrderedDictionary<string, object?> parameters, ServerResponseCallback? cb, Action<ServerUpdate> onReply)
     {
         _pending = cb;
         StartServer(new(function, parameters), OnSuccess, OnError);

@@ -25,7 +25,8 @@ public sealed partial class FacebookService
     {
         var fields = new { game_code = _gameCode, platform = WebFunction.Platform, fbid = FbId };
         CallSaveFunction(
-            "fbGetSave", "get save", fields, GetSaveTimeout, save => callback(save is not null, save?.UpdatedTime ?? 0, Json.ParseObject(save?.Text)));
+            "fbGetSave", "get save", fields, GetSaveTimeout,
+            save => callback(save is not null, save?.UpdatedTime ?? 0, Json.ParseObject(save?.Text)));
     }
 
     public void SubmitScore(long score, int leaderboardId, Action<bool> callback)

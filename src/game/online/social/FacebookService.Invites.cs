@@ -67,7 +67,8 @@ public sealed partial class FacebookService
     public void AcceptInviteByOther() => Query(HttpMethod.Get, "/me/apprequests", result =>
     {
         LogInDevelopment(result.RawResult);
-        if (!string.IsNullOrEmpty(result.Error) || Find(Json.ParseObject(result.RawResult), "data") is not { ValueKind: JsonValueKind.Array } requests)
+        if (!string.IsNullOrEmpty(result.Error)
+            || Find(Json.ParseObject(result.RawResult), "data") is not { ValueKind: JsonValueKind.Array } requests)
         {
             return;
         }

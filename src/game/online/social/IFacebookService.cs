@@ -41,7 +41,8 @@ public interface IFacebookService : ISocialPlatformService
     void FBGetSave(Action<bool, long, JsonElement?> callback);
 
     /// <summary>Answers with success, the top ranks, the ranks around the player and the player's own.</summary>
-    void GetRank(int leaderboardId, int startRank, int endRank, int userCount, Action<bool, List<FBRankInfo>?, List<FBRankInfo>?, int> callback);
+    void GetRank(
+        int leaderboardId, int startRank, int endRank, int userCount, Action<bool, List<FBRankInfo>?, List<FBRankInfo>?, int> callback);
 
     void SubmitScore(long score, int leaderboardId, Action<bool> callback);
 

@@ -27,7 +27,8 @@ public readonly struct ServerPlayerData(JsonElement json)
 
     public override string ToString() =>
         $"Current Map Id:{CurrentMapId} EquippedPetId:{EquippedPetId} NextEnergyTimestamp:{NextEnergyTimestamp}\n  Star:{Star}\n "
-        + string.Concat(LaunchEnergyConfigList.Select(step => $"LaunchEnergyConfig:{step.LaunchEnergy} timestamp:{step.LaunchEnergyTimestamp}\n "));
+        + string.Concat(LaunchEnergyConfigList.Select(
+            step => $"LaunchEnergyConfig:{step.LaunchEnergy} timestamp:{step.LaunchEnergyTimestamp}\n "));
 
     /// <summary>Nested, because an entity has the same name.</summary>
     public readonly record struct LaunchEnergyConfig(int LaunchEnergy, double LaunchEnergyTimestamp);

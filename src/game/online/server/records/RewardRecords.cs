@@ -51,7 +51,8 @@ public readonly struct ServerChestResultData
     public int ChestType { get; }
     public bool FromPet { get; }
 
-    public override string ToString() => $" IconId:{ChestId} " + LogText.Amount("Gem:", Gem) + LogText.Items("CardIdList:", CardIdList, " ");
+    public override string ToString() =>
+        $" IconId:{ChestId} " + LogText.Amount("Gem:", Gem) + LogText.Items("CardIdList:", CardIdList, " ");
 }
 
 /// <summary>How many cards of each kind a chest still owes the player.</summary>

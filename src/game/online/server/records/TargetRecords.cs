@@ -18,7 +18,8 @@ public readonly struct ServerAttackTargetInfo(JsonElement json)
     public List<ServerNodeData> ServerNodeList { get; } = new ServerCBNodeData(json.Required("user_node_list")).List;
 
     public override string ToString() =>
-        $"TargetPlayerId:{PlayerId} MapId:{MapId} EarnCoin:{EarnCoin} AttackSuccess:{AttackState} \n" + LogText.Items("", ServerNodeList, " \n");
+        $"TargetPlayerId:{PlayerId} MapId:{MapId} EarnCoin:{EarnCoin} AttackSuccess:{AttackState} \n"
+        + LogText.Items("", ServerNodeList, " \n");
 }
 
 /// <summary>Another player's board, offered for a theft.</summary>

@@ -1,0 +1,142 @@
+using System.Collections;
+using System.ComponentModel;
+using System.Reflection;
+using System.Security.Cryptography;
+using System.Text;
+
+namespace Lagoon.Game.Tests.Data;
+
+public sealed class TableTests : IDisposable
+{
+    readonly OpenSave _save = new();
+
+    public void Dispose() => _save.Dispose();
+
+    [Fact]
+    public void The_stored_names_and_types_are_those_that_existing_saves_have()
+    {
+        var columns = _save.Connection.ExecuteScalar<string>("""
+            SELECT group_concat(t.name || '.' || c.name || ' ' || lower(c.type) || ' ' || c.pk, char(10) ORDER BY t.name, c.cid)
+            FROM pragma_table_list t, pragma_table_info(t.name) c WHERE t.name LIKE 'user%'
+            """);
+
+        Assert.Equal((53, 20), (GameTables.Config.Count, GameTables.Player.Count));
+        Assert.Contains("user_slot.current_amount integer 0", columns);
+        Assert.True(
+            Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(columns)))[..16] == "SCHEMAHASH",
+            "A player table changed. Adding a column is safe; renaming one loses what players have stored in it.\n" + columns);
+    }
+
+    [Fact]
+    public void Every_configuration_table_reads_all_its_rows_anew_on_each_walk()
+    {
+        foreach (var record in GameTables.Config)
+        {
+            var rows = GetAll(record);
+            Assert.Equal(_save.Connection.ExecuteScalar<int>($"SELECT count(*) FROM {GameTables.NameOf(record)}"), rows.Count());
+            Assert.Empty(rows.Intersect(rows));
+        }
+    }
+
+    [Fact]
+    public void Every_player_table_keeps_every_column_through_create_save_and_remove()
+    {
+        foreach (var record in GameTables.Player)
+        {
+            _save.Connection.Execute($"DELETE FROM {GameTables.NameOf(record)}");
+            Assert.Empty(GetAll(record));
+            var entity = Activator.CreateInstance(typeof(UserData).Assembly.GetType($"ZUB.Business.{record.Name}")!)!;
+            var columns = record.GetProperties().Select(column => entity.GetType().GetProperty(column.Name)!).ToArray();
+
+            Fill(entity, columns, seed: 1);
+            Call(record, "Create", entity);
+            AssertStored();
+
+            Fill(entity, columns[1..], seed: 2);
+            Call(record, "Save", entity);
+            _save.Work.Commit();
+            _save.Reopen();
+            AssertStored();
+
+            Call(record, "Remove", entity);
+            _save.Work.Commit();
+            Assert.Empty(GetAll(record));
+
+            void AssertStored()
+            {
+                var stored = Assert.Single(GetAll(record));
+                Assert.Equal(columns.Select(column => column.GetValue(entity)), columns.Select(column => column.GetValue(stored)));
+            }
+        }
+    }
+
+    [Fact]
+    public void Dates_are_stored_as_text_to_the_second_and_null_stays_apart_from_empty()
+    {
+        _ = UserDataDao.GetAll();
+        UserDataDao.Create(new() { SignOutTime = new(2025, 3, 4, 17, 6, 7, 999), PlayerId = "" });
+
+        var stored = _save.Connection.ExecuteScalar<string>("SELECT sign_out_time || quote(player_id) || quote(player_name) FROM user_data");
+        Assert.Equal("2025-03-04 17:06:07''NULL", stored);
+        Assert.Equal(default, UserDataDao.GetAll().Single().LaunchTime);
+    }
+
+    [Fact]
+    public void Save_takes_the_values_of_the_moment_and_a_create_writes_them()
+    {
+        _ = UserFlipperDao.GetAll();
+        UserFlipper sold = new(), kept = new(), later = new();
+        UserFlipperDao.Create(kept);
+        UserFlipperDao.Create(sold);
+        kept.Level = 5;
+        UserFlipperDao.Save(kept);
+        kept.Level = 6;
+        UserFlipperDao.Remove(sold);
+        Assert.Equal(0, _save.Connection.ExecuteScalar<int>("SELECT max(level) FROM user_flipper"));
+
+        UserFlipperDao.Create(later);
+
+        Assert.Equal([(1, 5), (3, 0)], UserFlipperDao.GetAll().Select(row => (row.UserFlipperId, row.Level)));
+    }
+
+    [Theory]
+    [InlineData(typeof(UserData), nameof(UserData.UserGem), 1)]
+    [InlineData(typeof(UserData), nameof(UserData.DailySpinJackpotIndex), 1)]
+    [InlineData(typeof(UserSlot), nameof(UserSlot.CurrentRarity), 2)]
+    [InlineData(typeof(UserPet), nameof(UserPet.Level), 0)]
+    public void Assigning_one_value_twice_is_announced(Type type, string property, int times)
+    {
+        var entity = (INotifyPropertyChanged)Activator.CreateInstance(type)!;
+        List<string?> notices = [];
+        entity.PropertyChanged += (_, change) => notices.Add(change.PropertyName);
+
+        type.GetProperty(property)!.SetValue(entity, 3);
+        type.GetProperty(property)!.SetValue(entity, 3);
+
+        Assert.Equal(Enumerable.Repeat(property, times), notices);
+    }
+
+    static object? Call(Type record, string operation, params object[] arguments) =>
+        record.Assembly.GetType($"ZUB.Models.{record.Name}Dao")!
+            .GetMethod(operation, BindingFlags.Public | BindingFlags.Static | BindingFlags.FlattenHierarchy)!
+            .Invoke(null, arguments);
+
+    static IEnumerable<object> GetAll(Type record) => ((IEnumerable)Call(record, "GetAll")!).Cast<object>();
+
+    static void Fill(object entity, PropertyInfo[] columns, int seed)
+    {
+        foreach (var (index, column) in columns.Index())
+        {
+            var number = seed * 100 + index;
+            column.SetValue(entity, Type.GetTypeCode(column.PropertyType) switch
+            {
+                TypeCode.Int32 => number,
+                TypeCode.Int64 => number * 100_000_000_000,
+                TypeCode.Single => number / 7f,
+                TypeCode.Boolean => (seed + index) % 2 == 0,
+                TypeCode.DateTime => new DateTime(2025, 1, 1).AddSeconds(number),
+                _ => (object)$"it's \"{number}\"",
+            });
+        }
+    }
+}

@@ -1,0 +1,103 @@
+using SQLite;
+
+namespace Lagoon.Game.Tests.Data;
+
+public sealed class UnitOfWorkTests : IDisposable
+{
+    readonly OpenSave _save = new();
+
+    public void Dispose() => _save.Dispose();
+
+    [Theory]
+    [InlineData("new new", "attempt to create {0}, already exist", 1)]
+    [InlineData("dirty new", "attempt to create {0}, already exist", 0)]
+    [InlineData("delete new", "attempt to re-create {0}, already removed", 0)]
+    [InlineData("delete dirty", "attempt to update {0} after deleted", 0)]
+    [InlineData("delete delete", "attempt to delete {0} after deleted", 0)]
+    [InlineData("new dirty", null, 1)]
+    [InlineData("new delete", null, 0)]
+    public void Marks_on_one_record_combine_or_are_refused(string marks, string? refusal, int rows)
+    {
+        var record = new ZUB.Models.DB.UserRune();
+        var error = Record.Exception(() =>
+        {
+            foreach (var mark in marks.Split(' '))
+            {
+                Action<IDataAccessObject> act = mark switch
+                {
+                    "new" => _save.Work.MarkNew,
+                    "dirty" => _save.Work.MarkDirty,
+                    _ => _save.Work.MarkDeleted,
+                };
+                act(record);
+            }
+        });
+        _save.Work.Commit();
+
+        Assert.Equal(refusal?.Replace("{0}", "ZUB.Models.DB.UserRune"), error?.Message);
+        Assert.Equal(rows, UserRuneDao.GetAll().Count());
+    }
+
+    [Theory]
+    [InlineData("ABORT")]
+    [InlineData("ROLLBACK")]
+    public void A_failed_write_leaves_every_change_queued(string howSqliteFails)
+    {
+        var (raised, sold) = TwoRunes();
+        _save.Connection.Execute($"CREATE TRIGGER jam BEFORE DELETE ON user_rune BEGIN SELECT RAISE({howSqliteFails}, 'disk full'); END");
+        raised.Level = 9;
+        UserRuneDao.Save(raised);
+        UserRuneDao.Remove(sold);
+        _save.Work.MarkNew(new ZUB.Models.DB.UserRune { Level = 4 });
+
+        Assert.Contains("disk full", Assert.Throws<SQLiteException>(_save.Work.Commit).Message);
+        Assert.False(_save.Connection.IsInTransaction);
+
+        _save.Connection.Execute("DROP TRIGGER jam");
+        _save.Work.Commit();
+        Assert.Equal([9, 4], UserRuneDao.GetAll().Select(rune => rune.Level));
+    }
+
+    [Fact]
+    public void Changes_return_to_the_queue_under_their_keys_when_the_outer_transaction_is_lost()
+    {
+        var (raised, sold) = TwoRunes();
+        UserRune fodder = new(), earned = new() { Level = 4 };
+        _save.Connection.BeginTransaction();
+        raised.Level = 9;
+        UserRuneDao.Save(raised);
+        UserRuneDao.Remove(sold);
+        UserRuneDao.Create(fodder);
+        UserRuneDao.Create(earned);
+        UserRuneDao.Remove(fodder);
+        _save.Work.Commit();
+
+        _save.Connection.Rollback();
+        UserRuneDao.Create(new() { Level = 7 });
+
+        Assert.Equal([(1, 9), (earned.UserRuneId, 4), (5, 7)], UserRuneDao.GetAll().Select(rune => (rune.UserRuneId, rune.Level)));
+    }
+
+    [Fact]
+    public void Committed_changes_are_not_replayed_by_a_later_rollback()
+    {
+        _save.Connection.BeginTransaction();
+        TwoRunes();
+        _save.Connection.Commit();
+        _save.Connection.Execute("DELETE FROM user_rune");
+
+        _save.Connection.Rollback();
+        _save.Work.Commit();
+
+        Assert.Empty(UserRuneDao.GetAll());
+    }
+
+    static (UserRune, UserRune) TwoRunes()
+    {
+        _ = UserRuneDao.GetAll();
+        UserRune first = new(), second = new();
+        UserRuneDao.Create(first);
+        UserRuneDao.Create(second);
+        return (first, second);
+    }
+}
