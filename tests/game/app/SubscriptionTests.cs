@@ -25,7 +25,8 @@ public sealed class SubscriptionTests
     {
         var pet = new UserPet();
 
-        Assert.StartsWith("must be a member", Assert.Throws<ArgumentException>(() => _player.Subscribe(() => pet.Level + 1, () => { })).Message);
+        Assert.StartsWith(
+            "must be a member", Assert.Throws<ArgumentException>(() => _player.Subscribe(() => pet.Level + 1, () => { })).Message);
         Assert.StartsWith("must yield", Assert.Throws<ArgumentException>(() => _player.Subscribe(() => pet.Level, () => { })).Message);
         Assert.Throws<ArgumentNullException>("onChanged", () => _player.Subscribe(() => _player.UserGem, null!, "parameter"));
     }

@@ -26,7 +26,8 @@ public sealed class MailTests : IDisposable
 
         var request = _game.Server.Requests.Last();
         Assert.Equal("/mail/dev/", request.Path);
-        Assert.Equal("""{"game_code":"zub","user_id":"U","mail_id":9,"platform":"android"}""", Json.ParseObject(request.Body)!.Value.Text("data"));
+        var fields = Json.ParseObject(request.Body)!.Value.Text("data");
+        Assert.Equal("""{"game_code":"zub","user_id":"U","mail_id":9,"platform":"android"}""", fields);
 
         var restarted = new MailService().OnObject("Restarted");
         _game.Game.Stage(restarted.Object);

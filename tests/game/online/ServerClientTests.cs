@@ -113,7 +113,8 @@ public sealed class ServerClientTests : IDisposable
             ("Event", "[{'event_type':2,'quantity':1,'level':2,'quest_exp':30,'event_finish_timestamp':1000600}]"),
             ("ChestSeq", "[{'seq':1,'index':2}]"),
             ("BonusCardConfig", "[{'chest_id':1,'card_count':{'m1':2,'other':1}}]"),
-            ("EarnRewardResult", "{'currency':{'Coin':5},'chest_list':[{'chest_id':1,'currency':{'Gem':1},'card_id_list':[],'from_pet':1}]}")));
+            ("EarnRewardResult", "{'currency':{'Coin':5},"
+                + "'chest_list':[{'chest_id':1,'currency':{'Gem':1},'card_id_list':[],'from_pet':1}]}")));
 
         Assert.Equal(SUCCESS, _game.Ask(_client.LoginToServer));
         _game.Work.Commit();
@@ -133,7 +134,8 @@ public sealed class ServerClientTests : IDisposable
     {
         (string, string)[] unreadable =
         [
-            ("Gem", "null"), ("Gem", "'many'"), ("Gem", "1e12"), ("Gem", "'NaN'"), ("Map", "{}"), ("Pet", "[7]"), ("SessionKey", @"'\ud800'"),
+            ("Gem", "null"), ("Gem", "'many'"), ("Gem", "1e12"), ("Gem", "'NaN'"), ("Map", "{}"), ("Pet", "[7]"),
+            ("SessionKey", @"'\ud800'"),
             ("Event", "[{'event_type':2,'event_id':1,'level':2,'quest_exp':0,'event_finish_timestamp':0}]"),
             ("Pet", "[{'pet_id':1,'level':1,'next_feed_timestamp':1e300,'next_active_skill_timestamp':0}]"),
         ];
@@ -157,6 +159,7 @@ public sealed class ServerClientTests : IDisposable
         Assert.Equal(ERROR, _game.Ask(_client.GetServerTimestamp));
         Assert.Contains(_game.Game.Logged, entry => entry.Message.StartsWith("OnGetServerTimestampErrorCB error:No reply"));
 
+        _game.Settings.BackendTimeoutSeconds = 15;
         _game.Server.Dispose();
         Assert.Equal(ERROR, _game.Ask(_client.GetServerTimestamp));
 

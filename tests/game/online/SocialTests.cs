@@ -57,7 +57,8 @@ public sealed class SocialTests : IDisposable
 
         _network.Answers["/?ids=900_11,900_12&method=get"] = "{'900_12':{}}";
         _social.CheckInviteSuccess(null);
-        Assert.Equal(("900_12", "11"), (Preferences.GetString(FacebookService.RequestKey), Preferences.GetString(FacebookService.AcceptedKey)));
+        Assert.Equal("900_12", Preferences.GetString(FacebookService.RequestKey));
+        Assert.Equal("11", Preferences.GetString(FacebookService.AcceptedKey));
     }
 
     [Fact]
@@ -130,7 +131,8 @@ public sealed class SocialTests : IDisposable
 
         public void ShareLink(string link, string title, string description, Action<SocialResult> callback) => callback(new("{}"));
 
-        public void AppRequest(string title, string message, string? filter, int maxRecipients, string data, Action<SocialResult> callback) =>
+        public void AppRequest(
+            string title, string message, string? filter, int maxRecipients, string data, Action<SocialResult> callback) =>
             callback(new("""{"request":"900","to":"11,12"}"""));
     }
 }
