@@ -13,10 +13,10 @@ public class Button : UIComponent, IPressHandler
     public event Action? Released;
 
     /// <summary>When false the button ignores the pointer, but still stops it.</summary>
-    public bool Interactable { get; set; } = true;
+    public virtual bool Interactable { get; set; } = true;
 
     /// <summary>Whether the button should look pressed.</summary>
-    public bool IsDown { get; private set; }
+    public virtual bool IsDown { get; protected set; }
 
     void IPressHandler.OnPress(PointerEvent pointer)
     {

@@ -33,6 +33,9 @@ public sealed class Label : Graphic
     /// <summary>The sides of the rectangle that follow the size of the text.</summary>
     public Fit Fit { get; set => Change(ref field, value); }
 
+    /// <summary>How wide a rectangle that follows its text may grow before the text wraps or shrinks.</summary>
+    public float MaxWidth { get; set => Change(ref field, value); } = float.PositiveInfinity;
+
     public Align Align { get; set; } = Align.Center;
 
     public TextEffect Outline { get; } = new();
@@ -72,7 +75,7 @@ public sealed class Label : Graphic
     }
 
     Vector2 Room => new(
-        Fit.HasFlag(Fit.Width) ? float.PositiveInfinity : Rect.Width,
+        Fit.HasFlag(Fit.Width) ? MaxWidth : Rect.Width,
         Fit.HasFlag(Fit.Height) ? float.PositiveInfinity : Rect.Height);
 
     internal void FitRect()
