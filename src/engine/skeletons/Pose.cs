@@ -29,7 +29,7 @@ public sealed class Pose
         .DefaultIfEmpty()
         .Aggregate(SKRect.Union);
 
-    /// <summary>Shows a skin's parts in place of their namesakes, and leaves the others as they are. False when there is no such skin.</summary>
+    /// <summary>Shows a skin's parts in place of their namesakes and leaves the others. False when there is no such skin.</summary>
     public bool Wear(string skin)
     {
         var replaced = Rig.Parts.Where(part => part.Skin == skin).Select(part => part.Name).ToHashSet();
@@ -66,7 +66,7 @@ public sealed class Pose
 
     public float AlphaOf(int part) => _states[part].Color.W;
 
-    /// <summary>Draws the pose around the canvas's origin, times a colour, with <paramref name="density"/> device pixels to a pixel.</summary>
+    /// <summary>Draws the pose around the canvas's origin, times a colour, at some device pixels to a pixel.</summary>
     public void Draw(SKCanvas canvas, float density, Vector4 color, bool additive = false)
     {
         for (var index = 0; index < Rig.Layers.Count; index++)

@@ -29,7 +29,8 @@ public sealed class Rig(string name, RigPart[] parts, RigLayer[] layers, Clip[] 
 
     public static Rig Read(BinaryReader reader) => new(
         reader.ReadString(),
-        reader.ReadList(() => new RigPart(reader.ReadString(), reader.ReadInt32(), ReadFrame(reader), reader.ReadSingle(), reader.ReadString())),
+        reader.ReadList(() =>
+            new RigPart(reader.ReadString(), reader.ReadInt32(), ReadFrame(reader), reader.ReadSingle(), reader.ReadString())),
         reader.ReadList(() => new RigLayer(reader.ReadInt32(), Sprite.Read(reader), reader.ReadBoolean())),
         reader.ReadList(() => Clip.Read(reader)));
 

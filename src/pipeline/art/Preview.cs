@@ -67,7 +67,8 @@ sealed class Preview
         preview.Save(output);
     }
 
-    static bool Matches(string patterns, string name) => patterns.Split(',').Any(pattern => FileSystemName.MatchesSimpleExpression(pattern, name));
+    static bool Matches(string patterns, string name) =>
+        patterns.Split(',').Any(pattern => FileSystemName.MatchesSimpleExpression(pattern, name));
 
     static void DrawAt(SKCanvas canvas, SKRect bounds, float zoom, Action draw)
     {
@@ -85,7 +86,8 @@ sealed class Preview
     {
         var side = Math.Max(bounds.Width, bounds.Height);
         var zoom = side * LargestZoom <= LargestRig ? LargestZoom : Math.Min(1, largest / side);
-        Add($"{name} {bounds.Width}x{bounds.Height}", bounds.Width * zoom, bounds.Height * zoom, canvas => DrawAt(canvas, bounds, zoom, () => draw(canvas, zoom)));
+        Add($"{name}  {bounds.Width}x{bounds.Height}", bounds.Width * zoom, bounds.Height * zoom, canvas =>
+            DrawAt(canvas, bounds, zoom, () => draw(canvas, zoom)));
     }
 
     void AddStrips(Rig rig, Clip[] clips)
@@ -94,11 +96,13 @@ sealed class Preview
         foreach (var clip in clips)
         {
             // The frames crowd toward the start, where one-shots do most, and avoid the even beats on which a loop repeats itself.
-            var times = Enumerable.Range(0, FramesPerStrip).Select(frame => clip.Length * MathF.Pow((frame + 0.6f) / (FramesPerStrip - 0.4f), 1.3f)).ToArray();
+            var times = Enumerable.Range(0, FramesPerStrip)
+                .Select(frame => clip.Length * MathF.Pow((frame + 0.6f) / (FramesPerStrip - 0.4f), 1.3f))
+                .ToArray();
             var bounds = times.Aggregate(rig.Bounds, (box, time) => SKRect.Union(box, At(clip, time).Bounds));
             var zoom = Math.Min(1, FrameSide / Math.Max(bounds.Width, bounds.Height / 1.5f));
-            var label = $"{rig.Name} {clip.Name} {clip.Length}s {string.Join(' ', clip.Events.Select(moment => $"{moment.Name}@{moment.Time}"))}";
-            Add(label, bounds.Width * zoom * FramesPerStrip, bounds.Height * zoom, canvas =>
+            var events = string.Join(' ', clip.Events.Select(moment => $"{moment.Name}@{moment.Time}"));
+            Add($"{rig.Name}  {clip.Name}  {clip.Length}s  {events}", bounds.Width * zoom * FramesPerStrip, bounds.Height * zoom, canvas =>
             {
                 foreach (var time in times)
                 {

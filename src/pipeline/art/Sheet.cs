@@ -21,7 +21,8 @@ sealed class Sheet
             switch (source.Name.LocalName)
             {
                 case "sprite":
-                    Sprites.AddRange(new Expander(_sources).Variants(source, scope).Select(made => (MakeSprite(made.Element), made.Element.Place)));
+                    var variants = new Expander(_sources).Variants(source, scope);
+                    Sprites.AddRange(variants.Select(made => (MakeSprite(made.Element), made.Element.Place)));
                     break;
                 case "rig":
                     AddRigs(source, scope);
@@ -46,8 +47,7 @@ sealed class Sheet
         return MakeSprite(drawing);
     }
 
-    static SKRect Padded(SKRect box) =>
-        new(MathF.Floor(box.Left - Margin), MathF.Floor(box.Top - Margin), MathF.Ceiling(box.Right + Margin), MathF.Ceiling(box.Bottom + Margin));
+    static SKRect Padded(SKRect box) => SKRectI.Ceiling(SKRect.Inflate(box, Margin, Margin), outwards: true);
 
     static ClipScript Script(XElement clips) => new(clips.Value, SvgFile.PlaceOf(clips), shared: false);
 
@@ -80,7 +80,8 @@ sealed class Sheet
             var name = drawing.Required("name");
             List<RigPart> parts = [new("root", -1, Matrix3x2.Identity, 1)];
             RigLayer[] layers = [.. Mark.Joined(new Illustrator(_sources, parts).Paint(drawing))
-                .Select(mark => new RigLayer(mark.Part, Sprite.Record(parts[mark.Part].Name, Padded(mark.Bounds), mark.Draw), mark.Additive))];
+                .Select(mark =>
+                    new RigLayer(mark.Part, Sprite.Record(parts[mark.Part].Name, Padded(mark.Bounds), mark.Draw), mark.Additive))];
             var clips = new ClipCompiler(_sources, parts, partNamesFound).Compile(scripts, scope);
             Rigs.Add((new Rig(name, [.. parts], layers, clips), drawing.Place));
         }

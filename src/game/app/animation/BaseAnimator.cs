@@ -46,10 +46,15 @@ public class BaseAnimator : Component
             skeleton.Player.EventReached += name => _eventCallBack?.Invoke(name);
         }
 
-        if (_skeleton is not null && !string.IsNullOrEmpty(skeletonDataPath) && Rigs.Get(SkeletonPaths.RigName(skeletonDataPath)) is { } rig)
+        if (_skeleton is null || string.IsNullOrEmpty(skeletonDataPath) || Rigs.Get(SkeletonPaths.RigName(skeletonDataPath)) is not { } rig)
         {
-            _skeleton.Rig = rig;
+            return;
         }
+
+        // New data starts afresh: a pooled figure must not keep the fade or the facing of its last life.
+        _skeleton.FlipX = false;
+        _skeleton.Opacity = 1;
+        _skeleton.Rig = rig;
     }
 
     /// <param name="completeCallback">Runs when a one-shot completes; with a loop it runs whenever a clip leaves the track.</param>

@@ -70,7 +70,8 @@ sealed class ClipCompiler(ArtSources sources, List<RigPart> parts, Dictionary<(P
                         Array.ForEach(names, name => Include(scope.Fill(name, heading.Place), scope, heading.Place));
                         break;
                     case [var names, var length]:
-                        Array.ForEach(scope.Fill(names, heading.Place).Split(','), name => Define(name, length, block, scope, script.Shared));
+                        var aliases = scope.Fill(names, heading.Place).Split(',');
+                        Array.ForEach(aliases, name => Define(name, length, block, scope, script.Shared));
                         break;
                     default:
                         throw heading.Place.Fault($"\"{heading.Text}\" should read \"Name seconds\", or be indented below such a line.");
@@ -99,12 +100,14 @@ sealed class ClipCompiler(ArtSources sources, List<RigPart> parts, Dictionary<(P
         {
             clip = line.Words switch
             {
-                ["event", var moment, var time] => WithEvent(clip, scope.Fill(moment, line.Place), scope.Fill(time, line.Place), line.Place),
-                ["use", var other] => WithClip(clip, Existing(scope.Fill(other, line.Place), line.Place), WindowOf(line, clip.Length, scope)),
-                ["hold", var other] => WithLastFrame(clip, Existing(scope.Fill(other, line.Place), line.Place)),
+                ["event", var moment, var time] => WithEvent(clip, Filled(moment), Filled(time), line.Place),
+                ["use", var other] => WithClip(clip, Existing(Filled(other), line.Place), WindowOf(line, clip.Length, scope)),
+                ["hold", var other] => WithLastFrame(clip, Existing(Filled(other), line.Place)),
                 [_, _, ..] => clip with { Tracks = [.. clip.Tracks, .. PartTracks(line, clip.Length, scope, shared)] },
                 _ => throw line.Place.Fault($"\"{line.Text}\" should name parts and then a channel or a motion."),
             };
+
+            string Filled(string word) => scope.Fill(word, line.Place);
         }
         _clips[name] = clip with { Events = [.. clip.Events.OrderBy(moment => moment.Time)] };
     }
@@ -124,26 +127,32 @@ sealed class ClipCompiler(ArtSources sources, List<RigPart> parts, Dictionary<(P
         return clip with { Tracks = [.. clip.Tracks, .. Within(window, other.Tracks)], Events = [.. clip.Events, .. events] };
     }
 
-    static Clip WithLastFrame(Clip clip, Clip other) => clip with
+    static Clip WithLastFrame(Clip clip, Clip other)
     {
-        Tracks = [.. clip.Tracks, .. other.Tracks.Select(track => track with { Keys = [new(0, track.Sample(1), KeyEase.Step)], Windows = [] })],
-    };
+        var held = other.Tracks.Select(track => track with { Keys = [new(0, track.Sample(1), KeyEase.Step)], Windows = [] });
+        return clip with { Tracks = [.. clip.Tracks, .. held] };
+    }
 
     IEnumerable<Track> PartTracks(ClipLine line, float length, Scope scope, bool shared)
     {
         List<int> matches = [];
         foreach (var pattern in scope.Fill(line.Words[0], line.Place).Split(','))
         {
-            var found = Enumerable.Range(0, parts.Count).Where(part => FileSystemName.MatchesSimpleExpression(pattern, parts[part].Name, false)).ToArray();
-            matches.AddRange(found);
+            var found = Enumerable.Range(0, parts.Count)
+                .Where(part => FileSystemName.MatchesSimpleExpression(pattern, parts[part].Name, ignoreCase: false))
+                .ToArray();
+            matches.AddRange([.. found.Except(matches)]);
             if (!shared)
             {
                 partNamesFound[(line.Place, pattern)] = found.Length > 0 || partNamesFound.GetValueOrDefault((line.Place, pattern));
             }
         }
 
-        return matches.Distinct().SelectMany((part, index) =>
-            Tracks(part, line with { Words = line.Words[1..] }, length, scope.Inner($"{line.Text}#{index}").Set("index", index).Set("count", matches.Count), 0));
+        return matches.SelectMany((part, index) =>
+        {
+            var numbered = scope.Inner($"{line.Text}#{index}").Set("index", index).Set("count", matches.Count);
+            return Tracks(part, line with { Words = line.Words[1..] }, length, numbered, 0);
+        });
     }
 
     /// <summary>The tracks of a line that starts with a channel or a motion.</summary>

@@ -26,7 +26,9 @@ static class KeyReader
             throw place.Fault($"{channel} needs at least one value.");
         }
 
-        var keys = words.Select(word => word.Split(':')).Select(key => (Value: key[0].Split('@'), Ease: key.ElementAtOrDefault(1) ?? ease)).ToArray();
+        var keys = words.Select(word => word.Split(':'))
+            .Select(key => (Value: key[0].Split('@'), Ease: key.ElementAtOrDefault(1) ?? ease))
+            .ToArray();
         var times = Spread([.. keys.Select(key => key.Value.Length > 1 ? place.Number(key.Value[1]) / span : (float?)null)]);
         if (times.Zip(times.Skip(1)).Any(pair => !(pair.First <= pair.Second)) || !(times[^1] <= 1.001f))
         {

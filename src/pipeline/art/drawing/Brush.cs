@@ -51,7 +51,8 @@ sealed class Brush(SKRect box, SKMatrix matrix, Place place)
         {
             "radial" => SKShader.CreateRadialGradient(new(0.5f, 0.5f), 0.5f, colors, positions, SKShaderTileMode.Clamp, fit),
             "ball" => SKShader.CreateRadialGradient(new(0.35f, 0.3f), 0.75f, colors, positions, SKShaderTileMode.Clamp, fit),
-            _ => SKShader.CreateLinearGradient(default, direction == "across" ? new(1, 0) : new(0, 1), colors, positions, SKShaderTileMode.Clamp, fit),
+            "across" => SKShader.CreateLinearGradient(default, new(1, 0), colors, positions, SKShaderTileMode.Clamp, fit),
+            _ => SKShader.CreateLinearGradient(default, new(0, 1), colors, positions, SKShaderTileMode.Clamp, fit),
         };
         return paint;
     }

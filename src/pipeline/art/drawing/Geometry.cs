@@ -55,7 +55,8 @@ sealed class Geometry(ArtSources sources)
                 builder.AddRoundRect(SKRect.Create(box[0], box[1], box[2], box[3]), radius, radius);
                 break;
             case "circle" or "ellipse" or "shadow":
-                var oval = shape.Numbers("c", "x y r [ry]") ?? (shape.Tag == "circle" ? Plain(shape, "cx", "cy", "r") : Plain(shape, "cx", "cy", "rx", "ry"));
+                var oval = shape.Numbers("c", "x y r [ry]")
+                    ?? (shape.Tag == "circle" ? Plain(shape, "cx", "cy", "r") : Plain(shape, "cx", "cy", "rx", "ry"));
                 builder.AddOval(new SKRect(oval[0] - oval[2], oval[1] - oval[^1], oval[0] + oval[2], oval[1] + oval[^1]));
                 break;
             case "star":
@@ -91,7 +92,9 @@ sealed class Geometry(ArtSources sources)
 
     SKPath Letters(Element text)
     {
-        using var font = new SKFont(sources.Typeface, text.Number("size", DefaultTextSize)) { Hinting = SKFontHinting.None, LinearMetrics = true };
+        using var font = new SKFont(sources.Typeface, text.Number("size", DefaultTextSize));
+        font.Hinting = SKFontHinting.None;
+        font.LinearMetrics = true;
         var shift = text["anchor"] switch
         {
             "start" => 0,

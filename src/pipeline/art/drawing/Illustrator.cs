@@ -99,6 +99,7 @@ sealed partial class Illustrator(ArtSources sources, List<RigPart>? parts = null
             "top" => new SKPoint(box.MidX, box.Top),
             _ => element.Numbers("pivot", "x y") is [var x, var y] ? matrix.MapPoint(x, y) : default,
         };
-        parts![part] = parts[part] with { Frame = new Matrix3x2(matrix.ScaleX, matrix.SkewY, matrix.SkewX, matrix.ScaleY, pivot.X, pivot.Y) };
+        var frame = new Matrix3x2(matrix.ScaleX, matrix.SkewY, matrix.SkewX, matrix.ScaleY, pivot.X, pivot.Y);
+        parts![part] = parts[part] with { Frame = frame };
     }
 }

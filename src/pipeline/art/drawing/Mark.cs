@@ -58,8 +58,9 @@ sealed record Mark(int Part, SKRect Bounds, Action<SKCanvas> Draw, Silhouette[] 
     {
         var bounds = SKRect.Inflate(Bounds, growth, growth);
         bounds.Offset(shift);
+        var move = SKMatrix.CreateTranslation(shift.X, shift.Y);
         Silhouette[] grown = [.. Silhouettes.Select(shape =>
-            new Silhouette(Geometry.Moved(shape.Path, SKMatrix.CreateTranslation(shift.X, shift.Y)), shape.Filled, shape.LineWidth + 2 * growth))];
+            new Silhouette(Geometry.Moved(shape.Path, move), shape.Filled, shape.LineWidth + 2 * growth))];
         var opaque = new Mark(Part, bounds, DrawGrown, grown);
         return color.Alpha == byte.MaxValue ? opaque : opaque.Through(Brush.Solid(color));
 

@@ -3,7 +3,8 @@ using SkiaSharp;
 namespace Lagoon.Pipeline.Art;
 
 /// <summary>An element of a drawing once its loops, conditions, variables and references have been worked out.</summary>
-sealed record Element(string Tag, Place Place, Dictionary<string, string> Attributes, SKMatrix Transform, List<Element> Children, string Text)
+sealed record Element(
+    string Tag, Place Place, Dictionary<string, string> Attributes, SKMatrix Transform, List<Element> Children, string Text)
 {
     public string? this[string attribute] => Attributes.GetValueOrDefault(attribute);
 

@@ -29,7 +29,8 @@ sealed class Expander(ArtSources sources)
     static IEnumerable<(Scope Scope, SKMatrix Matrix)> Placements(XElement source, Scope scope)
     {
         var place = SvgFile.PlaceOf(source);
-        var spots = scope.Fill(Raw(source, "at") ?? "0 0", place).Split(';', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries);
+        var spots = scope.Fill(Raw(source, "at") ?? "0 0", place)
+            .Split(';', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries);
         return spots.Select((spot, index) =>
         {
             if (place.Numbers(spot) is not ([var x, var y, .. var rest] and { Length: <= 4 }))

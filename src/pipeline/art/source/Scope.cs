@@ -16,7 +16,7 @@ sealed partial class Scope(Scope? parent = null, ulong seed = 0)
     /// <summary>Splits at white space, except inside {braces} and 'quotes'.</summary>
     public static string[] Words(string text) => [.. Word().Matches(text).Select(match => match.Value.Trim('\''))];
 
-    /// <summary>A scope whose random numbers depend on <paramref name="salt"/> alone, so that an edit elsewhere does not move them.</summary>
+    /// <summary>A scope whose random numbers follow from <paramref name="salt"/>, so that an edit elsewhere leaves them be.</summary>
     public Scope Inner(string salt = "") => new(this, salt.Aggregate(seed, (hash, letter) => Scramble(hash + letter)));
 
     public Scope Set(string name, object value)
@@ -71,7 +71,8 @@ sealed partial class Scope(Scope? parent = null, ulong seed = 0)
         }
 
         var first = (int)place.Number(from);
-        return Enumerable.Range(first, Math.Max((int)place.Number(to) - first + 1, 0)).Select(n => n.ToString(CultureInfo.InvariantCulture));
+        return Enumerable.Range(first, Math.Max((int)place.Number(to) - first + 1, 0))
+            .Select(number => number.ToString(CultureInfo.InvariantCulture));
     }
 
     static ulong Scramble(ulong value)

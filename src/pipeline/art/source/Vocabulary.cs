@@ -28,7 +28,8 @@ static class Vocabulary
         ["text"] = "size anchor",
     };
 
-    static readonly Dictionary<string, HashSet<string>> _allowed = _own.ToDictionary(tag => tag.Key, tag => $"{tag.Value} {Common}".Split(' ').ToHashSet());
+    static readonly Dictionary<string, HashSet<string>> _allowed =
+        _own.ToDictionary(tag => tag.Key, tag => $"{tag.Value} {Common}".Split(' ').ToHashSet());
 
     public static void Check(XElement element)
     {
@@ -40,7 +41,8 @@ static class Vocabulary
 
         if (element.Attributes().FirstOrDefault(attribute => !allowed.Contains(attribute.Name.LocalName)) is { } unknown)
         {
-            throw SvgFile.PlaceOf(unknown).Fault($"<{tag}> has no attribute {unknown.Name.LocalName}. It takes: {string.Join(' ', allowed)}.");
+            throw SvgFile.PlaceOf(unknown)
+                .Fault($"<{tag}> has no attribute {unknown.Name.LocalName}. It takes: {string.Join(' ', allowed)}.");
         }
     }
 }
