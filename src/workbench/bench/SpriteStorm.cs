@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Lagoon.Workbench;
 
-/// <summary>400 turning sprites under 40 outlined texts: once as a scene of the engine, and once straight through Skia as the yardstick.</summary>
+/// <summary>400 turning sprites under 40 outlined texts: as a scene of the engine, and straight through Skia as the yardstick.</summary>
 sealed class SpriteStorm : IDisposable
 {
     public const string EntryName = "bench-sprites";
@@ -32,7 +32,9 @@ sealed class SpriteStorm : IDisposable
     public SpriteStorm()
     {
         using var font = Typeface.CreateFont(FontSize);
-        _texts = [.. Enumerable.Range(0, TextCount).Select(i => SKTextBlob.Create(Text(i), font, new(-font.MeasureText(Text(i)) / 2, 10))!)];
+        _texts = [.. Enumerable.Range(0, TextCount).Select(Text).Select(Shape)];
+
+        SKTextBlob Shape(string text) => SKTextBlob.Create(text, font, new(-font.MeasureText(text) / 2, FontSize / 3))!;
     }
 
     public void DrawBare(SKCanvas canvas)

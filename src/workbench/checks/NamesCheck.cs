@@ -3,7 +3,7 @@ namespace Lagoon.Workbench;
 /// <summary>Every sound, sprite, template, scene, skeleton and clip that the game's code names in a literal exists.</summary>
 sealed class NamesCheck : ICheck
 {
-    public void Run(Report report) => report.Play("looking up", _ =>
+    public void Run(Report report) => report.Play("code", _ =>
     {
         var code = new LiteralFlow([.. typeof(World).Assembly.GetTypes(), .. typeof(SC).Assembly.GetTypes()]);
         var sounds = SoundLibrary.Packaged.Clips.Select(clip => clip.Name).ToList();
@@ -19,11 +19,13 @@ sealed class NamesCheck : ICheck
         Require("scene", name => templates.Contains(SceneLoader.Folder + name), typeof(SceneLoader), nameof(SceneLoader.Load));
         Require("skeleton", Rigs.Has, typeof(Rigs), nameof(Rigs.Get));
         Require("skeleton", Rigs.Has, typeof(SkeletonPaths), nameof(SkeletonPaths.Of));
-        Require("clip", name => rigs.Any(rig => rig.FindClip(name) is not null), typeof(Skeleton), nameof(Skeleton.Play), nameof(Skeleton.Queue));
+        Require("clip", IsClip, typeof(Skeleton), nameof(Skeleton.Play), nameof(Skeleton.Queue));
 
         RequireBeginnings("sound", "SFX_", sounds);
         RequireBeginnings("template", "Prefabs/", templates);
         RequireBeginnings("skeleton", "Animations/SkeletonData/", skeletons);
+
+        bool IsClip(string name) => rigs.Any(rig => rig.FindClip(name) is not null);
 
         void Require(string kind, Func<string, bool> exists, Type type, params string[] lookUps)
         {

@@ -21,7 +21,7 @@ public sealed partial class TestGame
         Game.Start(options);
     }
 
-    /// <summary>Starts the game and plays until the loading screen has gone. On a new save that is in the tutorial's first battle.</summary>
+    /// <summary>Starts the game and plays until the loading screen has gone; a new player is then in the first battle.</summary>
     public void Boot(Action<ProjectApplicationDetails>? configure = null) => Boot(new GameOptions { Configure = configure });
 
     /// <summary>Starts the game past the tutorial, on a map that is unlocked for it.</summary>

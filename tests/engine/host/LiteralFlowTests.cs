@@ -23,7 +23,8 @@ public sealed class LiteralFlowTests
         public int Use(bool left)
         {
             var local = "local";
-            return Load("direct") + Load("prefix_" + Size) + new Sample("built").Pass<int>("caption", left ? "left" : "right") + Load(local);
+            var passed = new Sample("built").Pass<int>("caption", left ? "left" : "right");
+            return passed + Load("direct") + Load("prefix_" + Size) + Load(local);
         }
 
         int Pass<T>(string caption, string icon) => Size + caption.Length + Load(icon);

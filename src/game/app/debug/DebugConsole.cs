@@ -1,6 +1,6 @@
 namespace ZUB.Views;
 
-/// <summary>Shows the log above the whole game. A tab at the screen's edge, or the key left of 1, opens it; the tab turns red on an error.</summary>
+/// <summary>Shows the log above the game. It opens by the key left of 1, or by a tab at the edge that turns red on an error.</summary>
 public sealed partial class DebugConsole : Component
 {
     // Enough for an exception and the top of its stack; log.txt has the rest.
