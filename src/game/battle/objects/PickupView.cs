@@ -1,0 +1,68 @@
+namespace ZUB.Views;
+
+/// <summary>Something that the ball collects, once, by passing through it.</summary>
+public abstract class PickupView : BattleObjectView, IContactEnter
+{
+    public required Collider HitCollider { get; init; }
+
+    public required TransitionAnimator TransitionAnimator { get; init; }
+
+    public string? DespawnSound { get; init; }
+
+    /// <summary>Pops up, and can be collected after that.</summary>
+    public virtual void Init()
+    {
+        HitCollider.Enabled = false;
+        TransitionAnimator.PlayOnce("TransitionIn", Appear);
+    }
+
+    /// <summary>Is there to be collected at once.</summary>
+    public void Appear()
+    {
+        HitCollider.Enabled = true;
+        TransitionAnimator.Loop("Loop");
+    }
+
+    public void OnContactEnter(Contact contact)
+    {
+        if (contact.IsBall)
+        {
+            HitCollider.Enabled = false;
+            PlaySound(DespawnSound);
+            OnCollected();
+            TransitionAnimator.PlayOnce("TransitionOut", OnVanished);
+        }
+    }
+
+    protected virtual void OnCollected()
+    {
+    }
+
+    protected virtual void OnVanished() => ReturnToPool();
+
+    protected override void SortAt(float y) => TransitionAnimator.Skeleton.Order = DungeonSorting.Standing(y);
+}
+
+/// <summary>One of the tokens that bring out a stage's hidden chest.</summary>
+public sealed class DungeonTokenView : PickupView
+{
+    protected override void OnVanished()
+    {
+        Board.UpdateRemainTokenCount();
+        base.OnVanished();
+    }
+}
+
+/// <summary>The key to the door of a key stage.</summary>
+public sealed class KeyView : PickupView
+{
+    protected override void OnCollected() => Board.CheckFinishStage(DungeonStageType.Key);
+}
+
+/// <summary>Heals the player.</summary>
+public sealed class HeartView : PickupView
+{
+    public int HealAmount { get; init; } = 50;
+
+    protected override void OnCollected() => UserService.DungeonSelfHeal(HealAmount, 0);
+}

@@ -1,6 +1,0 @@
-namespace ZUB.Views;
-
-public class DungeonControllerView : BaseView
-{
-    public void Init() { }
-}
