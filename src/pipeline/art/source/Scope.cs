@@ -29,9 +29,10 @@ sealed partial class Scope(Scope? parent = null, ulong seed = 0)
 
     public double NextRandom() => (Scramble(seed + ++_draws * GoldenRatio) >> 11) / (double)(1UL << 53);
 
-    /// <summary>Replaces each {expression} by its value.</summary>
-    public string Fill(string text, Place place) =>
-        text.Contains('{') ? Braces().Replace(text, match => Expression.Evaluate(match.Groups[1].Value, this, place)) : text;
+    /// <summary>Replaces each {expression} by its value. A minus sign before a negative value cancels out.</summary>
+    public string Fill(string text, Place place) => text.Contains('{')
+        ? Braces().Replace(text, match => Expression.Evaluate(match.Groups[1].Value, this, place)).Replace("--", "+")
+        : text;
 
     public bool Holds(string condition, Place place) => Expression.IsTrue(Expression.Evaluate(condition.Trim('{', '}'), this, place));
 
