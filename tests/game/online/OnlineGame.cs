@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Lagoon.Game.Tests.Data;
 
 namespace Lagoon.Game.Tests.Online;
@@ -8,8 +7,6 @@ sealed class OnlineGame : OpenSave, IServerClock, IServerAlerts
 {
     /// <summary>The Unix time once the clock has been started.</summary>
     public const int Now = 1_000_000;
-
-    static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
 
     double _now = double.MinValue;
 
@@ -56,22 +53,12 @@ sealed class OnlineGame : OpenSave, IServerClock, IServerAlerts
 
     public void FinishOpeningTutorial() => Rules.UserTutorialDict[TutorialId.IntroDialog].ActionType = TutorialActionType.Finished;
 
-    /// <summary>Runs frames until the network has brought something about.</summary>
-    public void Await(Func<bool> condition)
-    {
-        for (var waited = Stopwatch.StartNew(); !condition(); Thread.Sleep(1))
-        {
-            Assert.True(waited.Elapsed < Patience, "No answer came.");
-            Game.RunFrames();
-        }
-    }
-
     /// <summary>Makes a call and gives its answer, which must be the only one and come on this thread.</summary>
     public T Answer<T>(Action<Action<T>> call)
     {
         List<(T Value, Thread Thread)> answers = [];
         call(value => answers.Add((value, Thread.CurrentThread)));
-        Await(() => answers.Count > 0);
+        Game.Await(() => answers.Count > 0);
         Game.RunFrames(3);
         Assert.Same(Thread.CurrentThread, Assert.Single(answers).Thread);
         return answers[0].Value;

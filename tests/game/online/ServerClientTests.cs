@@ -174,10 +174,10 @@ public sealed class ServerClientTests : IDisposable
         _game.Server.Reply(ScriptedServer.CutOff, Updates(("Coin", "77")));
         _client.Retry();
         _client.FeedPet(1, (index, _) => answers.Add(index));
-        _game.Await(() => answers.Count > 0);
+        _game.Game.Await(() => answers.Count > 0);
 
         _client.Retry();
-        _game.Await(() => _game.Player.UserCoin == 77);
+        _game.Game.Await(() => _game.Player.UserCoin == 77);
 
         Assert.Equal([ERROR], answers);
         Assert.Equal(2, _game.Server.Requests.Count);

@@ -37,7 +37,7 @@ public abstract class GameRoot : Component
         Log.Info($"previous version: {previous}, current version: {current}");
 
         Database = new ProjectSQLiteDatabaseService();
-        Database.Serve(unitOfWork, ParseVersion(previous));
+        Database.Serve(unitOfWork, ApplicationDetails.GetApplicationVersion(previous));
         try
         {
             Database.Init(GameTables.SaveFileName, GameTables.ConfigFileName);
@@ -69,18 +69,6 @@ public abstract class GameRoot : Component
         finally
         {
             Database?.Disconnect();
-        }
-    }
-
-    static List<int> ParseVersion(string version)
-    {
-        try
-        {
-            return ApplicationDetails.GetApplicationVersion(version);
-        }
-        catch (Exception failure) when (failure is FormatException or OverflowException)
-        {
-            return ApplicationDetails.GetApplicationVersion("");
         }
     }
 }

@@ -108,7 +108,8 @@ public sealed partial class ZUBServerService(IBackend? backend = null) : IZUBSer
         });
 
     void Send(
-        string operation, string function, OrderedDictionary<string, object?> parameters, ServerResponseCallback? cb, Action<ServerUpdate> onReply)
+        string operation, string function, OrderedDictionary<string, object?> parameters, ServerResponseCallback? cb,
+        Action<ServerUpdate> onReply)
     {
         _pending = cb;
         StartServer(new(function, parameters), OnSuccess, OnError);

@@ -1,0 +1,21 @@
+using Lagoon.Workbench;
+
+namespace Lagoon.Game.Tests.Online;
+
+public sealed class OnlineStartTests
+{
+    [Fact]
+    public void The_game_starts_in_online_mode_and_saves_what_the_server_says()
+    {
+        using var server = new ScriptedServer();
+        using var game = new TestGame();
+        server.Reply("{'player_id':'P1','ticket':'t'}", "{'state':1,'update':[{'update_type':'Gem','update_value':4321}]}");
+
+        global::ZUB.Game.Start(new() { Configure = settings => (settings.IsServer, settings.BackendAddress) = (true, server.Address) });
+        game.Await(() => SC.TryResolve<ViewManager>() is { LoadingScreenView: null });
+        game.Quit();
+
+        using var save = new DatabaseConnection(Path.Combine(game.DataFolder, GameTables.SaveFileName));
+        Assert.Equal("P1 4321", save.ExecuteScalar<string>("SELECT player_id || ' ' || user_gem FROM user_data"));
+    }
+}
