@@ -12,7 +12,10 @@ static class NetworkWaiting
     {
         for (var waited = Stopwatch.StartNew(); !condition(); Thread.Sleep(1))
         {
-            Assert.True(waited.Elapsed < Patience, "No answer came.");
+            if (waited.Elapsed > Patience)
+            {
+                Assert.Fail("No answer came. The log ends:\n" + string.Join('\n', game.Logged.TakeLast(10).Select(entry => entry.Message)));
+            }
             game.RunFrames();
         }
     }

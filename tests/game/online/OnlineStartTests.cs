@@ -11,7 +11,7 @@ public sealed class OnlineStartTests
         using var game = new TestGame();
         server.Reply("{'player_id':'P1','ticket':'t'}", "{'state':1,'update':[{'update_type':'Gem','update_value':4321}]}");
 
-        global::ZUB.Game.Start(new() { Configure = settings => (settings.IsServer, settings.BackendAddress) = (true, server.Address) });
+        game.Launch(new() { Configure = settings => (settings.IsServer, settings.BackendAddress) = (true, server.Address) });
         game.Await(() => SC.TryResolve<ViewManager>() is { LoadingScreenView: null });
         game.Quit();
 
