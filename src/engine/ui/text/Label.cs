@@ -82,7 +82,9 @@ public sealed class Label : Graphic
     {
         if (Fit != Fit.None && Rect is not null)
         {
-            Rect.Size = Fit.Choose(Vector2.Round(TextSize, MidpointRounding.ToPositiveInfinity), Rect.Size);
+            // An empty paragraph takes no room, but an empty line keeps its height, so that rows do not jump when it is filled.
+            var size = Text.Length == 0 && Wrap ? Vector2.Zero : Vector2.Round(TextSize, MidpointRounding.ToPositiveInfinity);
+            Rect.Size = Fit.Choose(size, Rect.Size);
         }
     }
 

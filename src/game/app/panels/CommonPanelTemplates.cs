@@ -1,0 +1,66 @@
+namespace ZUB.Views;
+
+/// <summary>What the splash, the loading screen, the intro and the alerts look like.</summary>
+static class CommonPanelTemplates
+{
+    const float AlertWidth = 540;
+    const float MessageWidth = 460;
+
+    [InScene(SceneName.Opening, Depth.Loading)]
+    static Opening Splash() => Kit.View<Opening>(view =>
+    [
+        TitleScreen.Background(),
+        TitleScreen.ProgressBar().Also(bar => (view.ProgressBar, view.LoadingText) = (bar.Fill, bar.Caption)),
+    ]);
+
+    [InScene(SceneName.Main, Depth.Loading)]
+    static LoadingScreenView LoadingScreen() => Kit.View<LoadingScreenView>(view =>
+    [
+        view.Content = Kit.Layer(
+            view.Background = TitleScreen.Background(),
+            TitleScreen.ProgressBar().Also(bar => (view.ProgressBar, view.LoadingText) = (bar.Fill, bar.Caption))).AsGroup(),
+    ]);
+
+    [InScene(SceneName.Intro, Depth.Screen)]
+    static IntroPanelView Intro() => Kit.View<IntroPanelView>(view =>
+    [
+        view.Background = TitleScreen.Background(),
+        Kit.Column(
+            Kit.Button("Sign in", Tone.Blue, view.OnFBConnectButtonClick, 380, icon: "icon_friends"),
+            Kit.Button("Play as guest", Tone.Green, view.OnGuestButtonClick, 380, icon: "icon_person")).At(Align.Bottom, 0, 22),
+    ]);
+
+    // Many alerts have no title, so it stands on the paper and the ribbon says the same for all.
+    [InScene(SceneName.Main, Depth.Alerts, order: 1)]
+    static AlertPanelView Alert() => Kit.Popup<AlertPanelView>("Notice", width: AlertWidth, tone: Tone.Blue, content: (view, window) =>
+    {
+        window.CloseButton.Hidden();
+        return
+        [
+            Message(view.AlertTitleText = Kit.Paragraph("", MessageWidth, 34).Tinted(Palette.Ink), view.AlertText = Kit.Paragraph("", MessageWidth, 30)),
+            Kit.Button("OK", Tone.Green, view.OnConfirmButtonClick).Named("ConfirmButton"),
+        ];
+    });
+
+    [InScene(SceneName.Main, Depth.Alerts)]
+    static AlertYesNoPanelView AlertYesNo() => Kit.Popup<AlertYesNoPanelView>("Are you sure?", width: AlertWidth, content: (view, window) =>
+    {
+        window.CloseButton.Hidden();
+        return
+        [
+            Message(view.AlertText = Kit.Paragraph("", MessageWidth, 30)),
+            Kit.Row(Kit.Button("No", Tone.Red, view.OnNoButtonClick, 210), Kit.Button("Yes", Tone.Green, view.OnYesButtonClick, 210)),
+        ];
+    });
+
+    // It opens while a blocker or the cover is up and waits for the answer that only its button can bring, so it lies above them.
+    [InScene(SceneName.Main, Depth.Alerts, order: 2)]
+    static NoInternetPanelView NoInternet() => Kit.Popup<NoInternetPanelView>("No connection", width: AlertWidth, content: view =>
+    [
+        Kit.Picture("icon_offline"),
+        Kit.Paragraph("Please check your internet connection and try again.", MessageWidth, 30),
+        Kit.Button("Retry", Tone.Green, view.OnCloseButtonClick),
+    ]).Lifted(Depth.Transition, order: 10);
+
+    static StackLayout Message(params IEnumerable<SceneObject> texts) => Kit.Column(texts).Also(static column => column.MinSize = new(0, 130));
+}
