@@ -1,0 +1,8 @@
+namespace ZUB.Views;
+
+/// <summary>Who a board is played for.</summary>
+public enum MapMode
+{
+    Normal,
+    Report,
+}

@@ -1,0 +1,6 @@
+/// <summary>Which board the balancing report plays.</summary>
+public enum MapReportType
+{
+    Map,
+    DailySpin,
+}
