@@ -1,5 +1,5 @@
 namespace ZUB.Views;
 
-public class DailySpinMap : BaseView
+public class DailySpinMap : MapView
 {
 }

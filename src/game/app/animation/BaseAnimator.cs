@@ -12,8 +12,8 @@ public class BaseAnimator : Component
     Action? _completeCallback;
     Action<string>? _eventCallBack;
 
-    /// <summary>The clip that started last.</summary>
-    public string? CurrentAnimation { get; set; }
+    /// <summary>The clip that started last; empty before the first.</summary>
+    public string CurrentAnimation { get; set; } = "";
 
     public virtual ClipPlayer? AnimationState => _skeleton?.Player;
 

@@ -28,12 +28,12 @@ public abstract class GameRoot : Component
     }
 
     /// <summary>Opens the save. One that cannot be opened is left alone, and the game ends with a message that names it.</summary>
-    protected bool RegisterDatabase()
+    protected bool RegisterDatabase(string? previousVersion = null)
     {
         var unitOfWork = new UnitOfWork();
         SC.RegisterSingleton<IUnitOfWork>(unitOfWork);
         var current = CurrentApplicationDetails.ApplicationVersion;
-        var previous = Preferences.GetString(CommonString.AppVersion, current);
+        var previous = previousVersion ?? Preferences.GetString(CommonString.AppVersion, current);
         Log.Info($"previous version: {previous}, current version: {current}");
 
         Database = new ProjectSQLiteDatabaseService();

@@ -11,7 +11,7 @@ public sealed class MapBallImpact : Component
     [Template(SpawnPoolManager.Folder + PoolName)]
     static SceneObject Build()
     {
-        var animator = MapArt.Rig<TransitionAnimator>("Map/ball_impact", MapOrder.Impact);
+        var animator = Animators.OnBoard<TransitionAnimator>("Effects/impact", MapOrder.Impact);
         return animator.Object.With(new MapBallImpact { ImpactAnimator = animator });
     }
 }

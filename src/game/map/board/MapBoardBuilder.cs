@@ -1,3 +1,5 @@
+using static Lagoon.Engine.Screen;
+
 namespace ZUB.Views;
 
 /// <summary>
@@ -11,8 +13,6 @@ public sealed class MapBoardBuilder
 
     public const float NodePush = 200;
     public const float ObstaclePush = 200;
-
-    const float PixelsPerUnit = 100;
 
     /// <summary>How far an obstacle's trigger reaches beyond its solid body.</summary>
     const float TriggerMargin = 0.03f;
@@ -107,7 +107,7 @@ public sealed class MapBoardBuilder
 
     /// <summary>One of this map's skeletons, on an object of its own that has no parent yet.</summary>
     public T Rig<T>(string skeleton, int order = 0, string? clip = null) where T : BaseAnimator, new() =>
-        MapArt.Rig<T>($"Map{_mapId}/{skeleton}", order, clip);
+        Animators.OnBoard<T>($"Map{_mapId}/{skeleton}", order, clip);
 
     /// <summary>Puts something on the board that is drawn in front of whatever stands higher up.</summary>
     public SceneObject Stand(SceneObject thing, Vector2 at)

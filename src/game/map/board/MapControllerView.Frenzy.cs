@@ -23,7 +23,7 @@ public sealed partial class MapControllerView
     {
         if (_spawnedFrenzyBall is null && !UserService.UserRuntime.FrenzyFinished)
         {
-            _spawnedFrenzyBall = SpawnFrenzyBall(Launcher.Muzzle(ShootArrow));
+            _spawnedFrenzyBall = SpawnFrenzyBall(AimArrow.Muzzle(ShootArrow));
         }
     }
 

@@ -31,7 +31,7 @@ public sealed partial class MapControllerView : BaseView
         CheckRespawnBall(BallType.Map);
     }
 
-    public void InitShootArrowSequence() => (_shootArrowSequence ??= Launcher.Sweep(ShootArrow, ArrowRotatePeriod)).Resume();
+    public void InitShootArrowSequence() => (_shootArrowSequence ??= AimArrow.Sweep(ShootArrow, ArrowRotatePeriod)).Resume();
 
     /// <summary>The map ball waits at the launcher.</summary>
     public bool HasMapBall() => _spawnedMapBall is not null;
@@ -45,7 +45,7 @@ public sealed partial class MapControllerView : BaseView
 
         _pendingHide?.Kill();
         _spawnedMapBall = MapBall;
-        MapBall.Place(Launcher.Muzzle(ShootArrow));
+        MapBall.Place(AimArrow.Muzzle(ShootArrow));
     }
 
     public void CheckLaunchMapBall()
@@ -105,7 +105,7 @@ public sealed partial class MapControllerView : BaseView
     {
         var view = new MapControllerView
         {
-            ShootArrow = Launcher.BuildArrow(),
+            ShootArrow = AimArrow.BuildArrow(),
             MapParent = new SceneObject("MapParent"),
             FrenzyBallParent = new SceneObject("FrenzyBallParent"),
         };

@@ -66,7 +66,7 @@ public sealed class DropCoinView : BaseView, IContactEnter
     [Template(SpawnPoolManager.Folder + PoolName)]
     static SceneObject Build()
     {
-        var animator = MapArt.Rig<TransitionAnimator>("Map/drop_coin", MapOrder.DroppedCoin);
+        var animator = Animators.OnBoard<TransitionAnimator>("Map/drop_coin", MapOrder.DroppedCoin);
         return animator.Object.With(new CircleCollider(Radius) { IsTrigger = true }, new DropCoinView { TransitionAnimator = animator });
     }
 

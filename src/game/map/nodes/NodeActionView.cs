@@ -13,7 +13,8 @@ public sealed class NodeActionView : BaseView
     [Template(SpawnPoolManager.Folder + PoolName)]
     static SceneObject Build()
     {
-        var animator = MapArt.Rig<NodeActionAnimator>("Map/node_upgrade", MapOrder.Upgrade, unscaled: true);
+        var animator = Animators.OnBoard<NodeActionAnimator>("Effects/node_upgrade", MapOrder.Upgrade);
+        animator.Skeleton.UsesRealTime = true;
         return animator.Object.With(new NodeActionView { NodeActionAnimator = animator });
     }
 }

@@ -53,9 +53,9 @@ public sealed partial class MapReportControllerView : BaseView
             return;
         }
 
-        (_shootArrowSequence ??= Launcher.Sweep(ShootArrow, ArrowRotatePeriod)).Resume();
+        (_shootArrowSequence ??= AimArrow.Sweep(ShootArrow, ArrowRotatePeriod)).Resume();
         _spawnedMapBall = MapBall;
-        MapBall.Place(Launcher.Muzzle(ShootArrow));
+        MapBall.Place(AimArrow.Muzzle(ShootArrow));
     }
 
     public void CheckLaunchBall()
@@ -69,7 +69,7 @@ public sealed partial class MapReportControllerView : BaseView
         if (LaunchWithFixedAngle)
         {
             _shootArrowSequence?.Pause();
-            ShootArrow.LocalAngle = FixedLaunchAngle + Launcher.PointingLeft;
+            ShootArrow.LocalAngle = FixedLaunchAngle + AimArrow.PointingLeft;
         }
         ball.Launch(ShootArrow.LocalAngle, LaunchForce);
         _spawnedMapBall = null;
@@ -110,7 +110,7 @@ public sealed partial class MapReportControllerView : BaseView
     [InScene(MapReportRoot.Scene, Depth.Board)]
     static SceneObject Build()
     {
-        var view = new MapReportControllerView { ShootArrow = Launcher.BuildArrow() };
+        var view = new MapReportControllerView { ShootArrow = AimArrow.BuildArrow() };
         return new SceneObject("MapReportController").With(view).Holding(view.ShootArrow);
     }
 

@@ -1,7 +1,7 @@
 namespace ZUB.Views;
 
 /// <summary>The look and the sweep of the aim arrow, for the map, the daily spin and the balancing report.</summary>
-public static class Launcher
+public static class AimArrow
 {
     public const float PointingLeft = 180;
 

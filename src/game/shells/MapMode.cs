@@ -1,3 +1,0 @@
-namespace ZUB.Views;
-
-public enum MapMode { Normal, Report }

@@ -1,1 +1,0 @@
-public enum MapReportType { Map, DailySpin }
