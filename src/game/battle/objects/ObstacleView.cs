@@ -48,6 +48,9 @@ public class ObstacleView : BattleObjectView, IContactEnter
 
     public bool HasKey { get; private set; }
 
+    /// <summary>Half its width before the first hit.</summary>
+    public float FullRadius => RadiusAt(HitCount);
+
     bool IsBreakingUp => TransitionAnimator?.CurrentAnimation?.Contains("TransitionOut") == true;
 
     public virtual void Init(bool spawnMinion, bool playIntro, bool hasKey, int despawnDamage)
@@ -173,11 +176,13 @@ public class ObstacleView : BattleObjectView, IContactEnter
         }
     }
 
+    float RadiusAt(int hitsLeft) => HitCountSizes[hitsLeft - 1] * BoardGeometry.BoardUnit / 2;
+
     void UpdateColliderSize()
     {
         if (EllipseSetting is not null)
         {
-            EllipseSetting.RadiusX = HitCountSizes[RemainHitCount - 1] * BoardGeometry.BoardUnit / 2;
+            EllipseSetting.RadiusX = RadiusAt(RemainHitCount);
             EllipseSetting.RadiusY = EllipseSetting.RadiusX * 2 / 3;
             HitCollider.Points = EllipseSetting.GetPoints();
         }
