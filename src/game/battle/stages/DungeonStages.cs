@@ -16,9 +16,9 @@ public static class DungeonStages
             .Obstacles(WoodenChest, (1.7f, 1.4f))),
         Siege("Colonnade", hits: 2, stage => stage
             .Minions(Dragonling, (0, 0.4f))
-            .Obstacles(Pillar2, (-1.6f, 1.5f), (1.6f, 1.5f))
-            .Obstacles(Pillar1, (-1.7f, -1), (1.7f, -1))
-            .Tokens(chest: (0, 1.5f), (-0.75f, -1.2f), (0.75f, -1.2f), (-0.7f, 1.3f), (0.7f, 1.3f))),
+            .Obstacles(Pillar2, (-1.4f, 1.4f), (1.4f, 1.4f))
+            .Obstacles(Pillar1, (-1.45f, -0.8f), (1.45f, -0.8f))
+            .Tokens(chest: (0, 1.5f), (-0.75f, -1.2f), (0.75f, -1.2f), (-0.65f, 1.1f), (0.65f, 1.1f))),
         Siege("Barricade", hits: 2, stage => stage
             .Minions(Golem, (-1.5f, -0.2f))
             .SpareSpots((1.5f, -0.2f))
@@ -87,7 +87,7 @@ public static class DungeonStages
                 Round((1.3f, -0.1f), (-1.3f, -0.1f), (-1.3f, 1.7f), (1.3f, 1.7f)))),
         Siege("LanternHall", hits: 3, stage => stage
             .Minions(Summoner, (0, -0.7f))
-            .Obstacles(Pillar1, (-1.7f, -1), (1.7f, -1))
+            .Obstacles(Pillar1, (-1.45f, -0.8f), (1.45f, -0.8f))
             .Crystals(
                 CrystalType.Timed,
                 chest: (-1.6f, 1.6f),
@@ -99,7 +99,7 @@ public static class DungeonStages
             .SpareSpots((-1.4f, -0.4f), (1.4f, -0.4f))
             .Reserve(Golem, afterSeconds: 6)
             .Reserve(Golem, afterSeconds: 14)
-            .Obstacles(Pillar3, (-1.4f, 1.4f), (1.4f, 1.4f))
+            .Obstacles(Pillar3, (-1.35f, 1.4f), (1.35f, 1.4f))
             .Hideouts(Rock2, hiding: 1, (0, 1.5f))),
     ];
 
@@ -117,7 +117,7 @@ public static class DungeonStages
         Fight("RoyalPool", stage => stage
             .MiniBoss(SlimeKing, (0, 1.1f))
             .Minions(Slime, (1, -0.4f))
-            .Obstacles(Pillar2, (-1.6f, 1.3f), (1.6f, 1.3f))
+            .Obstacles(Pillar2, (-1.4f, 1.3f), (1.4f, 1.3f))
             .PowerUpAt(-0.8f, -0.4f)),
     ];
 

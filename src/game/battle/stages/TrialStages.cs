@@ -26,7 +26,7 @@ public static class TrialStages
             .Minions(Summoner, (0, 1.8f))
             .Minions(Slime, (-1, 0.1f))
             .Minions(WaterSlime, (1, 0.1f))
-            .Obstacles(Pillar2, (-1.5f, 2.8f), (1.5f, 2.8f))
+            .Obstacles(Pillar2, (-1.35f, 2.8f), (1.35f, 2.8f))
             .PowerUpAt(0, -0.8f)),
         Fight("CrateSurprise", stage => stage
             .Minions(Golem, (0, 2.2f))
@@ -87,7 +87,7 @@ public static class TrialStages
         Fight("SlimeThrone", stage => stage
             .MiniBoss(SlimeKing, (0, 1.7f))
             .Minions(Slime, (-1, 0.1f))
-            .Obstacles(Pillar2, (-1.5f, 2.6f), (1.5f, 2.6f))
+            .Obstacles(Pillar2, (-1.4f, 2.6f), (1.4f, 2.6f))
             .Obstacles(GemChest, (0, 3.4f))
             .PowerUpAt(0.8f, 0.1f)),
     ];

@@ -6,6 +6,9 @@ public sealed class BattleStagesCheck : ICheck
     const float Clearance = 2 * BoardGeometry.BallRadius + 0.04f;
     const float LowestSolid = -2;
 
+    // Nearer than this, a pillar's push and the wall's bounce can keep a ball between them for ever.
+    const float PillarClearance = 0.75f;
+
     public void Run(Report report) => report.Play("battle stages", _ =>
     {
         foreach (var (stages, ceiling) in new[] { (DungeonStages.All, BoardGeometry.DoorWallFace), (TrialStages.All, BoardGeometry.Arena) })
@@ -49,6 +52,15 @@ public sealed class BattleStagesCheck : ICheck
 
     public static IEnumerable<string> LayoutFaults(DungeonStage stage, Vector2[] walls)
     {
+        foreach (var (spot, entry) in stage.ObstacleSpotList.Zip(stage.ObstacleConfigList))
+        {
+            if (Pooled(entry.ObstacleTemplate).Settings<ObstacleView>() is { ObstacleType: ObstacleType.Pillar } pillar
+                && BoardGeometry.HalfWidth - MathF.Abs(spot.X) - pillar.FullRadius < PillarClearance)
+            {
+                yield return $"the pillar at {spot} makes a pocket with the wall";
+            }
+        }
+
         var solids = Solids(stage).ToList();
         foreach (var (i, solid) in solids.Index())
         {
