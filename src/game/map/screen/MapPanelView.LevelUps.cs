@@ -1,0 +1,157 @@
+namespace ZUB.Views;
+
+// The level-up sequences and the pop-ups that follow them. The next ball is in play meanwhile, and its turn can end before they
+// do: so each sequence keeps to the record that it started with, and they play one after another.
+public sealed partial class MapPanelView
+{
+    /// <summary>Seconds that an experience bar takes from empty to full.</summary>
+    const float BarFillPeriod = 0.5f;
+
+    const float NodeUpgradePeriod = 2.1f;
+
+    /// <summary>The sequence that is playing, and those that wait for it.</summary>
+    readonly Queue<(object Record, IEnumerator<Wait> Steps)> _sequences = [];
+
+    /// <summary>Goes on with whatever is due next: the map's gain, the player's level-up, or the hints.</summary>
+    public void CheckShowNormalPopup()
+    {
+        if (CheckUpdateMapProgress() || CheckUpdatePlayerProgress())
+        {
+            return;
+        }
+
+        if (IsTutorialAhead(TutorialId.EquipmentUnlockHint) && UserService.HasNewRuneAndEmptySlot(1))
+        {
+            UserService.CheckStartTutorial(TutorialId.EquipmentUnlockHint);
+        }
+        CheckShowLaunchHintContainer(HintDelay);
+    }
+
+    public bool CheckUpdateMapProgress()
+    {
+        if (_userRuntime.UpgradeMapInfo is { } info)
+        {
+            Enqueue(info, MapLevelUpAnimation(info));
+            return true;
+        }
+
+        UpdateMapProgressContainer();
+        return false;
+    }
+
+    public bool CheckUpdatePlayerProgress()
+    {
+        if (_userRuntime.UpgradePlayerInfo is { } info && info.FromPlayerLevel < info.ToPlayerLevel)
+        {
+            Enqueue(info, PlayerLevelUpAnimation(info));
+            return true;
+        }
+
+        _userRuntime.UpgradePlayerInfo = null;
+        return false;
+    }
+
+    void Enqueue(object record, IEnumerator<Wait> steps)
+    {
+        if (_sequences.Any(sequence => sequence.Record == record))
+        {
+            return;
+        }
+
+        _sequences.Enqueue((record, steps));
+        if (_sequences.Count == 1)
+        {
+            StartRoutine(PlaySequences());
+        }
+    }
+
+    IEnumerator<Wait> PlaySequences()
+    {
+        while (_sequences.TryPeek(out var sequence))
+        {
+            yield return Wait.For(sequence.Steps);
+            _sequences.Dequeue();
+        }
+    }
+
+    IEnumerator<Wait> MapLevelUpAnimation(UpgradeMapInfo info)
+    {
+        Overlay.ShowUIBlocker();
+        var exp = info.FromMapExp;
+        ShowMapProgress(info.FromMapLevel, exp);
+        for (var level = info.FromMapLevel; level < info.ToMapLevel; level++)
+        {
+            var requirement = MapRequirement(level)!.Value;
+            yield return Wait.For(FillBar(MapExpProgress, MapExpText, exp, requirement, requirement));
+            exp = 0;
+            ShowMapProgress(level + 1, exp);
+            MapLevelText.Object.Pulse(1.4f);
+        }
+        if (info.ToMapExp > 0 && MapRequirement(info.ToMapLevel) is { } lastRequirement)
+        {
+            yield return Wait.For(FillBar(MapExpProgress, MapExpText, exp, info.ToMapExp, lastRequirement));
+        }
+        UpdateMapProgressContainer();
+        Overlay.HideUIBlocker();
+
+        if (info.UpgradeNodeInfoList is not null)
+        {
+            ViewManager.MapView.PlayMapUpgradeAction(info);
+            yield return Wait.RealSeconds(NodeUpgradePeriod);
+        }
+        if (_userRuntime.UpgradeMapInfo == info)
+        {
+            _userRuntime.UpgradeMapInfo = null;
+        }
+
+        if (info.FromMapLevel < info.ToMapLevel && !UserService.IsTutorialFinished(TutorialId.MapExpGuide))
+        {
+            UserService.CheckStartTutorial(TutorialId.MapExpGuide);
+        }
+        else
+        {
+            CheckUpdatePlayerProgress();
+        }
+    }
+
+    IEnumerator<Wait> PlayerLevelUpAnimation(UpgradePlayerInfo info)
+    {
+        Overlay.ShowUIBlocker();
+        var exp = info.FromPlayerExp;
+        for (var level = info.FromPlayerLevel; level < info.ToPlayerLevel; level++)
+        {
+            var requirement = PlayerRequirement(level)!.Value;
+            PlayerExpProgress.FillAmount = Share(exp, requirement);
+            yield return Wait.For(FillBar(PlayerExpProgress, null, exp, requirement, requirement));
+            exp = 0;
+            PlayerExpProgress.FillAmount = 0;
+            ShowPlayerLevel(level + 1, UserService.HasAvailableReward());
+            PlayerLevelText.Object.Pulse(1.4f);
+        }
+        if (info.ToPlayerExp > 0 && PlayerRequirement(info.ToPlayerLevel) is { } lastRequirement)
+        {
+            yield return Wait.For(FillBar(PlayerExpProgress, null, exp, info.ToPlayerExp, lastRequirement));
+        }
+        UpdatePlayerProgressContainer();
+        Overlay.HideUIBlocker();
+
+        ViewManager.PlayerLevelUpPanelView.Init(info);
+        if (_userRuntime.UpgradePlayerInfo == info)
+        {
+            _userRuntime.UpgradePlayerInfo = null;
+        }
+    }
+
+    /// <summary>A fill that completes a level lasts by the way that is left; any other by where it ends, wherever it starts.</summary>
+    IEnumerator<Wait> FillBar(Image bar, Label? text, int fromExp, int toExp, int requirement)
+    {
+        var duration = Share(toExp == requirement ? requirement - fromExp : toExp, requirement) * BarFillPeriod;
+        var fill = bar.FillTo(Share(toExp, requirement), duration).Eased(Ease.Linear).Unscaled();
+        var count = Tween.To(Object, () => fromExp, exp => text?.Text = Fraction(exp, requirement), toExp, duration).Eased(Ease.Linear);
+        yield return Wait.RealSeconds(duration + 0.001f);
+
+        // The count runs on game time: behind a pop-up it would otherwise end late, and overwrite what is drawn next.
+        fill.Kill();
+        count.Kill();
+    }
+}

@@ -1,0 +1,108 @@
+namespace ZUB.Views;
+
+// The player's and the map's level and experience.
+public sealed partial class MapPanelView
+{
+    const float PendingBoxShownX = 25;
+    const float PendingBoxHiddenX = 200;
+
+    bool _isPendingBoxShown;
+    Tween? _pendingBoxTweener;
+
+    public SceneObject PlayerLevelButtonGlow { get; private set; } = null!;
+
+    public Label PlayerLevelText { get; private set; } = null!;
+
+    public Image PlayerExpProgress { get; private set; } = null!;
+
+    public SceneObject PlayerLevelRewardNotice { get; private set; } = null!;
+
+    public Label MapLevelText { get; private set; } = null!;
+
+    public Image PendingMapExpProgress { get; private set; } = null!;
+
+    public Image MapExpProgress { get; private set; } = null!;
+
+    public Label MapExpText { get; private set; } = null!;
+
+    public UIRect PendingMapExpRect { get; private set; } = null!;
+
+    public Image PendingMapExpIcon { get; private set; } = null!;
+
+    public Label PendingMapExpText { get; private set; } = null!;
+
+    public void OnPlayerLevelChanged() => ShowPlayerLevel(_userData.PlayerLevel, UserService.HasAvailableReward());
+
+    public void UpdatePlayerProgressContainer() => PlayerExpProgress.FillAmount = Share(_userData.PlayerExp, PlayerRequirement(_userData.PlayerLevel));
+
+    /// <summary>How full a bar is. At the top level there is no requirement, and the bar is full.</summary>
+    static float Share(int exp, int? requirement) => requirement is { } total ? (float)exp / total : 1;
+
+    int? PlayerRequirement(int level) => UserService.GetPlayerLevel(level + 1)?.RequireExp;
+
+    int? MapRequirement(int level) => UserService.GetMapLevel(_userMap.MapId, level + 1)?.RequireExp;
+
+    /// <summary>With a gain still to be shown, the screen opens on the state before it.</summary>
+    void InitProgress()
+    {
+        AddDisposable(_userData.Subscribe(() => _userData.PlayerLevel, OnPlayerLevelChanged));
+        if (_userRuntime.UpgradePlayerInfo is { } player)
+        {
+            ShowPlayerLevel(player.FromPlayerLevel, hasReward: false);
+            PlayerExpProgress.FillAmount = Share(player.FromPlayerExp, PlayerRequirement(player.FromPlayerLevel));
+        }
+        else
+        {
+            OnPlayerLevelChanged();
+            UpdatePlayerProgressContainer();
+        }
+
+        var map = _userRuntime.UpgradeMapInfo;
+        ShowMapProgress(map?.FromMapLevel ?? _userMap.Level, map?.FromMapExp ?? _userMap.Exp);
+        AddDisposable(_userRuntime.Subscribe(() => _userRuntime.PendingNodeHitMapExp, OnPendingNodeHitMapExpChanged, true));
+        OnPendingNodeHitMapExpChanged(false);
+    }
+
+    void ShowPlayerLevel(int level, bool hasReward)
+    {
+        PlayerLevelText.Text = EffectMotions.Plain(level);
+        PlayerLevelButtonGlow.SetActive(hasReward);
+        PlayerLevelRewardNotice.SetActive(hasReward);
+    }
+
+    void UpdateMapProgressContainer() => ShowMapProgress(_userMap.Level, _userMap.Exp);
+
+    void ShowMapProgress(int level, int exp)
+    {
+        var requirement = MapRequirement(level);
+        MapExpProgress.FillAmount = Share(exp, requirement);
+        MapExpText.Text = requirement is { } total ? Fraction(exp, total) : "MAX";
+        MapLevelText.Text = "Lv " + EffectMotions.Plain(level);
+    }
+
+    void OnPendingNodeHitMapExpChanged(bool animate)
+    {
+        var pending = _userRuntime.PendingNodeHitMapExp;
+        var fill = Math.Min(1, Share(pending + _userMap.Exp, MapRequirement(_userMap.Level)));
+        if (animate)
+        {
+            PendingMapExpProgress.FillTo(fill, 0.1f).Unscaled();
+        }
+        else
+        {
+            PendingMapExpProgress.FillAmount = fill;
+        }
+
+        if (pending > 0)
+        {
+            PendingMapExpIcon.Object.Pulse(1.1f);
+            PendingMapExpText.Text = EffectMotions.Plain(pending);
+        }
+        if (_isPendingBoxShown != pending > 0)
+        {
+            _isPendingBoxShown = pending > 0;
+            _pendingBoxTweener?.Kill();
+            _pendingBoxTweener = PendingMapExpRect.SlideXTo(_isPendingBoxShown ? PendingBoxShownX : PendingBoxHiddenX, 0.2f).Unscaled();
+        }
+    }
+}
