@@ -29,7 +29,7 @@ public sealed partial class MapPanelView
         for (var index = 1; index <= UserService.BoardSlotCount; index++)
         {
             var animator = Animators.InUI<SlotAnimator>(FrenzySlotRig, SlotAnimationType.None).Pinned(Align.Bottom, SlotX(index), middleY);
-            var text = Kit.Title("", 36).Within(84).At(0, -20);
+            var text = Kit.Title("", 36).Within(84).At(0, -24);
             var textRect = Kit.Box(98, SlotHeight, text).At(Align.Bottom, SlotX(index), FrenzyTextY);
             FrenzySlotAnimatorList.Add(animator);
             FrenzySlotTextList.Add(text);
