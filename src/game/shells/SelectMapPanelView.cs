@@ -2,5 +2,5 @@ namespace ZUB.Views;
 
 public class SelectMapPanelView : BasePanelView
 {
-    public void Init() { }
+    public void Init(int completeMapId) { }
 }
