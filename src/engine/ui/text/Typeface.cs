@@ -14,6 +14,9 @@ public static class Typeface
     const float MeasuredSize = 1000;
     const char Replacement = '?';
 
+    // The face's own space is so narrow that outlines close it.
+    const float SpaceAdvance = 0.27f;
+
     static readonly Lazy<SKTypeface> _face = new(Load);
     static readonly Dictionary<char, (ushort Id, float Advance)> _glyphs = [];
 
@@ -35,7 +38,7 @@ public static class Typeface
             using var font = CreateFont(MeasuredSize);
             var id = font.GetGlyph(character);
             id = id == 0 ? font.GetGlyph(Replacement) : id;
-            glyph = (id, font.GetGlyphWidths([id])[0] / MeasuredSize);
+            glyph = (id, character == ' ' ? SpaceAdvance : font.GetGlyphWidths([id])[0] / MeasuredSize);
             _glyphs[character] = glyph;
         }
         return glyph;

@@ -82,7 +82,7 @@ public static partial class Kit
             Icon = Icon(icon, 96).At(0, pictureY),
             Emblem = Icon(null, 40).Named("Emblem").At(0, pictureY),
             LevelText = Title("", 20).Named("Level").Within(74).At(Align.TopLeft, 11, -9),
-            Stars = Stars().Pinned(Align.Bottom, 0, 22),
+            Stars = Stars(22).Pinned(Align.Bottom, 0, 21),
             Corner = Icon(null, 40).Named("Corner").Pinned(Align.TopRight, -19, -21),
             CornerText = Title("", 20).Within(28),
         };

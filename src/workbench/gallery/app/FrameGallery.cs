@@ -1,0 +1,73 @@
+using ZUB;
+
+namespace Lagoon.Workbench;
+
+/// <summary>The start-up screens, the common alerts and the pieces of the overlay.</summary>
+static class FrameGallery
+{
+    [Gallery("start-splash")]
+    static void Splash(TestGame game)
+    {
+        game.Launch(new GameOptions());
+        game.RunUntil(() => game.Find<Opening>() is { ProgressBar.FillAmount: > 0 });
+    }
+
+    [Gallery("start-loading")]
+    static void Loading(TestGame game)
+    {
+        game.Launch(new GameOptions());
+        game.RunUntil(() => game.Find<LoadingScreenView>() is { ProgressBar.FillAmount: > 0.7f });
+    }
+
+    [Gallery("start-intro")]
+    static void Intro(TestGame game)
+    {
+        game.BootOnMap();
+        game.World.Scenes.Load(SceneName.Intro);
+        game.RunUntil<IntroPanelView>();
+    }
+
+    [Gallery("alert")]
+    static void Alert(TestGame game) => OnMap(game, views => views.AlertPanelView.Init("There's another session, will restart game."));
+
+    [Gallery("alert-titled")]
+    static void TitledAlert(TestGame game) => OnMap(game, views => views.AlertPanelView.Init("Nothing was charged.", "Purchase failed"));
+
+    [Gallery("alert-yes-no")]
+    static void YesNo(TestGame game) => OnMap(game, views => views.AlertYesNoPanelView.Init("Do you want to leave this battle?", true, null));
+
+    [Gallery("alert-no-internet")]
+    static void NoInternet(TestGame game) => OnMap(game, views => views.NoInternetPanelView.Init(null));
+
+    [Gallery("overlay-bar-and-toast")]
+    static void BarAndToast(TestGame game) => OnMap(game, views =>
+    {
+        game.User.EarnCoin(987_654_321_000);
+        game.User.EarnGem(99_000);
+        game.User.UserData.UserEnergy = 17;
+        views.GameOverlayView.ShowTopCurrencyBar(animate: true);
+        views.GameOverlayView.ShowAlertMessageOverlay("Flipper Locked", "notice_icon_lock");
+    });
+
+    [Gallery("overlay-rune")]
+    static void RuneTooltip(TestGame game) =>
+        OnMap(game, views => views.GameOverlayView.ShowRuneInfoOverlay(new(0, 3), game.User.EarnUserRune(1011, rarity: 6)!));
+
+    [Gallery("overlay-flipper", 603)]
+    [Gallery("overlay-flipper-common", 101)]
+    static void FlipperTooltip(TestGame game, int flipperId) =>
+        OnMap(game, views => views.GameOverlayView.ShowFlipperInfoOverlay(new(0, -3), game.User.EarnUserFlipper(flipperId)!));
+
+    [Gallery("overlay-transition", TransitionScreen.Default)]
+    [Gallery("overlay-transition-dungeon", TransitionScreen.Dungeon)]
+    [Gallery("overlay-transition-trial", TransitionScreen.Trial)]
+    static void Transition(TestGame game, TransitionScreen screen) =>
+        OnMap(game, views => views.GameOverlayView.ShowTransitionIn(() => views.GameOverlayView.CheckShowTransitionOut(), screen));
+
+    static void OnMap(TestGame game, Action<ViewManager> show)
+    {
+        game.BootOnMap();
+        show(game.Views);
+        game.Run(0.8);
+    }
+}

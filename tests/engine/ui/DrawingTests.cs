@@ -1,0 +1,119 @@
+using SkiaSharp;
+
+namespace Lagoon.Engine.Tests;
+
+public sealed class DrawingTests : UIFixture
+{
+    /// <summary>Forty pixels square: white, inside a red border of ten.</summary>
+    static readonly Sprite Framed = Sprite.Record(
+        "framed",
+        SKRect.Create(-20, -20, 40, 40),
+        canvas =>
+        {
+            canvas.DrawColor(SKColors.Red);
+            canvas.DrawRect(-10, -10, 20, 20, new SKPaint { Color = SKColors.White });
+        },
+        new(10, 10, 10, 10));
+
+    [Fact]
+    public void The_board_is_sorted_by_order_and_moves_with_the_camera_under_a_still_UI()
+    {
+        var camera = Stage(new Camera());
+        Stage(new SpriteRenderer { Sprite = Framed, Color = Blue, Order = 5 });
+        Stage(new SpriteRenderer { Sprite = Framed, Order = -5 });
+        Put(new Image { Solid = true, Color = Red, Order = -99 }, 4, 4);
+        Assert.Equal((SKColors.Red, SKColors.Blue), (Pixel(0, 0), Pixel(6, 0)));
+
+        camera.Object.Position = new(1, -2);
+        Assert.Equal((SKColors.Red, SKColors.Black, SKColors.Blue), (Pixel(0, 0), Pixel(6, 0), Pixel(-100, 200)));
+        Assert.Equal(new(-1, 2), camera.WorldToUI(Vector2.Zero));
+    }
+
+    [Fact]
+    public void Groups_fade_and_masks_cut_but_a_nested_canvas_escapes_and_lies_in_front()
+    {
+        var mask = Put(new Mask(), 50, 50);
+        var image = Put(new Image { Solid = true, Color = Red }, parent: mask);
+        Put(new Image { Solid = true, Color = Blue }, 10, 10);
+        mask.Object.Add(new Group { Alpha = 0.5f });
+        Assert.InRange(Pixel(20, 0).Red, 126, 129);
+        Assert.Equal((SKColors.Black, SKColors.Blue), (Pixel(30, 0), Pixel(0, 0)));
+
+        image.Object.Add(new Canvas { SortOrder = 1 });
+        Assert.InRange(Pixel(30, 0).Red, 126, 129);
+        Assert.InRange(Pixel(0, 0).Red, 126, 129);
+    }
+
+    [Theory]
+    [InlineData(1f)]
+    [InlineData(1.7f)]
+    public void A_stretched_sprite_keeps_its_border_at_any_density(float scale)
+    {
+        Put(new Image { Sprite = Framed }, 400, 200);
+        using var bitmap = Draw(scale);
+        var row = Enumerable.Range(0, bitmap.Width).Select(x => bitmap.GetPixel(x, bitmap.Height / 2)).ToList();
+        Assert.InRange(row.Count(pixel => pixel is { Red: > 128, Green: < 128 }) / scale, 19, 21);
+        Assert.InRange(row.Count(pixel => pixel.Green >= 128) / scale, 379, 381);
+    }
+
+    [Theory]
+    [InlineData(FillDirection.Right, -40, 30)]
+    [InlineData(FillDirection.Left, 40, 30)]
+    [InlineData(FillDirection.Up, 30, -40)]
+    [InlineData(FillDirection.Down, 30, 40)]
+    [InlineData(FillDirection.Clockwise, 45, 45)]
+    [InlineData(FillDirection.Anticlockwise, -45, 45)]
+    public void A_quarter_fill_shows_one_side(FillDirection direction, int x, int y)
+    {
+        Put(new Image { Solid = true, Color = Red, FillDirection = direction, FillAmount = 0.25f });
+        Assert.Equal((SKColors.Red, SKColors.Black), (Pixel(x, y), Pixel(-x, -y)));
+    }
+
+    [Fact]
+    public void A_trail_shows_the_way_its_object_came_until_cleared()
+    {
+        var trail = Stage(new Trail());
+        for (var step = 0; step < 6; step++)
+        {
+            trail.Object.Position = new(step * 0.2f, 1);
+            Run();
+        }
+        Assert.NotEqual(SKColors.Black, Pixel(70, 100));
+
+        trail.Clear();
+        Assert.Equal(SKColors.Black, Pixel(70, 100));
+    }
+
+    [Fact]
+    public void A_steady_frame_allocates_nothing_even_while_a_long_list_scrolls()
+    {
+        var list = Put(new ScrollView(), 100, 300).Object.Add(new Mask { CornerRadius = 8 }).Object.Require<ScrollView>();
+        list.Content = Put(new GridLayout { Fit = Fit.Height }, parent: list).Rect;
+        list.Content.Anchor(Align.Top);
+        for (var i = 0; i < 500; i++)
+        {
+            var card = Put(new Image { Sprite = Framed, Color = Blue, FillAmount = 0.7f, FillDirection = (FillDirection)(i % 6) }, parent: list.Content);
+            Put(new Label { Text = $"Lv {i}", Outline = { Size = 3 } }, parent: card);
+        }
+        var trail = Stage(new Trail()).Object.With(new SpriteRenderer { Sprite = Framed, FlipX = true });
+        using var surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
+        var canvas = surface.Canvas;
+        World.Input.PressPointer(At(0, 0));
+        Play();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Play();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        void Play()
+        {
+            for (var frame = 0; frame < 20; frame++)
+            {
+                trail.Position = new(frame * 0.1f, 0);
+                World.Input.MovePointer(At(0, frame * 5));
+                Run();
+                Renderer.Draw(canvas);
+            }
+        }
+    }
+}

@@ -1,0 +1,90 @@
+using SkiaSharp;
+
+namespace Lagoon.Engine.Tests;
+
+public sealed class TextTests : UIFixture
+{
+    [Theory]
+    [InlineData("one two three", 4f, "one two|three")]
+    [InlineData("one <color=#ff000080>two th</color>ree", 4f, "one two|three")]
+    [InlineData("one\n\ntwo", 99f, "one||two")]
+    [InlineData("a 00000000", 3f, "a|0000|0000")]
+    [InlineData("<1m <b> <color=#12>x <color=#ff0000", 99f, "<1m <b> <color=#12>x <color=#ff0000")]
+    public void Lines_break_at_spaces_whatever_the_spans(string text, float width, string expected)
+    {
+        var layout = new TextLayout();
+        layout.Shape(text, markup: true);
+        layout.Break(width);
+
+        var glyphs = layout.Glyphs.ToArray();
+        var lines = layout.Lines.ToArray().Select(line => string.Concat(glyphs.Skip(line.Start).Take(line.Length).Select(g => g.Character)));
+        Assert.Equal(expected, string.Join('|', lines));
+    }
+
+    [Fact]
+    public void Spans_nest_and_can_be_switched_off()
+    {
+        const string text = "a<color=#ff0000>b<color=#0000ff80>c</color>d</color>e";
+        var layout = new TextLayout();
+        layout.Shape(text, markup: true);
+        Assert.Equal([null, SKColors.Red, new SKColor(0, 0, 255, 128), SKColors.Red, null], layout.Glyphs.ToArray().Select(glyph => glyph.Color));
+
+        layout.Shape(text, markup: false);
+        Assert.Equal(text.Length, layout.Glyphs.Length);
+    }
+
+    [Fact]
+    public void Text_shrinks_into_its_box_and_grows_back()
+    {
+        var label = Put(new Label { Text = "999,999,999,999", FontSize = 40, MinFontSize = 10 }, 150, 50);
+        Assert.InRange(label.ShownFontSize, 10, 25);
+        Assert.False(label.Overflows);
+
+        label.Rect.Width = 20;
+        Assert.True(label.Overflows);
+
+        label.Rect.Width = 150;
+        label.Text = "9";
+        Assert.Equal(40, label.ShownFontSize);
+    }
+
+    [Fact]
+    public void Invisible_glyphs_keep_their_width_and_draw_no_outline()
+    {
+        var label = Put(new Label { Text = "HHHHHH", FontSize = 60, Outline = { Color = Red, Size = 5 }, Shadow = { Color = Blue, Size = 4 } });
+        var whole = InkedColumns();
+
+        label.Text = "<color=#00000000>HHH</color>HHH";
+        var half = InkedColumns();
+        Assert.Equal(whole.Max(), half.Max());
+        Assert.InRange(half.Min(), 310, 325);
+
+        static List<int> InkedColumns()
+        {
+            using var bitmap = Draw();
+            return [.. Enumerable.Range(0, bitmap.Width).Where(x => bitmap.GetPixel(x, Screen.Height / 2) != SKColors.Black)];
+        }
+    }
+
+    [Fact]
+    public void A_text_field_edits_at_its_caret_and_refuses_what_it_cannot_hold()
+    {
+        var field = Put(new TextField { Label = Put(new Label()), MaxLength = 6 });
+        field.Changed += () => Trace.Add(field.Text);
+        World.Input.TypeText("ignored");
+        Run();
+        Click(0, 0);
+
+        World.Input.TypeText("a\u4e16b\tc");
+        World.Input.PressKey(Key.Left);
+        World.Input.PressKey(Key.Backspace);
+        World.Input.TypeText("123456");
+        World.Input.TypeText("7");
+        Run();
+        Assert.Equal(["abc", "ac", "a1234c"], Trace);
+
+        Assert.True(World.Input.WantsText);
+        field.SetActive(false);
+        Assert.False(World.Input.WantsText);
+    }
+}
