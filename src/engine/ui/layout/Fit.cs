@@ -12,6 +12,9 @@ public enum Fit
 
 static class FitExtensions
 {
+    // Enum.HasFlag boxes until the runtime has optimised its caller.
+    public static bool Has(this Fit fit, Fit side) => (fit & side) != 0;
+
     public static Vector2 Choose(this Fit fit, Vector2 content, Vector2 current) =>
-        new(fit.HasFlag(Fit.Width) ? content.X : current.X, fit.HasFlag(Fit.Height) ? content.Y : current.Y);
+        new(fit.Has(Fit.Width) ? content.X : current.X, fit.Has(Fit.Height) ? content.Y : current.Y);
 }

@@ -75,8 +75,8 @@ public sealed class Label : Graphic
     }
 
     Vector2 Room => new(
-        Fit.HasFlag(Fit.Width) ? MaxWidth : Rect.Width,
-        Fit.HasFlag(Fit.Height) ? float.PositiveInfinity : Rect.Height);
+        Fit.Has(Fit.Width) ? MaxWidth : Rect.Width,
+        Fit.Has(Fit.Height) ? float.PositiveInfinity : Rect.Height);
 
     internal void FitRect()
     {

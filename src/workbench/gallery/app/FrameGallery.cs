@@ -28,19 +28,19 @@ static class FrameGallery
     }
 
     [Gallery("alert")]
-    static void Alert(TestGame game) => OnMap(game, views => views.AlertPanelView.Init("There's another session, will restart game."));
+    static void Alert(TestGame game) => Show(game, views => views.AlertPanelView.Init("There's another session, will restart game."));
 
     [Gallery("alert-titled")]
-    static void TitledAlert(TestGame game) => OnMap(game, views => views.AlertPanelView.Init("Nothing was charged.", "Purchase failed"));
+    static void TitledAlert(TestGame game) => Show(game, views => views.AlertPanelView.Init("Nothing was charged.", "Purchase failed"));
 
     [Gallery("alert-yes-no")]
-    static void YesNo(TestGame game) => OnMap(game, views => views.AlertYesNoPanelView.Init("Do you want to leave this battle?", true, null));
+    static void YesNo(TestGame game) => Show(game, views => views.AlertYesNoPanelView.Init("Do you want to leave this battle?", true, null));
 
     [Gallery("alert-no-internet")]
-    static void NoInternet(TestGame game) => OnMap(game, views => views.NoInternetPanelView.Init(null));
+    static void NoInternet(TestGame game) => Show(game, views => views.NoInternetPanelView.Init(null));
 
     [Gallery("overlay-bar-and-toast")]
-    static void BarAndToast(TestGame game) => OnMap(game, views =>
+    static void BarAndToast(TestGame game) => Show(game, views =>
     {
         game.User.EarnCoin(987_654_321_000);
         game.User.EarnGem(99_000);
@@ -51,22 +51,25 @@ static class FrameGallery
 
     [Gallery("overlay-rune")]
     static void RuneTooltip(TestGame game) =>
-        OnMap(game, views => views.GameOverlayView.ShowRuneInfoOverlay(new(0, 3), game.User.EarnUserRune(1011, rarity: 6)!));
+        Show(game, views => views.GameOverlayView.ShowRuneInfoOverlay(new(0, 3), game.User.EarnUserRune(1011, rarity: 6)!));
 
     [Gallery("overlay-flipper", 603)]
     [Gallery("overlay-flipper-common", 101)]
     static void FlipperTooltip(TestGame game, int flipperId) =>
-        OnMap(game, views => views.GameOverlayView.ShowFlipperInfoOverlay(new(0, -3), game.User.EarnUserFlipper(flipperId)!));
+        Show(game, views => views.GameOverlayView.ShowFlipperInfoOverlay(new(0, -3), game.User.EarnUserFlipper(flipperId)!));
 
     [Gallery("overlay-transition", TransitionScreen.Default)]
     [Gallery("overlay-transition-dungeon", TransitionScreen.Dungeon)]
     [Gallery("overlay-transition-trial", TransitionScreen.Trial)]
     static void Transition(TestGame game, TransitionScreen screen) =>
-        OnMap(game, views => views.GameOverlayView.ShowTransitionIn(() => views.GameOverlayView.CheckShowTransitionOut(), screen));
+        Show(game, views => views.GameOverlayView.ShowTransitionIn(() => views.GameOverlayView.CheckShowTransitionOut(), screen));
 
-    static void OnMap(TestGame game, Action<ViewManager> show)
+    [Gallery("overlay-pet")]
+    static void PetBanner(TestGame game) => Show(game, views => views.GameOverlayView.ShowPetActiveSkillOverlay(1));
+
+    static void Show(TestGame game, Action<ViewManager> show)
     {
-        game.BootOnMap();
+        game.BootWithoutBoard();
         show(game.Views);
         game.Run(0.8);
     }
