@@ -30,6 +30,9 @@ sealed class DrawList(bool forPointer)
 
     public ReadOnlySpan<Item> Items => CollectionsMarshal.AsSpan(_items);
 
+    /// <summary>The items from the last one that hides the whole screen onwards.</summary>
+    public ReadOnlySpan<Item> UnhiddenItems => Items[Math.Max(_items.FindLastIndex(static item => HidesScreen(item)), 0)..];
+
     public List<Clip> Clips { get; } = [];
 
     public void Collect()
@@ -65,6 +68,10 @@ sealed class DrawList(bool forPointer)
         var local = Vector2.Transform(point, toLocal);
         return rect.Area.Contains(local.X, local.Y);
     }
+
+    static bool HidesScreen(Item item) =>
+        item is { Alpha: 1, Clip: NoClip, ToScreen.M12: 0, Component: Image { IsOpaque: true, Alpha: 1, FillAmount: 1 } image }
+        && SKRect.Inflate(OnScreen(image.Rect.Area, item.ToScreen), 0.01f, 0.01f).Contains(Spaces.ScreenArea);
 
     static SKRect OnScreen(SKRect area, in Matrix3x2 toScreen)
     {

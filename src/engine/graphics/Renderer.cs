@@ -48,7 +48,7 @@ public sealed class Renderer : FrameSystem
         canvas.DrawColor(Painter.ToSkia(MainCamera?.Background ?? Color.Black), SKBlendMode.Src);
         var unclipped = canvas.Save();
         var clip = DrawList.NoClip;
-        foreach (ref readonly var item in _list.Items)
+        foreach (ref readonly var item in _list.UnhiddenItems)
         {
             if (item.Clip != clip)
             {

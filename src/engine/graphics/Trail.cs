@@ -1,8 +1,5 @@
 using SkiaSharp;
 
-// A path is refilled in place here: the builder that replaces these methods would allocate a new one every frame.
-#pragma warning disable CS0618
-
 namespace Lagoon.Engine.Graphics;
 
 /// <summary>A tapering ribbon along the way that its object took in the last moments of game time.</summary>
@@ -10,10 +7,22 @@ public sealed class Trail : Drawable
 {
     const int Capacity = 64;
     const float MinStep = 0.02f;
+    const int PiecesPerStep = 3;
+
+    // How many pieces a spot reaches to either side of its middle.
+    const float Reach = 2.5f;
+
+    /// <summary>A soft spot. Stretched copies of it overlap along the way, which leaves no seams at the bends.</summary>
+    static readonly Sprite _spot = Sprite.Record("trail", SKRect.Create(-16, -16, 32, 32), static canvas =>
+    {
+        SKColor[] colors = [SKColors.White.WithAlpha(130), SKColors.White.WithAlpha(105), SKColors.White.WithAlpha(0)];
+        using var shader = SKShader.CreateRadialGradient(default, 16, colors, [0, 0.55f, 1], SKShaderTileMode.Clamp);
+        using var paint = new SKPaint { Shader = shader };
+        canvas.DrawPaint(paint);
+    });
 
     readonly Vector2[] _points = new Vector2[Capacity];
     readonly float[] _ages = new float[Capacity];
-    readonly SKPath _path = new();
 
     /// <summary>How long a point of the way stays visible, in seconds.</summary>
     public float Duration { get; set; } = 0.25f;
@@ -40,7 +49,7 @@ public sealed class Trail : Drawable
             Count--;
         }
 
-        var position = Object.Position;
+        var position = Drawn(Object).Translation;
         if (Count == 0 || Vector2.Distance(position, _points[0]) >= MinStep)
         {
             Count = Math.Min(Count + 1, Capacity);
@@ -50,40 +59,33 @@ public sealed class Trail : Drawable
         }
     }
 
+    // One image many times rather than a path, since a new path each frame would allocate.
     protected internal override void Draw(Painter painter)
     {
-        if (Count < 2 || !Matrix3x2.Invert(Spaces.PixelsToUnits * Object.WorldMatrix, out var toLocal))
+        if (Count < 2 || !Matrix3x2.Invert(Spaces.PixelsToUnits * Drawn(Object), out var toLocal))
         {
             return;
         }
 
-        // A faint wide ribbon under a shorter, narrower one fades towards the tail without a gradient being made each frame.
         painter.Transform(toLocal);
-        var paint = painter.Fill(painter.Color.WithAlpha(painter.Color.A * 0.55f));
-        painter.Canvas.DrawPath(Ribbon(Width, Duration), paint);
-        painter.Canvas.DrawPath(Ribbon(Width * 0.6f, Duration * 0.6f), paint);
+        var image = _spot.Raster(1);
+        for (var i = 1; i < Count; i++)
+        {
+            var along = (_points[i] - _points[i - 1]) / PiecesPerStep;
+            var across = Vector2.Normalize(new(-along.Y, along.X)) * Width;
+            for (var piece = 0; piece < PiecesPerStep; piece++)
+            {
+                var reached = (piece + 1f) / PiecesPerStep;
+                var life = 1 - Math.Max(float.Lerp(_ages[i - 1], _ages[i], reached) / Duration, (i - 1 + reached) / (Count - 1));
+                var start = _points[i - 1] + (along * (piece + 1));
+                painter.Canvas.Save();
+                painter.Canvas.Concat(Painter.ToSkia(new Matrix3x2(along.X, along.Y, across.X, across.Y, start.X, start.Y)));
+                var paint = painter.Paint(painter.Color.WithAlpha(painter.Color.A * life));
+                painter.Canvas.DrawImage(image, new SKRect(-Reach, -life / 2, Reach, life / 2), new SKSamplingOptions(SKFilterMode.Linear), paint);
+                painter.Canvas.Restore();
+            }
+        }
     }
 
-    SKPath Ribbon(float width, float duration)
-    {
-        _path.Rewind();
-        _path.MoveTo(_points[0].X, _points[0].Y);
-        for (var i = 0; i < Count; i++)
-        {
-            AddEdge(i, width, duration);
-        }
-        for (var i = Count - 1; i >= 0; i--)
-        {
-            AddEdge(i, -width, duration);
-        }
-        return _path;
-    }
-
-    void AddEdge(int index, float width, float duration)
-    {
-        var along = _points[Math.Max(index - 1, 0)] - _points[Math.Min(index + 1, Count - 1)];
-        var life = index == Count - 1 ? 0 : Math.Max(0, 1 - (_ages[index] / duration));
-        var edge = _points[index] + (new Vector2(-along.Y, along.X) * (width / 2 * life / Math.Max(along.Length(), MinStep)));
-        _path.LineTo(edge.X, edge.Y);
-    }
+    static Matrix3x2 Drawn(SceneObject? item) => item?.DrawMatrix(Drawn(item.Parent)) ?? Matrix3x2.Identity;
 }

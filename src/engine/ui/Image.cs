@@ -1,8 +1,5 @@
 using SkiaSharp;
 
-// A path is refilled in place here: the builder that replaces these methods would allocate a new one every frame.
-#pragma warning disable CS0618
-
 namespace Lagoon.Engine.UI;
 
 /// <summary>The way in which a partly filled image grows. The radial ones start at the top.</summary>
@@ -19,8 +16,6 @@ public enum FillDirection
 /// <summary>A sprite stretched over a rectangle; one that has borders is nine-sliced.</summary>
 public sealed class Image : Graphic
 {
-    static readonly SKPath _wedge = new();
-
     public Sprite? Sprite { get; set; }
 
     /// <summary>Shows a plain rectangle of the image's colour while there is no sprite.</summary>
@@ -33,6 +28,9 @@ public sealed class Image : Graphic
     public bool KeepAspect { get; set; }
 
     public bool Greyed { get; set; }
+
+    /// <summary>Promises a picture without holes, so that nothing behind it is drawn while it covers the screen.</summary>
+    public bool IsOpaque { get; set; }
 
     /// <summary>Draws the borders of a nine-sliced sprite smaller or larger.</summary>
     public float BorderScale { get; set; } = 1;
@@ -69,21 +67,20 @@ public sealed class Image : Graphic
         if (FillAmount == 1)
         {
             Paint(painter, area);
-            return;
         }
-
-        painter.Canvas.Save();
-        if (FillDirection is FillDirection.Clockwise or FillDirection.Anticlockwise)
+        else if (FillDirection is FillDirection.Clockwise or FillDirection.Anticlockwise)
         {
-            painter.Canvas.ClipPath(Wedge(area), antialias: true);
+            var (from, to) = FillDirection == FillDirection.Clockwise ? (0f, FillAmount * 360) : ((1 - FillAmount) * 360, 360f);
+            PaintWedge(painter, area, from, Math.Min(to, 180));
+            PaintWedge(painter, area, Math.Max(from, 180), to);
         }
         else
         {
+            painter.Canvas.Save();
             painter.Canvas.ClipRect(Filled(area, FillAmount));
-            area = IsSliced ? Filled(area, Math.Max(FillAmount, ShortestWholeFill(area))) : area;
+            Paint(painter, IsSliced ? Filled(area, Math.Max(FillAmount, ShortestWholeFill(area))) : area);
+            painter.Canvas.Restore();
         }
-        Paint(painter, area);
-        painter.Canvas.Restore();
     }
 
     void Paint(Painter painter, SKRect area)
@@ -122,12 +119,26 @@ public sealed class Image : Graphic
         _ => area with { Bottom = area.Top + (area.Height * amount) },
     };
 
-    SKPath Wedge(SKRect area)
+    /// <summary>Paints between two angles at most half a turn apart, as the overlap of two half-planes: a path would allocate.</summary>
+    void PaintWedge(Painter painter, SKRect area, float from, float to)
     {
-        _wedge.Rewind();
-        _wedge.MoveTo(area.MidX, area.MidY);
-        var sweep = FillAmount * (FillDirection == FillDirection.Clockwise ? 360 : -360);
-        _wedge.ArcTo(SKRect.Inflate(area, area.Width / 2, area.Height / 2), -90, sweep, forceMoveTo: false);
-        return _wedge;
+        if (to <= from)
+        {
+            return;
+        }
+
+        var canvas = painter.Canvas;
+        var upright = canvas.TotalMatrix;
+        var reach = area.Width + area.Height;
+        canvas.Save();
+        foreach (var angle in (ReadOnlySpan<float>)[from, to + 180])
+        {
+            canvas.Translate(area.MidX, area.MidY);
+            canvas.RotateDegrees(angle);
+            canvas.ClipRect(SKRect.Create(0, -reach, reach, 2 * reach), antialias: angle % 180 != 0);
+            canvas.SetMatrix(upright);
+        }
+        Paint(painter, area);
+        canvas.Restore();
     }
 }

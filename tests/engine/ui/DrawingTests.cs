@@ -44,6 +44,19 @@ public sealed class DrawingTests : UIFixture
         Assert.InRange(Pixel(0, 0).Red, 126, 129);
     }
 
+    [Fact]
+    public void An_opaque_cover_hides_what_is_behind_only_while_it_really_does()
+    {
+        Put(new Image { Solid = true, Color = Red }, Screen.Width, Screen.Height);
+        var cover = Put(new Image { Solid = true, Color = Blue, IsOpaque = true }, Screen.Width, Screen.Height).Object.Add(new Group());
+        Assert.Equal(SKColors.Blue, Pixel(0, 0));
+
+        cover.Alpha = 0.5f;
+        Assert.InRange(Pixel(0, 0).Red, 126, 129);
+        (cover.Alpha, cover.Rect.X) = (1, 10);
+        Assert.Equal(SKColors.Red, Pixel(-315, 0));
+    }
+
     [Theory]
     [InlineData(1f)]
     [InlineData(1.7f)]

@@ -27,8 +27,9 @@ public static partial class Kit
     /// <summary>Stops the pointer all over its parent, unseen.</summary>
     public static UIRect Blocker() => Layer().Named("Blocker").With(new Blocker());
 
-    /// <summary>Hides the whole screen behind a patterned night sky and stops the pointer.</summary>
-    public static Image Backdrop() => Picture("backdrop_night").Named("Backdrop").With(new Blocker());
+    /// <summary>Hides the whole screen behind a picture of its size, and stops the pointer.</summary>
+    public static Image Backdrop(string sprite = "backdrop_night") =>
+        Picture(sprite).Named("Backdrop").With(new Blocker()).Also(static picture => picture.IsOpaque = true);
 
     /// <summary>Paper in a wooden frame, whose rim is 20 pixels wide.</summary>
     public static Image Frame(float width, float height) => Picture("panel_frame", width, height).Named("Frame");

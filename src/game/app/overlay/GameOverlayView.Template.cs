@@ -34,7 +34,7 @@ public sealed partial class GameOverlayView
     static StatLine Stat(float size = 24) => Kit.StatLine("", StatWidth, icon: "icon_stat_1", size: size);
 
     static StackLayout SetSkill(Label count, Label description) =>
-        Kit.Row(count.Sized(86, 26).Aligned(Align.Left), description.Aligned(Align.Left)).Aligned(Align.Top).Spaced(4);
+        Kit.Row(count.Sized(70, 26).Aligned(Align.Left), description.Aligned(Align.Left)).Aligned(Align.Top).Spaced(4);
 
     UIRect BuildTopBar()
     {
@@ -71,7 +71,7 @@ public sealed partial class GameOverlayView
 
     Group BuildRuneTooltip()
     {
-        const float descriptionWidth = TooltipInnerWidth - 90;
+        const float descriptionWidth = TooltipInnerWidth - 100;
         RuneSubStatList.AddRange([Stat(), Stat(), Stat(), Stat()]);
         return RuneInfoOverlay = TooltipOverlay(
             "RuneInfoOverlay",
@@ -82,9 +82,9 @@ public sealed partial class GameOverlayView
                 RuneLevelText = Kit.Text("", 28),
                 RuneMaxLevelContainer = Kit.Tag("MAX", Tone.Red)),
             Kit.Section(TooltipInnerWidth, [RuneMainStat = Stat(28), .. RuneSubStatList]),
-            SetSkill(RuneTwoSetText = Kit.Text("", 22), RuneTwoSetSkillDescriptionText = Kit.Paragraph("", descriptionWidth, 22)),
+            SetSkill(RuneTwoSetText = Kit.Text("2 Set:", 22), RuneTwoSetSkillDescriptionText = Kit.Paragraph("", descriptionWidth, 22)),
             RuneFourSetContainer =
-                SetSkill(RuneFourSetText = Kit.Text("", 22), RuneFourSetSkillDescriptionText = Kit.Paragraph("", descriptionWidth, 22)));
+                SetSkill(RuneFourSetText = Kit.Text("4 Set:", 22), RuneFourSetSkillDescriptionText = Kit.Paragraph("", descriptionWidth, 22)));
     }
 
     Group BuildFlipperTooltip() => FlipperInfoOverlay = TooltipOverlay(
@@ -109,7 +109,7 @@ public sealed partial class GameOverlayView
 
         // The logo belongs to the splash picture, and so comes and goes with the text that only the splash has.
         TransitionLoadingText = Kit.Title("Loading...", 40).At(0, -480).Holding(TitleScreen.Logo().At(0, TitleScreen.LogoY + 480));
-        TransitionBackground = Kit.Picture(SplashPicture).Named("TransitionCover").With(new Blocker()).Holding(TransitionLoadingText);
+        TransitionBackground = Kit.Backdrop(SplashPicture).Named("TransitionCover").Holding(TransitionLoadingText);
         TransitionOverlay = TransitionBackground.Hidden().AsGroup(alpha: 0);
         return Kit.Layer(ColorTransitionOverlay, TransitionOverlay).Named("Covers").Lifted(Depth.Transition);
     }

@@ -7,7 +7,7 @@ public static class TitleScreen
 
     public static Image Logo() => Kit.Picture("logo").Named("Logo").At(0, LogoY);
 
-    public static Image Background() => Kit.Picture("Textures/splash").Named("Background").With(new Blocker()).Holding(Logo());
+    public static Image Background() => Kit.Backdrop("Textures/splash").Holding(Logo());
 
     public static KitBar ProgressBar() => Kit.Bar(Tone.Gold, 480, 46, "0%").At(0, -480).Also(static bar => bar.Fill.FillAmount = 0);
 }

@@ -27,6 +27,7 @@ public static class KitGallery
     ]));
 
     [Gallery("kit-cards")]
+    [Gallery("bench-cards")]
     static void Cards(TestGame game)
     {
         var scroll = Kit.ScrollGrid(Kit.ScreenInnerWidth, 720, columns: 4);
