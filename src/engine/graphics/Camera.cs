@@ -22,7 +22,8 @@ public sealed class Camera : Component
 
     public float Aspect => (float)PixelWidth / PixelHeight;
 
-    internal Matrix3x2 View => Matrix3x2.CreateTranslation(-Object.Position) * Matrix3x2.CreateScale(DefaultHalfHeight / HalfHeight) * Spaces.UIView;
+    internal Matrix3x2 View =>
+        Matrix3x2.CreateTranslation(-Object.Position) * Matrix3x2.CreateScale(DefaultHalfHeight / HalfHeight) * Spaces.UIView;
 
     Vector2 ViewSize => new Vector2(Aspect, 1) * (2 * HalfHeight);
 

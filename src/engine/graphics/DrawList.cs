@@ -122,7 +122,8 @@ sealed class DrawList(bool forPointer)
         }
 
         var toScreen = Spaces.PixelsToUnits * context.World * context.View;
-        if (listed && rect is not null && !SKRect.Inflate(OnScreen(rect.Area, toScreen), CullMargin, CullMargin).IntersectsWith(context.Visible))
+        if (listed && rect is not null
+            && !SKRect.Inflate(OnScreen(rect.Area, toScreen), CullMargin, CullMargin).IntersectsWith(context.Visible))
         {
             return;
         }

@@ -65,10 +65,13 @@ public sealed class Painter
     /// <summary>Draws a sprite at its own size with its pivot on the origin.</summary>
     public void DrawSprite(Sprite sprite, Color tint) => DrawImage(sprite.Raster(Density), sprite.Bounds, tint);
 
-    /// <summary>Draws an image over an area. One that matches the device pixel for pixel is copied, which is sharper and far cheaper.</summary>
+    /// <summary>
+    /// Draws an image over an area. One that matches the device pixel for pixel is copied, which is sharper and far cheaper.
+    /// </summary>
     public void DrawImage(SKImage image, SKRect area, Color tint)
     {
-        if (IsUpright && Math.Abs((area.Width * _toDevice.M11) - image.Width) < 1 && Math.Abs((area.Height * _toDevice.M22) - image.Height) < 1)
+        if (IsUpright && Math.Abs((area.Width * _toDevice.M11) - image.Width) < 1
+            && Math.Abs((area.Height * _toDevice.M22) - image.Height) < 1)
         {
             var corner = Vector2.Round(Vector2.Transform(new Vector2(area.Left, area.Top), _toDevice));
             Canvas.ResetMatrix();
@@ -102,11 +105,13 @@ public sealed class Painter
         }
 
         Canvas.SetMatrix(ToSkia(toDevice));
-        Canvas.DrawImageNinePatch(image, new SKRectI(left, top, right, bottom), SKRect.Create(size.X, size.Y), SKFilterMode.Linear, Paint(tint));
+        var middle = new SKRectI(left, top, right, bottom);
+        Canvas.DrawImageNinePatch(image, middle, SKRect.Create(size.X, size.Y), SKFilterMode.Linear, Paint(tint));
         Canvas.SetMatrix(ToSkia(_toDevice));
     }
 
-    internal static SKMatrix ToSkia(in Matrix3x2 matrix) => new(matrix.M11, matrix.M21, matrix.M31, matrix.M12, matrix.M22, matrix.M32, 0, 0, 1);
+    internal static SKMatrix ToSkia(in Matrix3x2 matrix) =>
+        new(matrix.M11, matrix.M21, matrix.M31, matrix.M12, matrix.M22, matrix.M32, 0, 0, 1);
 
     internal void Draw(Drawable drawable, in Matrix3x2 toDevice, float alpha)
     {

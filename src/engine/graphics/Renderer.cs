@@ -15,7 +15,9 @@ public sealed class Renderer : FrameSystem
     /// <summary>Draws the logical screen from (0, 0) to (640, 1136) of the canvas, whose transform may scale and shift it.</summary>
     public static void Draw(SKCanvas canvas) => World.Current.Get<Renderer>().DrawWorld(canvas);
 
-    /// <summary>The graphics of a kind that would be drawn now with their middle on the screen and inside their masks, back to front.</summary>
+    /// <summary>
+    /// The graphics of a kind that would be drawn now with their middle on the screen and inside their masks, back to front.
+    /// </summary>
     public static List<T> Shown<T>() where T : Graphic
     {
         var list = World.Current.Get<Renderer>()._list;

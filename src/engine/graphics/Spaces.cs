@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Lagoon.Engine.Graphics;
 
-/// <summary>The world counts units with y up; drawing counts pixels with y down, from an object's position or the screen's top left.</summary>
+/// <summary>
+/// The world counts units with y up; drawing counts pixels with y down, from an object's position or the screen's top left.
+/// </summary>
 static class Spaces
 {
     public static SKRect ScreenArea => new(0, 0, Screen.Width, Screen.Height);

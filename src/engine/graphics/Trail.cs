@@ -81,7 +81,8 @@ public sealed class Trail : Drawable
                 painter.Canvas.Save();
                 painter.Canvas.Concat(Painter.ToSkia(new Matrix3x2(along.X, along.Y, across.X, across.Y, start.X, start.Y)));
                 var paint = painter.Paint(painter.Color.WithAlpha(painter.Color.A * life));
-                painter.Canvas.DrawImage(image, new SKRect(-Reach, -life / 2, Reach, life / 2), new SKSamplingOptions(SKFilterMode.Linear), paint);
+                var area = new SKRect(-Reach, -life / 2, Reach, life / 2);
+                painter.Canvas.DrawImage(image, area, new SKSamplingOptions(SKFilterMode.Linear), paint);
                 painter.Canvas.Restore();
             }
         }

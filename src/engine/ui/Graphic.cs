@@ -1,6 +1,8 @@
 namespace Lagoon.Engine.UI;
 
-/// <summary>A drawable that fills its object's rectangle. It lets the pointer through; a <see cref="Blocker"/> beside it does not.</summary>
+/// <summary>
+/// A drawable that fills its object's rectangle. It lets the pointer through; a <see cref="Blocker"/> beside it does not.
+/// </summary>
 public abstract class Graphic : Drawable
 {
     public UIRect Rect { get; private set; } = null!;

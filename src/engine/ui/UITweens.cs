@@ -14,7 +14,8 @@ public static class UITweens
 
     extension(Group group)
     {
-        public Tween FadeTo(float alpha, float duration) => Tween.To(group, () => group.Alpha, value => group.Alpha = value, alpha, duration);
+        public Tween FadeTo(float alpha, float duration) =>
+            Tween.To(group, () => group.Alpha, value => group.Alpha = value, alpha, duration);
     }
 
     extension(Image image)

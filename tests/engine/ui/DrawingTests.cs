@@ -105,7 +105,8 @@ public sealed class DrawingTests : UIFixture
         list.Content.Anchor(Align.Top);
         for (var i = 0; i < 500; i++)
         {
-            var card = Put(new Image { Sprite = Framed, Color = Blue, FillAmount = 0.7f, FillDirection = (FillDirection)(i % 6) }, parent: list.Content);
+            var card = Put(new Image { Sprite = Framed, Color = Blue, FillAmount = 0.7f }, parent: list.Content);
+            card.FillDirection = (FillDirection)(i % 6);
             Put(new Label { Text = $"Lv {i}", Outline = { Size = 3 } }, parent: card);
         }
         var trail = Stage(new Trail()).Object.With(new SpriteRenderer { Sprite = Framed, FlipX = true });

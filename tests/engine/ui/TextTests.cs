@@ -17,7 +17,8 @@ public sealed class TextTests : UIFixture
         layout.Break(width);
 
         var glyphs = layout.Glyphs.ToArray();
-        var lines = layout.Lines.ToArray().Select(line => string.Concat(glyphs.Skip(line.Start).Take(line.Length).Select(g => g.Character)));
+        var lines = layout.Lines.ToArray()
+            .Select(line => string.Concat(glyphs.Skip(line.Start).Take(line.Length).Select(g => g.Character)));
         Assert.Equal(expected, string.Join('|', lines));
     }
 
@@ -27,7 +28,9 @@ public sealed class TextTests : UIFixture
         const string text = "a<color=#ff0000>b<color=#0000ff80>c</color>d</color>e";
         var layout = new TextLayout();
         layout.Shape(text, markup: true);
-        Assert.Equal([null, SKColors.Red, new SKColor(0, 0, 255, 128), SKColors.Red, null], layout.Glyphs.ToArray().Select(glyph => glyph.Color));
+        Assert.Equal(
+            [null, SKColors.Red, new SKColor(0, 0, 255, 128), SKColors.Red, null],
+            layout.Glyphs.ToArray().Select(glyph => glyph.Color));
 
         layout.Shape(text, markup: false);
         Assert.Equal(text.Length, layout.Glyphs.Length);
@@ -51,7 +54,8 @@ public sealed class TextTests : UIFixture
     [Fact]
     public void Invisible_glyphs_keep_their_width_and_draw_no_outline()
     {
-        var label = Put(new Label { Text = "HHHHHH", FontSize = 60, Outline = { Color = Red, Size = 5 }, Shadow = { Color = Blue, Size = 4 } });
+        var label = Put(new Label { Text = "HHHHHH", FontSize = 60, Outline = { Color = Red, Size = 5 } });
+        (label.Shadow.Color, label.Shadow.Size) = (Blue, 4);
         var whole = InkedColumns();
 
         label.Text = "<color=#00000000>HHH</color>HHH";

@@ -12,7 +12,8 @@ public sealed class ConvertersTests
     [InlineData(1_234_567_890, "1.23B")]
     [InlineData(5_000_000_000_000, "5T")]
     [InlineData(1_234_560_000_000_001, "1,234.56T")]
-    public void Large_numbers_are_cut_off_not_rounded(long value, string expected) => Assert.Equal(expected, Converters.ShortenNumberText(value));
+    public void Large_numbers_are_cut_off_not_rounded(long value, string expected) =>
+        Assert.Equal(expected, Converters.ShortenNumberText(value));
 
     [Theory]
     [InlineData(0, true, 2, "0s")]

@@ -118,7 +118,7 @@ public sealed class TextLayout
         }
 
         var digits = text[OpenTag.Length..end];
-        if (digits.Length is not (6 or 8) || !uint.TryParse(digits, NumberStyles.AllowHexSpecifier, CultureInfo.InvariantCulture, out var value))
+        if (digits.Length is not (6 or 8) || !uint.TryParse(digits, NumberStyles.AllowHexSpecifier, null, out var value))
         {
             return 0;
         }

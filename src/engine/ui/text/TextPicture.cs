@@ -4,7 +4,8 @@ namespace Lagoon.Engine.UI;
 
 /// <summary>Everything besides the glyphs that decides how a text is painted.</summary>
 readonly record struct TextLook(
-    float Size, float LineHeight, float AlignX, SKColor Fill, SKColor Outline, float OutlineWidth, SKColor Shadow, float ShadowDrop, float Density);
+    float Size, float LineHeight, float AlignX, SKColor Fill,
+    SKColor Outline, float OutlineWidth, SKColor Shadow, float ShadowDrop, float Density);
 
 /// <summary>
 /// A text painted once into an image. Showing it is then a single copy, and it fades as a whole,
@@ -23,7 +24,8 @@ sealed class TextPicture : IDisposable
         Look = look;
         _margin = (int)MathF.Ceiling(((look.Size * Overhang) + look.OutlineWidth) * look.Density) + 1;
         var width = (int)MathF.Ceiling(layout.Width * look.Size * look.Density) + (2 * _margin);
-        var height = (int)MathF.Ceiling(((layout.Lines.Length * look.LineHeight * look.Size) + look.ShadowDrop) * look.Density) + (2 * _margin);
+        var linesHeight = layout.Lines.Length * look.LineHeight * look.Size;
+        var height = (int)MathF.Ceiling((linesHeight + look.ShadowDrop) * look.Density) + (2 * _margin);
         using var surface = SKSurface.Create(new SKImageInfo(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
         using var font = Typeface.CreateFont(look.Size);
         using var paint = new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round, StrokeWidth = look.OutlineWidth * 2 };

@@ -14,9 +14,9 @@ public static partial class Kit
         var caption = Title(text, MathF.Round(Math.Clamp(height * 0.39f, 20, 46))).Within(width - 32 - (icon is null ? 0 : iconSize + 6));
         var content = Row(picture, caption).Named("Caption").Spaced(6).At(0, ButtonLip / 2);
         var background = Picture(SpriteName("button", tone), 0, 0).Named("Face").Stretched().Holding(content);
-        var button = new KitButton(background, content, caption, picture).OnObject(ButtonName(text)).Sized(width, height).Holding(background);
+        var button = new KitButton(background, content, caption, picture).OnObject(ButtonName(text));
         button.Clicked += onClick;
-        return button;
+        return button.Sized(width, height).Holding(background);
     }
 
     /// <summary>A square button that shows only an icon.</summary>
@@ -45,7 +45,8 @@ public static partial class Kit
         var caption = Title(text, 28).Within(width - 28);
         var tab = new KitTab { Highlight = highlight, Caption = caption };
         tab.Clicked += onClick;
-        return Picture("tab_off", width, 66).Named(ButtonName(text, "Tab")).Holding(highlight, caption).Object.Add(tab).With(new ButtonScale());
+        var face = Picture("tab_off", width, 66).Named(ButtonName(text, "Tab"));
+        return face.Holding(highlight, caption).Object.Add(tab).With(new ButtonScale());
     }
 
     /// <summary>A box that a click ticks and clears.</summary>

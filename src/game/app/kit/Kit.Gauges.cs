@@ -38,8 +38,8 @@ public static partial class Kit
     public static Captioned Tag(string text, Tone tone, float size = 20)
     {
         var caption = Title(text, size);
-        var row = Row(caption).Named("Tag").Padded(new(size * 0.55f, 3, size * 0.55f, 5)).With(new Image { Sprite = Sprites.Get(SpriteName("tag", tone)) });
-        return row.Object.Add(new Captioned { Caption = caption });
+        var row = Row(caption).Named("Tag").Padded(new(size * 0.55f, 3, size * 0.55f, 5));
+        return row.With(new Image { Sprite = Sprites.Get(SpriteName("tag", tone)) }).Object.Add(new Captioned { Caption = caption });
     }
 
     /// <summary>A pulsing red dot on the top right corner of its parent, with room for "!" or a count.</summary>
@@ -69,8 +69,8 @@ public static partial class Kit
     }
 
     /// <summary>
-    /// A card of <see cref="CardWidth"/> by <see cref="CardHeight"/> pixels times <paramref name="scale"/>. Its inside is scaled as a whole,
-    /// so sprites that a view sets at their native size keep their proportions.
+    /// A card of <see cref="CardWidth"/> by <see cref="CardHeight"/> pixels times <paramref name="scale"/>.
+    /// Its inside is scaled as a whole, so sprites that a view sets at their native size keep their proportions.
     /// </summary>
     public static ItemCard Card(int rarity = 1, string? icon = null, float scale = 1)
     {

@@ -16,13 +16,15 @@ public static partial class Kit
         new Image { Sprite = sprite is null ? null : Sprites.Get(sprite) }.OnObject("Picture").Sized(width, height);
 
     /// <summary>A sprite fitted into a square; null leaves it to the view to set one.</summary>
-    public static Image Icon(string? sprite, float size) => Picture(sprite, size, size).Named("Icon").Also(static icon => icon.KeepAspect = true);
+    public static Image Icon(string? sprite, float size) =>
+        Picture(sprite, size, size).Named("Icon").Also(static icon => icon.KeepAspect = true);
 
     public static Image Solid(Color color, float width, float height, float radius = 0) =>
         new Image { Solid = true, Color = color, CornerRadius = radius }.OnObject("Solid").Sized(width, height);
 
     /// <summary>Darkens the whole screen and stops the pointer.</summary>
-    public static Image Dim(float alpha = 0.72f) => Solid(Palette.Scrim.WithAlpha(alpha), 0, 0).Named("Dim").Stretched().With(new Blocker());
+    public static Image Dim(float alpha = 0.72f) =>
+        Solid(Palette.Scrim.WithAlpha(alpha), 0, 0).Named("Dim").Stretched().With(new Blocker());
 
     /// <summary>Stops the pointer all over its parent, unseen.</summary>
     public static UIRect Blocker() => Layer().Named("Blocker").With(new Blocker());

@@ -22,13 +22,17 @@ public static partial class Kit
     public static Captioned Ribbon(string title, Tone tone = Tone.Red, float width = 460)
     {
         var caption = Title(title, 42).Named("Title").Within(width - 130).At(0, 9);
-        return Picture(SpriteName("ribbon", tone), width, 96).Named("Ribbon").Holding(caption).Object.Add(new Captioned { Caption = caption });
+        var banner = Picture(SpriteName("ribbon", tone), width, 96).Named("Ribbon");
+        return banner.Holding(caption).Object.Add(new Captioned { Caption = caption });
     }
 
-    /// <summary>A framed column under a ribbon, as tall as its content. Without <paramref name="onClose"/> it has no close button.</summary>
+    /// <summary>
+    /// A framed column under a ribbon, as tall as its content. Without <paramref name="onClose"/> it has no close button.
+    /// </summary>
     public static KitWindow Window(string title, Action? onClose, float width = PopupWidth, Tone tone = Tone.Red)
     {
-        var body = Backed("panel_frame", width, new(WindowMargin, WindowTopMargin, WindowMargin, WindowMargin), []).Named("Window").Spaced(16);
+        var margins = new Padding(WindowMargin, WindowTopMargin, WindowMargin, WindowMargin);
+        var body = Backed("panel_frame", width, margins, []).Named("Window").Spaced(16);
         var window = new KitWindow
         {
             Body = body,
@@ -52,7 +56,9 @@ public static partial class Kit
             return [Dim(), window.Holding(content(view, window))];
         });
 
-    /// <summary>A panel that hides the screen behind one tall window, clear of the currency bar; its content stands in a column from the top.</summary>
+    /// <summary>
+    /// A panel that hides the screen behind one tall window, clear of the currency bar; its content stands in a column from the top.
+    /// </summary>
     public static T FullScreen<T>(string title, Func<T, SceneObject[]> content, Tone tone = Tone.Red)
         where T : BasePanelView, new() => FullScreen<T>(title, (view, _) => content(view), tone);
 
@@ -60,8 +66,8 @@ public static partial class Kit
     public static T FullScreen<T>(string title, Func<T, KitWindow, SceneObject[]> content, Tone tone = Tone.Red)
         where T : BasePanelView, new() => View<T>(view =>
         {
-            var window = Window(title, view.OnCloseButtonClick, ScreenWindowWidth, tone).Sized(ScreenWindowWidth, ScreenWindowHeight).At(0, -55);
-            window.Body.Align = Align.Top;
+            var window = Window(title, view.OnCloseButtonClick, ScreenWindowWidth, tone).At(0, -55);
+            window.Sized(ScreenWindowWidth, ScreenWindowHeight).Body.Align = Align.Top;
             view.TransitionAnimation = view.Object.Add(new PanelScaleAnimation { Content = window });
             return [Backdrop(), window.Holding(content(view, window))];
         });

@@ -1,6 +1,8 @@
 namespace ZUB.Views;
 
-/// <summary>The colours that buttons, bars, tiles, tags and ribbons come in: green to confirm or buy, blue for neutral, red to close.</summary>
+/// <summary>
+/// The colours that buttons, bars, tiles, tags and ribbons come in: green to confirm or buy, blue for neutral, red to close.
+/// </summary>
 public enum Tone
 {
     Green,

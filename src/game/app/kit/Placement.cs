@@ -19,7 +19,9 @@ public static class Placement
             return piece;
         }
 
-        /// <summary>Puts the piece's middle at an offset from an edge or corner of its parent, where it can grow and turn in place.</summary>
+        /// <summary>
+        /// Puts the piece's middle at an offset from an edge or corner of its parent, where it can grow and turn in place.
+        /// </summary>
         public T Pinned(Align edge, float x = 0, float y = 0)
         {
             UIRect.Of(piece.At(edge, x, y)).Pivot = new(0.5f);

@@ -42,7 +42,8 @@ public sealed partial class GameOverlayView
         var energy = Kit.Bar(Tone.Green, 156, 38).At(Align.Left, 30, middle).Holding(Kit.Icon("icon_energy", 52).Pinned(Align.Left, -2));
         var coins = Kit.Pill("icon_coin", 200).Named("Coins").At(Align.Left, 278, middle);
         var gems = Kit.Pill("icon_gem", 136).Named("Gems").At(Align.Left, 494, middle);
-        (TopEnergyBar, TopEnergyText, TopCoinText, TopGemText) = (energy.Fill, energy.Caption.Within(110).At(6, 0), coins.Caption, gems.Caption);
+        (TopEnergyBar, TopEnergyText) = (energy.Fill, energy.Caption.Within(110).At(6, 0));
+        (TopCoinText, TopGemText) = (coins.Caption, gems.Caption);
         TopNextEnergyRemainTimeText = Kit.Title("", 22).Tinted(TextColor.Timer).Sized(74, 30).At(Align.Left, 190, middle);
         TopNextEnergyRemainTimeContainer = TopNextEnergyRemainTimeText;
         return TopCurrencyBarRect = Kit.Picture("panel_top_bar", Screen.Width + 8, 68)
@@ -71,7 +72,7 @@ public sealed partial class GameOverlayView
 
     Group BuildRuneTooltip()
     {
-        const float descriptionWidth = TooltipInnerWidth - 100;
+        const float skillWidth = TooltipInnerWidth - 100;
         RuneSubStatList.AddRange([Stat(), Stat(), Stat(), Stat()]);
         return RuneInfoOverlay = TooltipOverlay(
             "RuneInfoOverlay",
@@ -82,9 +83,9 @@ public sealed partial class GameOverlayView
                 RuneLevelText = Kit.Text("", 28),
                 RuneMaxLevelContainer = Kit.Tag("MAX", Tone.Red)),
             Kit.Section(TooltipInnerWidth, [RuneMainStat = Stat(28), .. RuneSubStatList]),
-            SetSkill(RuneTwoSetText = Kit.Text("2 Set:", 22), RuneTwoSetSkillDescriptionText = Kit.Paragraph("", descriptionWidth, 22)),
+            SetSkill(RuneTwoSetText = Kit.Text("2 Set:", 22), RuneTwoSetSkillDescriptionText = Kit.Paragraph("", skillWidth, 22)),
             RuneFourSetContainer =
-                SetSkill(RuneFourSetText = Kit.Text("4 Set:", 22), RuneFourSetSkillDescriptionText = Kit.Paragraph("", descriptionWidth, 22)));
+                SetSkill(RuneFourSetText = Kit.Text("4 Set:", 22), RuneFourSetSkillDescriptionText = Kit.Paragraph("", skillWidth, 22)));
     }
 
     Group BuildFlipperTooltip() => FlipperInfoOverlay = TooltipOverlay(

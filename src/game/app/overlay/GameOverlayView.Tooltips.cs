@@ -92,7 +92,8 @@ public sealed partial class GameOverlayView
         }
 
         ViewManager.UpdateSkillDescriptionText(
-            userRune, RuneTwoSetText, RuneTwoSetSkillDescriptionText, RuneFourSetContainer, RuneFourSetText, RuneFourSetSkillDescriptionText);
+            userRune, RuneTwoSetText, RuneTwoSetSkillDescriptionText,
+            RuneFourSetContainer, RuneFourSetText, RuneFourSetSkillDescriptionText);
         OpenTooltip(RuneInfoOverlay, position.Y);
     }
 
@@ -152,7 +153,9 @@ public sealed partial class GameOverlayView
         var flipper = userFlipper.Flipper;
         var hasEffect = flipper.Rarity > 2;
         FlipperChargeEffectContainer.SetActive(hasEffect);
-        FlipperChargeEffectNameText.Text = hasEffect ? UserService.GetOtherText("ChargeEffectName", flipper.ChargeEffectId) : "No charge effect";
+        FlipperChargeEffectNameText.Text = hasEffect
+            ? UserService.GetOtherText("ChargeEffectName", flipper.ChargeEffectId)
+            : "No charge effect";
         FlipperChargeEffectNameText.Color = hasEffect ? TextColor.SetNormal : TextColor.SetNone;
         if (hasEffect)
         {

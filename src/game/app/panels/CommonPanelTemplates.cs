@@ -25,9 +25,9 @@ static class CommonPanelTemplates
     static IntroPanelView Intro() => Kit.View<IntroPanelView>(view =>
     [
         view.Background = TitleScreen.Background(),
-        Kit.Column(
-            Kit.Button("Sign in", Tone.Blue, view.OnFBConnectButtonClick, 380, icon: "icon_friends"),
-            Kit.Button("Play as guest", Tone.Green, view.OnGuestButtonClick, 380, icon: "icon_person")).At(Align.Bottom, 0, 22),
+        Kit.Row(
+            Kit.Button("Sign in", Tone.Blue, view.OnFBConnectButtonClick, 260, icon: "icon_friends"),
+            Kit.Button("Play as guest", Tone.Green, view.OnGuestButtonClick, 320, icon: "icon_person")).At(Align.Bottom, 0, 44),
     ]);
 
     // Many alerts have no title, so it stands on the paper and the ribbon says the same for all.
@@ -37,13 +37,15 @@ static class CommonPanelTemplates
         window.CloseButton.Hidden();
         return
         [
-            Message(view.AlertTitleText = Kit.Paragraph("", MessageWidth, 34).Tinted(Palette.Ink), view.AlertText = Kit.Paragraph("", MessageWidth, 30)),
+            Message(
+                view.AlertTitleText = Kit.Paragraph("", MessageWidth, 34).Tinted(Palette.Ink),
+                view.AlertText = Kit.Paragraph("", MessageWidth, 30)),
             Kit.Button("OK", Tone.Green, view.OnConfirmButtonClick).Named("ConfirmButton"),
         ];
     });
 
     [InScene(SceneName.Main, Depth.Alerts)]
-    static AlertYesNoPanelView AlertYesNo() => Kit.Popup<AlertYesNoPanelView>("Are you sure?", width: AlertWidth, content: (view, window) =>
+    static AlertYesNoPanelView YesNo() => Kit.Popup<AlertYesNoPanelView>("Are you sure?", width: AlertWidth, content: (view, window) =>
     {
         window.CloseButton.Hidden();
         return
@@ -62,5 +64,6 @@ static class CommonPanelTemplates
         Kit.Button("Retry", Tone.Green, view.OnCloseButtonClick),
     ]).Lifted(Depth.Transition, order: 10);
 
-    static StackLayout Message(params IEnumerable<SceneObject> texts) => Kit.Column(texts).Also(static column => column.MinSize = new(0, 130));
+    static StackLayout Message(params IEnumerable<SceneObject> texts) =>
+        Kit.Column(texts).Also(static column => column.MinSize = new(0, 130));
 }

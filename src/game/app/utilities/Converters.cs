@@ -22,7 +22,9 @@ public static class Converters
         return value.ToString(CultureInfo.InvariantCulture);
     }
 
-    /// <summary>Seconds as up to <paramref name="unitCount"/> neighbouring units, largest first: "1h 2m". A unit of 0 ends the text.</summary>
+    /// <summary>
+    /// Seconds as up to <paramref name="unitCount"/> neighbouring units, largest first: "1h 2m". A unit of 0 ends the text.
+    /// </summary>
     public static string UnitTimerText(long value, bool showSecond, int unitCount)
     {
         if (value == 0)

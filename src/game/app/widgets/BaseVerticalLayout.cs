@@ -1,4 +1,6 @@
-/// <summary>Carries the settings of a column whose children are placed by hand; <see cref="StackLayout"/> is the one that places them.</summary>
+/// <summary>
+/// Carries the settings of a column whose children are placed by hand; <see cref="StackLayout"/> is the one that places them.
+/// </summary>
 public sealed class BaseVerticalLayout : Component
 {
     public Padding Padding { get; set; }

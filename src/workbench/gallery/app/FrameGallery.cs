@@ -34,7 +34,8 @@ static class FrameGallery
     static void TitledAlert(TestGame game) => Show(game, views => views.AlertPanelView.Init("Nothing was charged.", "Purchase failed"));
 
     [Gallery("alert-yes-no")]
-    static void YesNo(TestGame game) => Show(game, views => views.AlertYesNoPanelView.Init("Do you want to leave this battle?", true, null));
+    static void YesNo(TestGame game) =>
+        Show(game, views => views.AlertYesNoPanelView.Init("Do you want to leave this battle?", true, null));
 
     [Gallery("alert-no-internet")]
     static void NoInternet(TestGame game) => Show(game, views => views.NoInternetPanelView.Init(null));

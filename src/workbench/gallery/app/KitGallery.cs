@@ -23,7 +23,9 @@ public static class KitGallery
             Kit.StatLine("Charge speed", 480, "50%", "icon_stat_6"),
             Kit.StatLine("Charge damage", 480, "+80%", "icon_stat_7")),
         Kit.Bar(Tone.Green, Kit.PopupInnerWidth, text: "120/200").Also(bar => bar.Fill.FillAmount = 0.6f),
-        Kit.Row(Kit.Button("Equip", Tone.Blue, null).Holding(Kit.Badge("!")), Kit.Button("1,500", Tone.Green, null, 270, icon: "icon_coin")),
+        Kit.Row(
+            Kit.Button("Equip", Tone.Blue, null).Holding(Kit.Badge("!")),
+            Kit.Button("1,500", Tone.Green, null, 270, icon: "icon_coin")),
     ]));
 
     [Gallery("kit-cards")]
@@ -64,7 +66,8 @@ public static class KitGallery
             Kit.Row(Kit.TextField(320).Also(field => field.Text = "Guest0420"), Kit.Checkbox(null).Also(box => box.IsOn = true)),
             Kit.Sheet(520, 84).Holding(Kit.Icon("player_2", 64).At(Align.Left, 14, 3), Kit.Strong("A row of a list").At(0, 3))))));
 
-    static Image Clock() => Kit.Icon("icon_ball", 84).Also(image => (image.FillDirection, image.FillAmount) = (FillDirection.Clockwise, 0.7f));
+    static Image Clock() =>
+        Kit.Icon("icon_ball", 84).Also(image => (image.FillDirection, image.FillAmount) = (FillDirection.Clockwise, 0.7f));
 
     static ItemCard Card(int rarity, float scale) => Kit.Card(rarity, "reward_flipper", scale).Also(card =>
     {

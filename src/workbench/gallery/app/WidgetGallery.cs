@@ -36,7 +36,7 @@ static class WidgetGallery
     {
         game.Stage(new SceneObject("Camera").With(new Camera { Background = Palette.Paper }, new AdjustCamera()));
         game.Stage(new SceneObject("").With(new DrawGizmoGrid { topDownGrid = false, gridScale = 0.5f }, new GizmoLines()));
-        game.Stage(new SceneObject("Grid").With(new DisplayGrid { rows = 6, cols = 4, gridSize = new(4, 6), cellSprite = Sprites.Get("icon_coin")! }));
+        game.Stage(new DisplayGrid { rows = 6, cols = 4, gridSize = new(4, 6), cellSprite = Sprites.Get("icon_coin")! }.OnObject("Grid"));
         game.Get<DrawGizmoGrid>().Reset();
         game.RunFrames(2);
     }
