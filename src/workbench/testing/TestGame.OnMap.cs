@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Lagoon.Workbench;
 
 public sealed partial class TestGame
@@ -20,6 +22,9 @@ public sealed partial class TestGame
             throw;
         }
     }
+
+    /// <summary>The number that a label shows.</summary>
+    public static long AmountOf(Label label) => long.Parse(label.Text, NumberStyles.Number, CultureInfo.InvariantCulture);
 
     /// <summary>Starts the game past the tutorials, and plays until the player can launch.</summary>
     public void EnterMap(int mapId = 1, Action<UserService>? edit = null, Action<ProjectApplicationDetails>? configure = null)

@@ -34,7 +34,7 @@ static class FloatingEffectTemplates
         Kit.Cell<EarnCoin2View>(0, 0, view => [view.TransitionAnimator = Animators.InUI<TransitionAnimator>(CoinBurst)]);
 
     [Template(Pooled + "EarnEnergyView")]
-    static UIRect Energy() => Kit.Box(0, 0, Kit.Glow(190, Palette.Sky), Kit.Icon("icon_energy_outline", 100));
+    static UIRect Energy() => Kit.Box(0, 0, Kit.Glow(190, Palette.Gold), Kit.Icon("icon_energy_outline", 100));
 
     [Template(Pooled + nameof(UIEarnQuestExpView))]
     static UIEarnQuestExpView QuestExp() => Kit.Cell<UIEarnQuestExpView>(0, 0, view => [view.QuestExpIcon = Kit.Icon(null, 72)]);

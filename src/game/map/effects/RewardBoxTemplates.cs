@@ -29,14 +29,14 @@ static class RewardBoxTemplates
     ]);
 
     [Template(Pooled + "SlotEarnEnergy")]
-    static SlotEarnEnergyView Energy() => Box<SlotEarnEnergyView>("blue", view =>
+    static SlotEarnEnergyView Energy() => Box<SlotEarnEnergyView>("green", view =>
     [
         Floating(Kit.Picture("reward_box_energy")),
-        Plate("blue", view.RewardAmountText = PlateText()),
+        Plate("green", view.RewardAmountText = PlateText()),
     ]);
 
     [Template(Pooled + "SlotEarnTrial")]
-    static SlotEarnTrialView Trial() => Box<SlotEarnTrialView>("white", view =>
+    static SlotEarnTrialView Trial() => Box<SlotEarnTrialView>("orange", view =>
     [
         view.RewardIcon = Floating(Kit.Picture(null, 0, 0)),
         Kit.Ribbon("Trial!", Tone.Red, 360).At(0, PlateY),
@@ -95,13 +95,14 @@ static class RewardBoxTemplates
     [
         view.BackgroundGlow = Animators.InUI<TransitionAnimator>($"GenericUI/reward_glow_{glow}", TransitionAnimationType.Loop)
             .At(0, 30)
-            .Holding(content(view))
-            .Holding(Animators.InUI<TransitionAnimator>("Effects/sparkle", TransitionAnimationType.Loop, 1.5f).At(0, PrizeY)),
+            .Holding(Animators.InUI<TransitionAnimator>("Effects/sparkle", TransitionAnimationType.Loop, 1.9f).At(0, PrizeY))
+            .Holding(content(view)),
     ]);
 
     static Image Floating(Image prize) => prize.At(0, PrizeY).With(new ScaleObject { ScalePeriod = 0.5f, ScaleSize = 1.05f });
 
-    static Image Plate(string colour, Label amount) => Kit.Picture($"reward_plate_{colour}").At(0, PlateY).Holding(amount);
+    static Image Plate(string colour, Label amount) =>
+        Kit.Picture($"reward_plate_{colour}").At(0, PlateY).Holding(Kit.Row(Kit.Title("+", 64), amount).Spaced(4).At(0, 3));
 
-    static Label PlateText() => Kit.Title("", 64).Within(150).At(22, 3);
+    static Label PlateText() => Kit.Title("", 64).Within(170);
 }

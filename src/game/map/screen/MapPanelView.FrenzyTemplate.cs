@@ -12,8 +12,8 @@ public sealed partial class MapPanelView
         return
         [
             BuildFrenzySlots(),
-            FrenzyBackground = Kit.Picture(null, Screen.Width, BottomHeight).At(Align.Bottom),
             Animators.InUI<TransitionAnimator>("GenericUI/frenzy_lights", TransitionAnimationType.Loop),
+            FrenzyBackground = Kit.Picture(null, Screen.Width, BottomHeight).At(Align.Bottom),
             BuildFrenzyCounter(),
             clock.Holding(Kit.Icon("icon_timer", 46).Pinned(Align.Left, 2, 1)),
             FrenzyLaunchButtonTopFrame = Kit.Picture("launch_button_frame").Pinned(Align.Bottom, 0, ButtonY - 2),
@@ -43,14 +43,11 @@ public sealed partial class MapPanelView
     {
         const float size = 52;
         const float width = 190;
-        var amount = Kit.Box(
-            width,
-            size,
-            FrenzyCoinLabelOutline = RewardBoxTemplates.Halo(size).Within(width),
-            FrenzyCoinLabel = Kit.Title("", size).Within(width).Tinted(Palette.Gold));
-        return FrenzyCoinContainer = Kit.Box(0, 0, Kit.Icon("icon_coin", 66).At(-108, 0), amount.At(24, 0))
+        FrenzyCoinLabelOutline = RewardBoxTemplates.Halo(size).Within(width);
+        FrenzyCoinLabel = Kit.Title("", size).Within(width).Tinted(Palette.Gold);
+        return FrenzyCoinContainer = Kit.Box(width, size, FrenzyCoinLabelOutline, FrenzyCoinLabel)
             .Named("FrenzyCoins")
-            .Pinned(Align.Top, 150, -56)
+            .Pinned(Align.Top, 188, -56)
             .AsGroup(0);
     }
 }

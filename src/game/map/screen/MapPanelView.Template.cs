@@ -70,7 +70,7 @@ public sealed partial class MapPanelView
 
     Button BuildPlayer()
     {
-        var bar = Kit.Bar(Tone.Blue, 160, 30).At(104, 25);
+        var bar = Kit.Bar(Tone.Gold, 160, 30).At(104, 25);
         PlayerExpProgress = bar.Fill;
         return Kit.Box(100, 100)
             .Named("PlayerLevelButton")
@@ -86,7 +86,7 @@ public sealed partial class MapPanelView
 
     Button BuildMapProgress()
     {
-        var bar = Kit.Bar(Tone.Green, 404, 34).Named("MapsButton").Pinned(Align.TopLeft, 344, -83);
+        var bar = Kit.Bar(Tone.Blue, 404, 34).Named("MapsButton").Pinned(Align.TopLeft, 344, -83);
         (MapExpProgress, MapExpText) = (bar.Fill, bar.Caption);
         PendingMapExpProgress = Kit.Picture("bar_gold", 0, 0).Stretched(4).Also(fill => fill.BorderScale = bar.Fill.BorderScale);
         bar.Holding(
@@ -118,7 +118,7 @@ public sealed partial class MapPanelView
 
     SceneObject[] BuildBottom()
     {
-        var energy = Kit.Bar(Tone.Blue, 280, 32).Named("Energy").Pinned(Align.Bottom, 6, GaugeY);
+        var energy = Kit.Bar(Tone.Green, 280, 32).Named("Energy").Pinned(Align.Bottom, 6, GaugeY);
         var timer = Kit.Pill("icon_timer", 124, height: 30).Pinned(Align.Bottom, SideButtonX + 2, GaugeY);
         (EnergyBar, EnergyText) = (energy.Fill, energy.Caption);
         (NextEnergyRemainTimeContainer, NextEnergyRemainTimeText) = (timer, timer.Caption);
@@ -127,7 +127,7 @@ public sealed partial class MapPanelView
         LaunchEnergyImage = Kit.Picture(null, 0, 0);
         return
         [
-            energy.Holding(EnergyIcon = Kit.Icon("icon_energy_outline", 50).Pinned(Align.Left, 2, 1)),
+            energy.Holding(EnergyIcon = Kit.Icon("icon_energy_outline", 54).Pinned(Align.Left, 0, 3)),
             timer,
             Kit.Picture("launch_button_frame").Pinned(Align.Bottom, 0, ButtonY - 2),
             PressButton(LaunchButtonUp, LaunchButtonDown, OnLaunchButtonDown, OnLaunchButtonUp).Named("LaunchButton"),
@@ -146,7 +146,7 @@ public sealed partial class MapPanelView
         var box = Kit.Picture("panel_field", 48, 48).Holding(AutoLaunchTick = Kit.Icon("icon_check", 48).At(3, 4));
         var toggle = Kit.Row(box, Kit.Strong("Auto launch", 30)).Named("AutoLaunchButton").At(0, 24).AsButton(OnToggleAutoLaunchButtonClick);
         return AutoLaunchContainer = Kit.Bubble(290, 128, tailX: -73)
-            .At(Align.BottomLeft, 8, 126)
+            .At(Align.BottomLeft, 8, 154)
             .Holding(toggle, Kit.Text("Tap again to change the bet", 20).At(0, -24))
             .Hidden()
             .AsGroup(0);
@@ -155,6 +155,7 @@ public sealed partial class MapPanelView
     Group BuildLaunchHint()
     {
         LaunchHintAnimator = Animators.InUI<TransitionAnimator>("GenericUI/launch_hint").Pinned(Align.Bottom, 0, ButtonY);
-        return LaunchHintContainer = Kit.Layer(LaunchHintAnimator).Named("LaunchHint").Hidden().AsGroup(0);
+        var hand = Animators.InUI<TransitionAnimator>("Effects/hand", TransitionAnimationType.Loop, 0.85f).At(104, 22).Turned(115);
+        return LaunchHintContainer = Kit.Layer(LaunchHintAnimator.Holding(hand)).Named("LaunchHint").Hidden().AsGroup(0);
     }
 }

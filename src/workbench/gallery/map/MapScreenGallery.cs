@@ -22,6 +22,11 @@ static class MapScreenGallery
         game.Run(0.3);
     }
 
+    [Gallery("map-screen-counters")]
+    static void Counters(TestGame game) => game.Stage(Canvas.Create("Counters", 0))
+        .Holding(Kit.Column(Sprites.Names.Where(name => name.StartsWith("map_") && name.EndsWith("_bottom")).Order()
+            .Select(name => Kit.Picture(name).Object)));
+
     [Gallery("map-screen-longest")]
     static void LongestValues(TestGame game)
     {
@@ -113,11 +118,12 @@ static class MapScreenGallery
     }
 
     [Gallery("map-frenzy-ready", 0)]
-    [Gallery("map-frenzy-running", 12)]
+    [Gallery("map-frenzy-running", 7)]
     static void Frenzy(TestGame game, int balls)
     {
         Enter(game);
         game.EnterFrenzy(15);
+        game.Run(0.3);
         game.LaunchFrenzyBalls(balls);
     }
 
@@ -146,9 +152,12 @@ static class MapScreenGallery
         {
             TestGame.RaiseMap(user, 1, MiddleLevel);
             user.EarnMapExp(user.GetUserMap(1)!, 40);
-            user.EarnPlayerExp(700);
+            user.EarnPlayerExp(760);
             user.EarnCoin(11_480);
-            user.SpendEnergy(33);
+            for (var shot = 0; shot < 33; shot++)
+            {
+                user.LaunchBall();
+            }
         });
         game.Views.CurrentUserMap.DungeonNodeHitCount = 16;
         game.FillSlot(1, SlotRewardType.Coin, 1, 1);

@@ -1,0 +1,78 @@
+using Lagoon.Workbench;
+
+namespace Lagoon.Game.Tests.Map;
+
+public sealed class FrenzyTests
+{
+    const int BonusSlot = 3;
+
+    [Fact]
+    public void The_clock_waits_for_the_first_ball_and_the_counter_is_paid_times_the_winning_bet()
+    {
+        using var game = TestGame.OnMap(1);
+        var data = game.User.UserData;
+        var (coins, energy) = (data.UserCoin, data.UserEnergy);
+        game.User.UpdateLaunchEnergy(2);
+        game.EnterFrenzy(seconds: 3);
+        game.Run(5);
+        Assert.True(game.Shows("3s Free Balls!!"));
+
+        game.LaunchFrenzyBalls(4);
+        game.RunUntil<FrenzyCompleteView>(seconds: 60);
+        var counter = TestGame.AmountOf(game.MapScreen.FrenzyCoinLabel);
+        game.RunUntilBallWaits();
+
+        Assert.True(counter > 0);
+        Assert.Equal((coins + (2 * counter), energy), (data.UserCoin, data.UserEnergy));
+        Assert.True(AudioSystem.Current.IsPlaying("BG_map"));
+    }
+
+    [Fact]
+    public void With_auto_launch_the_map_ball_comes_back_once_after_the_pay_out()
+    {
+        using var game = TestGame.OnMap(1);
+        game.MapScreen.UpdateAutoLaunch(true);
+        var shots = game.User.UserTrackEventData.ShootCount;
+        game.EnterFrenzy(seconds: 1);
+        game.LaunchFrenzyBalls(1);
+        var result = game.RunUntil<FrenzyCompleteView>(seconds: 60);
+        game.Run(2);
+        Assert.Equal(shots, game.User.UserTrackEventData.ShootCount);
+
+        game.RunUntil(() => !result.Object.IsActive);
+        game.Run(0.5);
+        Assert.Equal(shots + 1, game.User.UserTrackEventData.ShootCount);
+    }
+
+    [Fact]
+    public void Two_balls_in_the_bonus_slot_at_once_win_its_twenty_balls_once_and_then_it_holds_coins()
+    {
+        using var game = TestGame.OnMap(1);
+        game.EnterFrenzy(seconds: 15);
+        game.MapScreen.BallReachSlot(BonusSlot, BallType.Frenzy);
+        game.MapScreen.BallReachSlot(BonusSlot, BallType.Frenzy);
+        Assert.Equal(0, Time.Scale);
+
+        game.RunUntil(() => Time.Scale == 1);
+        game.Run(1.75);
+        Assert.InRange(game.Views.MapControllerView.FrenzyBallParent.Children.Count, 18, 21);
+        Assert.True(TestGame.AmountOf(game.MapScreen.FrenzySlotTextList[BonusSlot - 1]) > 0);
+    }
+
+    [Fact]
+    public void One_deal_gives_every_prize_as_often_as_its_row_says()
+    {
+        using var game = TestGame.OnMap(1);
+        var deck = game.User.GetFrenzySlotCoinConfigList(1).SelectMany(row => Enumerable.Repeat((long)row.Coin, row.Count)).ToList();
+        var texts = game.MapScreen.FrenzySlotTextList;
+        game.EnterFrenzy(seconds: 15);
+
+        var dealt = texts.Where(text => text.Object.IsActive).Select(TestGame.AmountOf).ToList();
+        while (dealt.Count < deck.Count)
+        {
+            game.MapScreen.BallReachSlot(1, BallType.Frenzy);
+            dealt.Add(TestGame.AmountOf(texts[0]));
+        }
+        Assert.Equal(deck.Order(), dealt.Order());
+    }
+}
