@@ -29,7 +29,7 @@ sealed class MapScreenCheck : ICheck
     static void CheckSlotRewards(Report report, ConfigTables tables)
     {
         var rig = Rigs.Get("GenericUI/slot")!;
-        foreach (var (type, rarity) in tables.SlotRewards.Select(row => (row.SlotRewardType, row.Rarity)).Distinct())
+        foreach (var (type, rarity) in tables.SlotRewardQueues.Select(row => (row.SlotRewardType, row.Rarity)).Distinct())
         {
             foreach (var transition in new[] { "", SlotAnimationType.TransitionIn, SlotAnimationType.TransitionOut })
             {
