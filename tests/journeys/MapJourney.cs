@@ -19,7 +19,8 @@ public sealed class MapJourney
         var start = Balances.Of(game);
         var shown = new ShownRewards(game);
 
-        foreach (var (type, amount, rarity) in new[] { (SlotRewardType.Coin, 2, 2), (SlotRewardType.Gem, 3, 4), (SlotRewardType.Energy, 5, 3) })
+        (string, int, int)[] rewards = [(SlotRewardType.Coin, 2, 2), (SlotRewardType.Gem, 3, 4), (SlotRewardType.Energy, 5, 3)];
+        foreach (var (type, amount, rarity) in rewards)
         {
             FillSlots(game, type, amount, rarity);
             game.Click("LaunchButton");
@@ -73,7 +74,8 @@ public sealed class MapJourney
 
     sealed record Balances(long Coins, long Gems, long Energy)
     {
-        public static Balances Of(TestGame game) => new(game.User.UserData.UserCoin, game.User.UserData.UserGem, game.User.UserData.UserEnergy);
+        public static Balances Of(TestGame game) =>
+            new(game.User.UserData.UserCoin, game.User.UserData.UserGem, game.User.UserData.UserEnergy);
 
         public static Balances OnScreen(TestGame game) => new(
             TestGame.AmountOf(game.MapScreen.CoinText),

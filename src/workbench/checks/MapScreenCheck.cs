@@ -12,7 +12,8 @@ sealed class MapScreenCheck : ICheck
         report.Expect(
             Rigs.Get("GenericUI/frenzy_banner")?.FindClip(TransitionAnimationType.TransitionIn)?.Length == SlotEarnFrenzyView.BannerPeriod,
             "the frenzy banner does not last as long as its box");
-        foreach (var sprite in tables.Nodes.Select(node => $"map_{node.MapId}_bottom").Distinct().Concat(["multiplier_x1", "multiplier_x2"]))
+        var counters = tables.Nodes.Select(node => $"map_{node.MapId}_bottom").Distinct();
+        foreach (var sprite in counters.Concat(["multiplier_x1", "multiplier_x2"]))
         {
             report.Expect(Sprites.Has(sprite), $"the sprite {sprite} is missing");
         }
@@ -33,13 +34,14 @@ sealed class MapScreenCheck : ICheck
         {
             foreach (var transition in new[] { "", SlotAnimationType.TransitionIn, SlotAnimationType.TransitionOut })
             {
-                report.Expect(rig.FindClip($"{type}{transition}{rarity}") is not null, $"the slots have no clip {type}{transition}{rarity}");
+                var clip = $"{type}{transition}{rarity}";
+                report.Expect(rig.FindClip(clip) is not null, $"the slots have no clip {clip}");
             }
-            report.Expect(type != SlotRewardType.Trial || Sprites.Has($"reward_trial_{rarity}"), $"trials of rarity {rarity} have no crest");
+            report.Expect(type != SlotRewardType.Trial || Sprites.Has($"reward_trial_{rarity}"), $"trial {rarity} has no crest");
         }
     }
 
-    // Bonus balls fall straight down: one that lands dead on top of something round never leaves, and the frenzy never ends.
+    // Bonus balls come from above, where no launch goes, and one that sticks keeps the frenzy from ever ending.
     static void PlayFrenzy(TestGame game, int mapId, int level)
     {
         game.EnterMap(mapId, user => TestGame.RaiseMap(user, mapId, level));

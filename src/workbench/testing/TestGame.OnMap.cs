@@ -8,7 +8,8 @@ public sealed partial class TestGame
 
     /// <summary>A game past the tutorials, on a map whose ball waits at the launcher.</summary>
     /// <param name="edit">Changes to the save, made before the game starts.</param>
-    public static TestGame OnMap(int mapId, int seed = 1, Action<UserService>? edit = null, Action<ProjectApplicationDetails>? configure = null)
+    public static TestGame OnMap(
+        int mapId, int seed = 1, Action<UserService>? edit = null, Action<ProjectApplicationDetails>? configure = null)
     {
         var game = new TestGame(seed);
         try

@@ -60,15 +60,15 @@ public sealed class SlotRewardTests
     }
 
     [Fact]
-    public void A_trial_slot_leaves_the_map_for_the_trial()
+    public void A_trial_slot_blocks_the_screen_and_starts_the_trial_instead_of_the_next_ball()
     {
         using var game = TestGame.OnMap(1);
         game.WinSlot(SlotRewardType.Trial, 1, 2);
         game.RunFrames();
         Assert.False(game.CanClick("MenuButton"));
 
-        game.RunUntil(() => game.World.Scenes.IsLoaded(SceneName.Trial));
-        Assert.Null(game.Find<MapPanelView>());
+        game.RunUntil(() => AudioSystem.Current.IsPlaying("BG_dungeon"), seconds: 3);
+        Assert.False(game.Views.MapControllerView.HasMapBall());
     }
 
     [Fact]

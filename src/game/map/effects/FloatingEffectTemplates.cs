@@ -9,7 +9,8 @@ static class FloatingEffectTemplates
     const string CoinBurst = "GenericUI/coin_burst_small";
 
     [Template(Pooled + nameof(EarnCoinTextView))]
-    static EarnCoinTextView CoinText() => Amount<EarnCoinTextView>(SpinningCoin, view => view.CoinText = Kit.Title("", 32).Tinted(Palette.Gold));
+    static EarnCoinTextView CoinText() =>
+        Amount<EarnCoinTextView>(SpinningCoin, view => view.CoinText = Kit.Title("", 32).Tinted(Palette.Gold));
 
     [Template(Pooled + nameof(EarnGemTextView))]
     static EarnGemTextView GemText() =>

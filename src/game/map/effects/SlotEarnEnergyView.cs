@@ -1,6 +1,6 @@
 namespace ZUB.Views;
 
-/// <summary>The box that shows the energy of an exit slot. It is the one effect that credits: when its icon reaches the energy bar.</summary>
+/// <summary>The box that shows the energy of an exit slot. Alone of all effects it credits, as its icon reaches the bar.</summary>
 public sealed class SlotEarnEnergyView : RewardBoxView
 {
     const float FlightPeriod = 0.5f;

@@ -161,6 +161,7 @@ public sealed partial class MapPanelView
     {
         ReportReward(UserService.ShootEarnCoin + (_frenzyCoin * _slotRewardMultiplier), SlotRewardType.Frenzy, 1);
         FrenzyContainer.FadeTo(0, CrossFadePeriod).Unscaled().OnComplete(() => FrenzyContainer.SetActive(false));
+        OnLaunchButtonUp();
         MapContainer.SetActive(true);
         MapContainer.Alpha = 0;
         MapContainer.FadeTo(1, CrossFadePeriod).Unscaled();

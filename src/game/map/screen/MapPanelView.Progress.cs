@@ -33,7 +33,8 @@ public sealed partial class MapPanelView
 
     public void OnPlayerLevelChanged() => ShowPlayerLevel(_userData.PlayerLevel, UserService.HasAvailableReward());
 
-    public void UpdatePlayerProgressContainer() => PlayerExpProgress.FillAmount = Share(_userData.PlayerExp, PlayerRequirement(_userData.PlayerLevel));
+    public void UpdatePlayerProgressContainer() =>
+        PlayerExpProgress.FillAmount = Share(_userData.PlayerExp, PlayerRequirement(_userData.PlayerLevel));
 
     /// <summary>How full a bar is. At the top level there is no requirement, and the bar is full.</summary>
     static float Share(int exp, int? requirement) => requirement is { } total ? (float)exp / total : 1;
@@ -57,6 +58,11 @@ public sealed partial class MapPanelView
             UpdatePlayerProgressContainer();
         }
 
+        // A gain whose sequence was cut short on another map is not this one's to show.
+        if (_userRuntime.UpgradeMapInfo?.MapId != _userMap.MapId)
+        {
+            _userRuntime.UpgradeMapInfo = null;
+        }
         var map = _userRuntime.UpgradeMapInfo;
         ShowMapProgress(map?.FromMapLevel ?? _userMap.Level, map?.FromMapExp ?? _userMap.Exp);
         AddDisposable(_userRuntime.Subscribe(() => _userRuntime.PendingNodeHitMapExp, OnPendingNodeHitMapExpChanged, true));

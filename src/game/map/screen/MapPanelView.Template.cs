@@ -102,7 +102,9 @@ public sealed partial class MapPanelView
         .At(Align.TopRight, PendingBoxHiddenX, -128)
         .Holding(
             PendingMapExpIcon = Kit.Icon("icon_map_exp", 46).At(-54, 1),
-            Kit.Row(Kit.Title("+").Tinted(Palette.Gold), PendingMapExpText = Kit.Title().Within(60).Tinted(Palette.Gold)).Spaced(2).At(12, 1))
+            Kit.Row(Kit.Title("+").Tinted(Palette.Gold), PendingMapExpText = Kit.Title().Within(60).Tinted(Palette.Gold))
+                .Spaced(2)
+                .At(12, 1))
         .Rect;
 
     Group BuildDungeonNodeBox()
@@ -144,7 +146,10 @@ public sealed partial class MapPanelView
     Group BuildAutoLaunchBox()
     {
         var box = Kit.Picture("panel_field", 48, 48).Holding(AutoLaunchTick = Kit.Icon("icon_check", 48).At(3, 4));
-        var toggle = Kit.Row(box, Kit.Strong("Auto launch", 30)).Named("AutoLaunchButton").At(0, 24).AsButton(OnToggleAutoLaunchButtonClick);
+        var toggle = Kit.Row(box, Kit.Strong("Auto launch", 30))
+            .Named("AutoLaunchButton")
+            .At(0, 24)
+            .AsButton(OnToggleAutoLaunchButtonClick);
         return AutoLaunchContainer = Kit.Bubble(290, 128, tailX: -73)
             .At(Align.BottomLeft, 8, 154)
             .Holding(toggle, Kit.Text("Tap again to change the bet", 20).At(0, -24))

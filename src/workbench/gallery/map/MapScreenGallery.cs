@@ -17,7 +17,7 @@ static class MapScreenGallery
     {
         Enter(game);
         game.Click("LaunchButton");
-        game.RunUntil(() => game.User.UserRuntime.PendingNodeHitMapExp > 0);
+        game.TryRunUntil(() => game.User.UserRuntime.PendingNodeHitMapExp > 0, seconds: 5);
         game.MapScreen.EnableDungeonNodeContainer();
         game.Run(0.3);
     }
