@@ -12,6 +12,8 @@ public static class BattleArt
 
     public static string BoardSprite(bool isTrial, int mapId) => $"{Kind(isTrial)}_board_{mapId}";
 
+    public static string Decor(bool isTrial, int mapId) => Skeleton($"{Kind(isTrial)}_decor_{mapId}");
+
     /// <summary>An object of its own that shows one of the battle's skeletons.</summary>
     public static TransitionAnimator Animator(string name, int order = 0) => Animators.OnBoard<TransitionAnimator>(Skeleton(name), order);
 

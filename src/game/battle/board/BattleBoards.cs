@@ -48,7 +48,7 @@ public static class BattleBoards
         view.StageContainer = new SceneObject("StageContainer");
         return new SceneObject("Board").With(view).Holding(
             BattleArt.Picture(BattleArt.BoardSprite(isTrial, mapId), DungeonSorting.Floor),
-            Animators.OnBoard<TransitionAnimator>(BattleArt.Skeleton($"decor_{mapId}"), DungeonSorting.Decor, clip: "Loop"),
+            Animators.OnBoard<TransitionAnimator>(BattleArt.Decor(isTrial, mapId), DungeonSorting.Decor, clip: "Loop"),
             Wall("Walls", BoardGeometry.Arena),
             Inlane(FlipperSide.Left),
             Inlane(FlipperSide.Right),
