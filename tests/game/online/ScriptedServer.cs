@@ -55,8 +55,11 @@ sealed class ScriptedServer : IDisposable
         {
             headers[name] = value;
         }
-        var body = new char[int.Parse(headers["Content-Length"])];
-        await reader.ReadBlockAsync(body);
+        var body = new char[int.Parse(headers.GetValueOrDefault("Content-Length", "0"))];
+        if (body.Length > 0)
+        {
+            await reader.ReadBlockAsync(body);
+        }
         return new(path, headers.GetValueOrDefault("Authorization", ""), new(body));
     }
 

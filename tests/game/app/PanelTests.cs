@@ -1,0 +1,69 @@
+using Lagoon.Workbench;
+
+namespace Lagoon.Game.Tests.App;
+
+public sealed class PanelTests : IDisposable
+{
+    readonly TestGame _game = new();
+
+    public PanelTests() => _game.BootWithoutBoard();
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void Time_runs_again_when_the_last_stop_time_panel_closes_however_often_it_was_shown()
+    {
+        var first = new BaseStopTimePanelView().OnObject("First");
+        var second = new BaseStopTimePanelView().OnObject("Second");
+        _game.Stage(new SceneObject("Panels").Holding(first, second));
+        first.Show();
+        second.Show();
+        second.Show();
+
+        first.Close();
+        Assert.Equal(0, Time.Scale);
+        second.Close();
+        Assert.Equal(1, Time.Scale);
+    }
+
+    [Theory]
+    [InlineData("Yes")]
+    [InlineData("No")]
+    public void A_question_holds_the_game_until_it_is_answered(string answer)
+    {
+        List<string> heard = [];
+        _game.Views.AlertYesNoPanelView.Init("Leave?", pauseGame: true, () => heard.Add("Yes"), () => heard.Add("No"));
+        Assert.Equal(0, Time.Scale);
+        _game.ClickText(answer);
+        _game.Run(0.5);
+        Assert.Equal([answer], heard);
+        Assert.Equal(1, Time.Scale);
+    }
+
+    [Fact]
+    public void The_loading_gate_blocks_until_its_flag_is_set()
+    {
+        var passed = 0;
+        _game.Views.SetLoadingComplete(false);
+        _game.Views.WaitUntilLoadingComplete(() => passed++);
+        _game.Run(1);
+        Assert.Equal((0, true), (passed, _game.Views.GameOverlayView.LoadingBlocker.IsActive));
+
+        _game.Views.SetLoadingComplete(true);
+        _game.Run(1);
+        Assert.Equal((1, false), (passed, _game.Views.GameOverlayView.LoadingBlocker.IsActive));
+    }
+
+    [Fact]
+    public void The_gain_overlay_of_a_charge_effect_repeats_its_description_but_shows_only_the_gains()
+    {
+        var flipper = _game.User.EarnUserFlipper(_game.User.FlipperDict.Values.First(kind => kind.Rarity > 2).FlipperId)!;
+        var (description, overlay) = (new Label(), new Label());
+
+        _game.Views.UpdateChargeEffectDescriptionText(flipper, description, overlay, upgradeRank: 2);
+
+        Assert.Matches(@"\d%\(\+[\d.]{1,5}%\) ", description.Text);
+        Assert.Equal(description.Text, overlay.Text.Replace("<color=#00000000>", "").Replace("</color>", ""));
+        Assert.Matches(@"^<color=#00000000>.*</color>\(\+[\d.]+%\) <color=#00000000>.*</color>$", overlay.Text);
+    }
+}

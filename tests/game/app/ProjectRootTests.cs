@@ -1,0 +1,74 @@
+using Lagoon.Game.Tests.Online;
+using Lagoon.Workbench;
+
+namespace Lagoon.Game.Tests.App;
+
+public sealed class ProjectRootTests : IDisposable
+{
+    readonly TestGame _game = new();
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void Closing_the_window_during_the_preload_closes_the_save()
+    {
+        _game.Launch(new());
+        var root = _game.RunUntil<ProjectRoot>();
+        _game.Quit();
+        Assert.False(root.Database!.IsConnected);
+    }
+
+    [Fact]
+    public void A_save_that_is_no_database_is_named_and_left_as_it_is()
+    {
+        var path = Path.Combine(_game.DataFolder, GameTables.SaveFileName);
+        var junk = new string('x', 5000);
+        File.WriteAllText(path, junk);
+
+        _game.Launch(new());
+        _game.RunUntil(() => _game.World.HasQuit);
+
+        Assert.Equal(1, _game.World.ExitCode);
+        Assert.Contains(path, _game.World.ExitMessage);
+        Assert.Equal(junk, File.ReadAllText(path));
+    }
+
+    [Fact]
+    public void A_reset_quits_and_leaves_a_new_players_save()
+    {
+        _game.BootOnMap(seed: user => user.EarnGem(5000));
+        _game.Get<ProjectRoot>().ResetGame();
+        _game.RunFrames();
+        Assert.True(_game.World.HasQuit);
+        Assert.Equal(
+            File.ReadAllBytes(Path.Combine(Folders.Packaged, GameTables.SaveFileName)),
+            File.ReadAllBytes(Path.Combine(_game.DataFolder, GameTables.SaveFileName)));
+    }
+
+    [Fact]
+    public void Retry_repeats_a_failed_sign_in_and_then_a_failed_opening_of_the_map()
+    {
+        using var server = new ScriptedServer();
+        server.Reply(ScriptedServer.Status500, "{'player_id':'P1','ticket':'t'}", "{'state':1}", ScriptedServer.Status500, "{'state':1}");
+        _game.EditSave(user => user.SkipAllTutorial());
+        _game.Launch(new() { Configure = settings => (settings.IsServer, settings.BackendAddress) = (true, server.Address) });
+
+        for (var failure = 0; failure < 2; failure++)
+        {
+            _game.Await(() => _game.Find<NoInternetPanelView>() is not null);
+            _game.ClickText("Retry");
+        }
+
+        _game.Await(() => _game.Find<MapPanelView>() is not null);
+        Assert.Equal(1, Time.Scale);
+    }
+
+    [Fact]
+    public void A_second_login_opens_no_second_board()
+    {
+        _game.BootOnMap();
+        _game.Views.ServerLoginAsGuest();
+        _game.Run(2);
+        Assert.Single(_game.FindAll<MapView>());
+    }
+}
