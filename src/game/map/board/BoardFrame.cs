@@ -17,10 +17,10 @@ public static class BoardFrame
     const float ZoneHeight = 0.2f;
 
     // Without friction, so that spin cannot lift a ball back out of its slot.
-    static readonly PhysicsMaterial Smooth = new(Friction: 0, Bounce: 0.75f);
+    static readonly PhysicsMaterial Smooth = new(Friction: 0, Bounce: 0.4f);
 
     public static SceneObject Build() => new SceneObject("Frame")
-        .Holding(Wall(-1), Wall(1))
+        .Holding(Sides.Select(Wall))
         .Holding(Enumerable.Range(0, SlotCount + 1).Select(Divider))
         .Holding(Enumerable.Range(1, SlotCount).Select(Zone));
 

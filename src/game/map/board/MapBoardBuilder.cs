@@ -11,8 +11,9 @@ public sealed class MapBoardBuilder
     /// <summary>A board's template is this followed by the map id.</summary>
     public const string Path = "Prefabs/World/Map/Map";
 
-    public const float NodePush = 200;
-    public const float ObstaclePush = 200;
+    // Gentle, since every extra bounce is also more hits: a push of 50 adds one unit a second to the rebound.
+    public const float NodePush = 60;
+    public const float ObstaclePush = 100;
 
     /// <summary>How far an obstacle's trigger reaches beyond its solid body.</summary>
     const float TriggerMargin = 0.03f;
@@ -31,7 +32,7 @@ public sealed class MapBoardBuilder
             BoardFrame.Build());
     }
 
-    public static PhysicsMaterial Springy { get; } = new(Friction: 0.3f, Bounce: 0.5f);
+    public static PhysicsMaterial Springy { get; } = new(Friction: 0.23f, Bounce: 0.4f);
 
     public MapView View { get; }
 

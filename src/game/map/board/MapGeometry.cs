@@ -18,6 +18,9 @@ public static class MapGeometry
     /// <summary>Balls meet layer 0, which holds the rest of the board, and never one another.</summary>
     public const int BallLayer = 8;
 
+    /// <summary>Left and right, for what stands on both sides.</summary>
+    public static IReadOnlyList<int> Sides { get; } = [-1, 1];
+
     /// <summary>The middle of a slot, counted from 1 on the left.</summary>
     public static float SlotX(int index) => -WallX + (index - 0.5f) * SlotWidth;
 
