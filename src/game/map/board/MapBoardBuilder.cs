@@ -39,6 +39,9 @@ public sealed class MapBoardBuilder
     /// <summary>What the template returns. Anything else that a map needs can be put under it.</summary>
     public SceneObject Root { get; }
 
+    /// <summary>A push that is never quite the same twice, so that no ball settles into bouncing between two things.</summary>
+    public static PointEffector Bumper(float push) => new() { Force = push, Variation = 0.5f };
+
     /// <summary>A round node, with its radius in pixels for each level from 0; the last one serves all higher levels.</summary>
     public T Node<T>(int nodeId, T node, Vector2 at, IReadOnlyList<int> radii, float push = NodePush) where T : BaseNodeView
     {
@@ -52,7 +55,7 @@ public sealed class MapBoardBuilder
     {
         node.NodeId = nodeId;
         node.NodeAnimator = Rig<NodeAnimator>($"{nodeId}_0");
-        node.PushEffector = new PointEffector { Force = push };
+        node.PushEffector = Bumper(push);
         Stand(new SceneObject($"Node{nodeId}").With(node, collider, node.PushEffector).Holding(node.NodeAnimator), at);
         View.NodeViewList.Add(node);
         if (node is DungeonNodeView dungeon)
@@ -78,7 +81,7 @@ public sealed class MapBoardBuilder
     {
         obstacle.MapObstacleAnimator = Rig<MapObstacleAnimator>(skeleton, clip: MapObstacleAnimationType.State1);
         var body = new SceneObject("Body")
-            .With(new CircleCollider(radius / PixelsPerUnit) { Material = Springy }, new PointEffector { Force = push });
+            .With(new CircleCollider(radius / PixelsPerUnit) { Material = Springy }, Bumper(push));
         var trigger = new CircleCollider(radius / PixelsPerUnit + TriggerMargin) { IsTrigger = true };
         Stand(new SceneObject(skeleton).With(obstacle, trigger).Holding(body, obstacle.MapObstacleAnimator), at);
         return obstacle;
