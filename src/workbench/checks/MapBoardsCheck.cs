@@ -36,7 +36,7 @@ sealed class MapBoardsCheck : ICheck
         var board = Templates.Load(MapBoardBuilder.Path + mapId)!.Build().Require<MapView>();
         var rows = tables.Nodes.Where(row => row.MapId == mapId).ToDictionary(row => row.NodeId);
         var topLevel = (int)Math.Ceiling((topMapLevel - 1.0) / rows.Count);
-        report.Expect(board.NodeViewList.Select(node => node.NodeId).Order().SequenceEqual(rows.Keys.Order()), "its nodes are not its rows");
+        report.Expect(board.NodeViewList.Select(node => node.NodeId).Order().SequenceEqual(rows.Keys.Order()), "nodes and rows differ");
         report.Expect(board.NodeViewList.Contains(board.DungeonNodeView), "it has no dungeon node");
         foreach (var node in board.NodeViewList.Where(node => rows.ContainsKey(node.NodeId)))
         {
@@ -44,7 +44,7 @@ sealed class MapBoardsCheck : ICheck
             {
                 var row = rows[node.NodeId];
                 report.Expect(row.IsDungeonNode == node is DungeonNodeView, "its row and its view differ on whether it is the dungeon");
-                report.Expect(node is not ThreeStageNodeView || row.TriggerHitCount == ThreeStageNodeView.StageCount, "it needs three hits");
+                report.Expect(node is not ThreeStageNodeView || row.TriggerHitCount == ThreeStageNodeView.StageCount, "it takes 3 hits");
                 report.Expect(node is not EarnOnceRewardNodeView || row.TriggerHitCount == 1, "it can pay only on the first hit");
                 report.Expect(node.Object.FindAll<Collider>().Count(collider => collider.Object == node.Object) <= 1, "hits count twice");
                 if (node is DropRewardNodeView walker)

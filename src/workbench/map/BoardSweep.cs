@@ -33,7 +33,8 @@ sealed class BoardSweep
 
     double Launches => _flights.Count;
 
-    bool HasEscaped => _controller.MapBall.Object.Position is var at && (Math.Abs(at.X) > MapGeometry.WallX || at.Y < -Screen.Height / 200f);
+    bool HasEscaped => _controller.MapBall.Object.Position is var at
+        && (Math.Abs(at.X) > MapGeometry.WallX || Screen.FromWorld(at).Y < 0);
 
     public void Play(int launches)
     {

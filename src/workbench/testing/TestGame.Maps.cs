@@ -18,6 +18,11 @@ public sealed partial class TestGame
     /// <summary>Starts the balancing report, a board without the map screen, and plays until its ball waits.</summary>
     public MapReportControllerView BootReport(int mapId = 1, int mapLevel = 1, MapReportType type = MapReportType.Map)
     {
+        if (!new ConfigTables().MapLevels.Exists(row => row.MapId == mapId && row.Level == mapLevel))
+        {
+            throw new WorkbenchException($"Map {mapId} has no level {mapLevel}.");
+        }
+
         Launch(new GameOptions { FirstScene = MapReportRoot.Scene });
         var root = RunUntil<MapReportRoot>();
         root.MapId = mapId;

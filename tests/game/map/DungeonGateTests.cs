@@ -7,7 +7,7 @@ public sealed class DungeonGateTests : BoardTest
     [Fact]
     public void The_gate_counts_without_paying_and_pays_without_counting_while_it_cools_down()
     {
-        Play(AllBuilt, user => user.GetUserMap(1)!.DungeonNodeHitCount = 0);
+        Play(AllBuilt);
         var map = User.GetUserMap(1)!;
         Hit(Gate);
         Assert.Equal((1, 0, 0), (map.DungeonNodeHitCount, ExperienceHits, PaidBy(Gate.NodeId)));

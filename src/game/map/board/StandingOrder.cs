@@ -1,6 +1,6 @@
 namespace ZUB.Views;
 
-/// <summary>Sorts the pictures on and below its object by the object's height. The orders that they were built with count as offsets.</summary>
+/// <summary>Sorts the pictures on and below its object by its height. The orders that they were built with count as offsets.</summary>
 public sealed class StandingOrder : Component
 {
     Drawable[] _pictures = [];

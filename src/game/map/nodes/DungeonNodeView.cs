@@ -16,7 +16,8 @@ public class DungeonNodeView : RewardNodeView
 
     public override void Init(MapView mapView, UserNode userNode)
     {
-        var userMap = UserMap = mapView.MapMode == MapMode.Report ? UserService.GetUserMap(userNode.Node.MapId)! : ViewManager.CurrentUserMap;
+        var userMap = mapView.MapMode == MapMode.Report ? UserService.GetUserMap(userNode.Node.MapId)! : ViewManager.CurrentUserMap;
+        UserMap = userMap;
         AddDisposable(userMap.Subscribe(() => userMap.DungeonCooldownRemainTime, OnDungeonCooldownRemainTimeChanged));
         base.Init(mapView, userNode);
     }

@@ -94,7 +94,8 @@ public sealed partial class MapReportControllerView
 
     void WriteLaunchAngleReport()
     {
-        WriteLine($"{FixedLaunchAngle} {string.Join(' ', Panel.SlotDropCountArray)} {Panel.DungeonHitCount} {UserService.SingleShootMaxCoin}");
+        var slots = string.Join(' ', Panel.SlotDropCountArray);
+        WriteLine($"{FixedLaunchAngle} {slots} {Panel.DungeonHitCount} {UserService.SingleShootMaxCoin}");
         UserService.ResetSingleShootMaxCoin();
         ClearScore();
         var next = FixedLaunchAngle + ReportAddAngle;
