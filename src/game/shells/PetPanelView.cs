@@ -2,4 +2,5 @@ namespace ZUB.Views;
 
 public class PetPanelView : BasePanelView
 {
+    public void Init(int petId) { }
 }
