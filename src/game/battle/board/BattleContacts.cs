@@ -7,9 +7,14 @@ public static class BattleContacts
     const float OffWallForce = 50;
     const float KickSpread = 45;
 
+    extension(SceneObject other)
+    {
+        public bool IsBall => other.Name.Contains("Ball");
+    }
+
     extension(Contact contact)
     {
-        public bool IsBall => contact.Other.Name.Contains("Ball");
+        public bool IsBall => contact.Other.IsBall;
 
         public bool IsDungeonBall => contact.Other.Name.Contains("DungeonBall");
 

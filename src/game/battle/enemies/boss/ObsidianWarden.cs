@@ -1,0 +1,18 @@
+namespace ZUB.Views;
+
+/// <summary>The jaguar idol of the lava temple, and its map's boards. It fights as the Cinder Maw does, but harder.</summary>
+static class ObsidianWarden
+{
+    const int MapId = 5;
+
+    static readonly FireBoss[] Levels =
+    [
+        new(WalkSpeed: 4, BurnPeriod: 5, Rocks: 2, Fireballs: 4, FireballSpeed: 10, BubbleSize: 3, ChargeTime: 4, Pillars: 3),
+        new(WalkSpeed: 4.5f, BurnPeriod: 5, Rocks: 3, Fireballs: 4, FireballSpeed: 11, BubbleSize: 3, ChargeTime: 4, Pillars: 3),
+        new(WalkSpeed: 5, BurnPeriod: 4, Rocks: 3, Fireballs: 5, FireballSpeed: 12, BubbleSize: 3, ChargeTime: 3.5f, Pillars: 4),
+    ];
+
+    [TemplateFamily]
+    static IEnumerable<Template> Boards() =>
+        BattleBoards.ForMap(MapId, level => (Levels[level - 1] with { FirstPillarsAt = 0.75f }).Build("obsidian_warden"));
+}

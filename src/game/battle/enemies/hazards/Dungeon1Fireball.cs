@@ -1,0 +1,41 @@
+namespace ZUB.Views;
+
+/// <summary>An aimed fireball. It bursts on the ball, which it hurls on in its own direction, or on a wall or flipper.</summary>
+public sealed class Dungeon1Fireball : HazardView
+{
+    Tween? _flight;
+    Vector2 _targetDir;
+
+    public int ApplyForce { get; init; } = 500;
+
+    public void Init(Vector2 targetDir, float travelUnitDistance, float unitSpeed, int damage, float critChance, int critDamage)
+    {
+        Arm(damage, critChance, critDamage);
+        _targetDir = targetDir;
+        HitCollider.Enabled = true;
+        TransitionAnimator.Loop("Loop");
+        Object.LocalAngle = Angles.Of(targetDir);
+        _flight = Object.TravelTo(Object.Position + targetDir * travelUnitDistance * BoardGeometry.BoardUnit, unitSpeed).OnComplete(Despawn);
+    }
+
+    public override void OnContactEnter(Contact contact)
+    {
+        if (contact.IsBall)
+        {
+            ShowImpact(Object.Position);
+            Despawn();
+            HurtPlayer();
+            Redirect(contact.Body, _targetDir * ApplyForce);
+        }
+        else if (contact.Other.Layer is DungeonLayerId.DungeonFlipper or DungeonLayerId.DungeonWall)
+        {
+            Despawn();
+        }
+    }
+
+    void Despawn()
+    {
+        _flight?.Kill();
+        FadeAway();
+    }
+}
