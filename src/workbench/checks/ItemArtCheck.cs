@@ -29,7 +29,7 @@ sealed class ItemArtCheck : ICheck
         string[] flipperSprites = ["flipper", "flipper_left", "flipper_left_charge_frame", "flipper_left_charge_bar"];
         var rarities = tables.RuneLevels.Select(row => row.Rarity).Distinct();
         var skills = tables.Pets.SelectMany(row => new[] { row.ActiveSkillId, row.PassiveSkillId });
-        var shelved = tables.StoreProducts.Where(row => row.StoreProductType is "Energy" or "Gem" or "Coin");
+        var shelved = tables.StoreProducts.Where(row => row.StoreType is "Energy" or "Gem" or "Coin");
         return
         [
             .. tables.Flippers.SelectMany(row => flipperSprites.Select(prefix => $"{prefix}_{row.FlipperId}")),
