@@ -1,7 +1,7 @@
 namespace ZUB.Views;
 
 /// <summary>The pinball machine of a battle: one ball that is used again and again, the launch arrow and two flippers.</summary>
-public sealed partial class DungeonControllerView : BaseView
+public sealed partial class DungeonControllerView : BaseView, IFlipperControls
 {
     public const string BallTemplate = "Prefabs/World/Dungeon/DungeonBall";
 

@@ -1,0 +1,53 @@
+namespace ZUB.Views;
+
+// The flipper buttons and the arrow keys. "Up" and "Down" are the flipper's movements: a press and a release.
+public sealed partial class DungeonPanelView
+{
+    public Group FlipperContainer { get; private set; } = null!;
+
+    public Image LeftFlipperButtonBackground { get; private set; } = null!;
+
+    public Image RightFlipperButtonBackground { get; private set; } = null!;
+
+    DungeonControllerView Controller => ViewManager.DungeonControllerView;
+
+    public void UpdateFlipperContainer(bool shown)
+    {
+        if (!shown || FlipperContainer.Alpha != 1)
+        {
+            FlipperContainer.FadeTo(shown ? 1 : 0, 0.15f).Unscaled();
+        }
+    }
+
+    public void LeftFlipperUp() => Work(LeftFlipperButtonBackground, pressed: true, Controller.LeftFlipperUp);
+
+    public void LeftFlipperDown() => Work(LeftFlipperButtonBackground, pressed: false, Controller.LeftFlipperDown);
+
+    public void RightFlipperUp() => Work(RightFlipperButtonBackground, pressed: true, Controller.RightFlipperUp);
+
+    public void RightFlipperDown() => Work(RightFlipperButtonBackground, pressed: false, Controller.RightFlipperDown);
+
+    protected override void OnUpdate()
+    {
+        if (!Overlay.UIBlocker.IsActive)
+        {
+            FlipperButtons.ReadKeys(this);
+        }
+    }
+
+    void Work(Image face, bool pressed, Action moveFlipper)
+    {
+        if (FlipperContainer.Alpha != 1)
+        {
+            return;
+        }
+
+        if (pressed && Controller.CanLaunchDungeonBall())
+        {
+            Controller.LaunchDungeonBall();
+        }
+
+        moveFlipper();
+        FlipperButtons.ShowPressed(face, pressed);
+    }
+}

@@ -1,0 +1,85 @@
+namespace ZUB.Views;
+
+/// <summary>The damage that the ball has dealt, rising from where it struck. A combo hit comes as <see cref="DungeonBallTextType.CritDamage"/>.</summary>
+public sealed class DamageTextView : BaseView
+{
+    const float BigSize = 56;
+
+    static readonly Color PlainOutline = Color.FromBytes(37, 48, 66);
+    static readonly Color ComboOutline = Color.FromBytes(28, 113, 221);
+
+    public Group TextContainer { get; private set; } = null!;
+
+    public Label DamageText { get; private set; } = null!;
+
+    public Label BigDamageText { get; private set; } = null!;
+
+    public SceneObject ComboDamageContainer { get; private set; } = null!;
+
+    public Label ComboDamageText { get; private set; } = null!;
+
+    public Label ComboText { get; private set; } = null!;
+
+    public void Init(int damage, DungeonBallTextType dungeonBallTextType, bool isCritical)
+    {
+        ViewManager.AddToPopoverList(Object);
+        var isCombo = dungeonBallTextType == DungeonBallTextType.CritDamage;
+        var (color, outline) = dungeonBallTextType == DungeonBallTextType.Heal
+            ? (BallTextView.DamageColor, BallTextView.DamageOutline)
+            : (Color.White, isCombo ? ComboOutline : PlainOutline);
+        var isBig = isCombo || isCritical;
+
+        DamageText.SetActive(!isBig);
+        BigDamageText.SetActive(isBig);
+        ComboDamageContainer.SetActive(isCombo);
+        ComboText.SetActive(false);
+        var label = (isBig ? BigDamageText : DamageText).Tinted(color).Outlined(outline);
+        label.Text = ComboDamageText.Text = "-" + Converters.ShortenNumberText(damage);
+        Rise(isCombo);
+    }
+
+    [Template(UISpawnPoolManager.Folder + nameof(DamageTextView))]
+    static DamageTextView Build() => Kit.Cell<DamageTextView>(0, 0, view =>
+    [
+        view.TextContainer = Kit.Box(
+            0,
+            0,
+            view.ComboDamageContainer = Kit.Box(
+                0,
+                0,
+                view.ComboDamageText = Kit.Title("", BigSize).Outlined(Color.White).Also(static halo => halo.Outline.Size += 4),
+                view.ComboText = Kit.Title("COMBO", 26).Tinted(Palette.Sky).At(0, 46)),
+            view.DamageText = Kit.Title("", 38),
+            view.BigDamageText = Kit.Title("", BigSize)).AsGroup(),
+    ]);
+
+    void Rise(bool isCombo)
+    {
+        // A text that was cleared away in mid-flight comes back from the pool with its tweens still running.
+        var text = TextContainer.Object;
+        text.KillTweens();
+        ComboText.Object.KillTweens();
+
+        TextContainer.Alpha = 0;
+        TextContainer.FadeTo(1, 0.1f);
+        text.LocalScale = new(0.8f);
+        text.ScaleTo(1, 0.1f).Eased(Ease.Linear);
+        TextContainer.Rect.AnchoredPosition = Vector2.Zero;
+        TextContainer.Rect.SlideYTo(60, 0.3f).Eased(Ease.OutBack, 3).Unscaled().OnComplete(() =>
+        {
+            var hold = isCombo ? 0.5f : 0.3f;
+            TextContainer.FadeTo(0, 0.1f).Delayed(hold).Unscaled();
+            text.ScaleTo(0.3f, 0.1f).Delayed(hold).Unscaled().OnComplete(() => ViewManager.RemoveFromPopoverList(Object));
+        });
+
+        if (isCombo)
+        {
+            Tween.Call(text, 0.15f, () =>
+            {
+                ComboText.SetActive(true);
+                ComboText.Object.LocalScale = new(1, 0.5f);
+                ComboText.Object.ScaleYTo(1, 0.2f).Eased(Ease.OutBack, 3);
+            });
+        }
+    }
+}

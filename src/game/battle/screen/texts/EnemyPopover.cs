@@ -1,0 +1,68 @@
+/// <summary>An enemy's hit-point bar. It follows the enemy, and shows only while that is hurt but alive.</summary>
+public sealed class EnemyPopover : Component
+{
+    Vector2 _offsetPosition;
+    bool _disableHPBar;
+
+    public SceneObject? WorldObject { get; private set; }
+
+    public SceneObject HPContainer { get; private set; } = null!;
+
+    public Image HPBar { get; private set; } = null!;
+
+    ViewManager ViewManager => field ??= SC.Resolve<ViewManager>();
+
+    public void AssignFollowObject(SceneObject worldObject, float offsetY)
+    {
+        Object.LocalScale = new(Screen.Width / ViewManager.MainCamera.Aspect / Screen.Height);
+        _offsetPosition = new(0, offsetY);
+        WorldObject = worldObject;
+        Follow();
+    }
+
+    public void UpdateHP(int hp, int totalHP)
+    {
+        HPContainer.SetActive(!_disableHPBar && hp > 0 && hp < totalHP);
+        if (!_disableHPBar)
+        {
+            HPBar.FillTo((float)hp / totalHP, 0.2f).Eased(Ease.Linear).Unscaled();
+        }
+    }
+
+    public void SetDisableHPBar(bool flag)
+    {
+        _disableHPBar = flag;
+        if (flag)
+        {
+            HPContainer.SetActive(false);
+        }
+    }
+
+    // After the tweens, which move most enemies.
+    protected override void OnLateUpdate() => Follow();
+
+    [Template(UISpawnPoolManager.Folder + "EnemyPopover")]
+    static EnemyPopover Minion() => Build(68, 19);
+
+    [Template(UISpawnPoolManager.Folder + "MiniBossPopover")]
+    static EnemyPopover MiniBoss() => Build(124, 24, "battle_skull");
+
+    [Template(UISpawnPoolManager.Folder + "BossPopover")]
+    static EnemyPopover Boss() => Build(200, 30, "battle_skull");
+
+    static EnemyPopover Build(float width, float height, string? badge = null) => Kit.Cell<EnemyPopover>(0, 0, view =>
+    [
+        view.HPContainer = Kit.Bar(Tone.Red, width, height)
+            .Also(bar => view.HPBar = bar.Fill)
+            .Holding(Kit.Icon(badge, height * 1.5f).Pinned(Align.Left, -2))
+            .Hidden(),
+    ]);
+
+    void Follow()
+    {
+        if (WorldObject is { IsDestroyed: false } enemy)
+        {
+            Object.Position = ViewManager.BoardToUI(enemy.Position) + _offsetPosition;
+        }
+    }
+}

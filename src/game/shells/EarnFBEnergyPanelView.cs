@@ -1,6 +1,0 @@
-namespace ZUB.Views;
-
-public class EarnFBEnergyPanelView : BaseStopTimePanelView
-{
-    public void Init() { }
-}

@@ -1,3 +1,0 @@
-namespace ZUB.Views;
-
-public enum InitDungeonType { Normal, InitWin, InitLose }

@@ -1,6 +1,0 @@
-namespace ZUB.Views;
-
-public class RewardBackgroundView : BasePanelView
-{
-    public void CheckInit() { }
-}

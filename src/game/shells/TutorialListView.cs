@@ -1,6 +1,0 @@
-namespace ZUB.Views;
-
-public class TutorialListView : BaseUIView
-{
-    public void Init() { }
-}

@@ -1,0 +1,54 @@
+namespace ZUB.Views;
+
+/// <summary>Shows the overlay of each tutorial step that starts, and takes all overlays away when one finishes.</summary>
+public sealed class TutorialListView : BaseUIView
+{
+    public const string OverlayPath = "Prefabs/UI/Tutorial/Tutorial";
+
+    public void Init() => Subscribe();
+
+    public void UpdateTutorial(UserTutorial userTutorial)
+    {
+        if (userTutorial.ActionType == TutorialActionType.Started)
+        {
+            ShowOverlay(userTutorial.TutorialId);
+        }
+        else if (userTutorial.ActionType == TutorialActionType.Finished)
+        {
+            foreach (var overlay in Object.Children.ToList())
+            {
+                overlay.Destroy();
+            }
+
+            // A hint can finish by itself while the player has a menu open.
+            if (Time.Scale == 0 && !ViewManager.HasStopTimeDisplayPanel())
+            {
+                Time.Scale = 1;
+            }
+        }
+    }
+
+    [InScene(SceneName.Tutorial, Depth.Tutorial)]
+    static TutorialListView Build() => Kit.View<TutorialListView>(_ => []);
+
+    void Subscribe()
+    {
+        foreach (var step in UserService.UserTutorialDict.Values.Where(step => step.ActionType != TutorialActionType.Finished))
+        {
+            AddDisposable(step.Subscribe(() => step.ActionType, () => UpdateTutorial(step)));
+            UpdateTutorial(step);
+        }
+    }
+
+    void ShowOverlay(int tutorialId)
+    {
+        if (Templates.Find(OverlayPath + tutorialId) is { } template)
+        {
+            template.Instantiate<TutorialView>(Object).Init(tutorialId);
+        }
+        else
+        {
+            Log.Warning($"no overlay found for tutorial {tutorialId}");
+        }
+    }
+}
