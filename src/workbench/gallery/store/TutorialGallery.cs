@@ -1,0 +1,57 @@
+namespace Lagoon.Workbench;
+
+/// <summary>Every tutorial overlay, over the screen that it belongs to.</summary>
+static class TutorialGallery
+{
+    [Gallery("tutorial-601", false)]
+    [Gallery("tutorial-601-cheats", true)]
+    static void Greeting(TestGame game, bool cheats)
+    {
+        game.Boot(details => details.EnableCheat = cheats);
+        game.AwaitGuide(TutorialId.DungeonStartDialog);
+        game.Run(0.5);
+    }
+
+    [Gallery("tutorial-602")]
+    static void FlipperPractice(TestGame game)
+    {
+        game.Boot();
+        game.DismissGuide(TutorialId.DungeonStartDialog);
+        game.Run(0.5);
+        game.Tap(Key.Left);
+        game.Hold(Key.Right);
+        game.Run(0.5);
+    }
+
+    [Gallery("tutorial-603")]
+    static void FirstLoss(TestGame game)
+    {
+        game.Boot();
+        game.PassFlipperPractice();
+        game.LoseBattle();
+        game.AwaitGuide(TutorialId.DungeonRetryDialog);
+        game.Run(0.5);
+    }
+
+    [Gallery("tutorial-101", 101, 2.5)]
+    [Gallery("tutorial-102", 102, 1.4)]
+    [Gallery("tutorial-401", 401, 1.4)]
+    [Gallery("tutorial-501", 501, 1.4)]
+    [Gallery("tutorial-701", 701, 1.4)]
+    static void OnMap(TestGame game, int tutorialId, double seconds)
+    {
+        game.EnterMap(1);
+        game.ShowTutorialOverlay(tutorialId);
+        game.Run(seconds);
+    }
+
+    [Gallery("tutorial-202", 202)]
+    [Gallery("tutorial-303", 303)]
+    static void InBattle(TestGame game, int tutorialId)
+    {
+        game.OpenTrial(2);
+        game.StartBattle();
+        game.ShowTutorialOverlay(tutorialId);
+        game.Run(1);
+    }
+}

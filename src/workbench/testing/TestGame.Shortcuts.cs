@@ -1,0 +1,48 @@
+namespace Lagoon.Workbench;
+
+// Short cuts to the end of a running battle, and through the tutorial.
+public sealed partial class TestGame
+{
+    /// <summary>Takes the boss's last hit points, or ends a trial as its last kill would.</summary>
+    public void WinBattle()
+    {
+        if (Views.DungeonPanelView.IsTrial())
+        {
+            Views.DungeonPanelView.InitFinishDungeon(true);
+        }
+        else
+        {
+            User.UserRuntime.DungeonBossHP = 0;
+        }
+    }
+
+    public void LoseBattle() => User.UserRuntime.DungeonSelfHP = 0;
+
+    /// <summary>Waits for the guide to say a step's text, and returns once her bubble is up.</summary>
+    public void AwaitGuide(int tutorialId) => RunUntil(
+        () => Shows(User.GetTutorialText(tutorialId)) && Find<TutorialView>() is { TutorialBubble.Alpha: 1 } && CanClick("TutorialView/ContinueButton"),
+        what: $"the guide's words for step {tutorialId}");
+
+    public void DismissGuide(int tutorialId)
+    {
+        AwaitGuide(tutorialId);
+        Click("TutorialView/ContinueButton");
+    }
+
+    /// <summary>Takes a new player from the guide's greeting through the flipper practice to the first ball.</summary>
+    public void PassFlipperPractice()
+    {
+        DismissGuide(TutorialId.DungeonStartDialog);
+        RunUntil(() => CanClick("Tutorial602View/LeftFlipperButton"), what: "the flipper practice");
+        Tap(Key.Left);
+        Tap(Key.Right);
+        StartBattle();
+    }
+
+    /// <summary>Shows a step's overlay to a player who is past the tutorial, also for the steps that nothing starts.</summary>
+    public void ShowTutorialOverlay(int tutorialId)
+    {
+        World.Scenes.Load(SceneName.Tutorial);
+        RunUntil<TutorialListView>().UpdateTutorial(new UserTutorial { TutorialId = tutorialId, ActionType = TutorialActionType.Started });
+    }
+}
