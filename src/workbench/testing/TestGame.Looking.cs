@@ -18,6 +18,10 @@ public sealed partial class TestGame
     /// <summary>Whether any text on the screen contains this one.</summary>
     public bool Shows(string text) => VisibleTexts().Any(shown => shown.Contains(text, StringComparison.Ordinal));
 
+    /// <summary>The analytics events of a name that were sent so far, each as it was logged.</summary>
+    public List<string> Events(string eventName) =>
+        [.. Logged.Select(entry => entry.Message).Where(message => message.StartsWith($"{eventName} value:", StringComparison.Ordinal))];
+
     /// <summary>The text of the first label at or below an object.</summary>
     public string TextOf(string path) => PlainText(Get(path).Find<Label>() ?? throw Failure($"\"{path}\" shows no text."));
 

@@ -20,20 +20,21 @@ public sealed partial class TestGame
 
     /// <summary>Waits for the guide to say a step's text, and returns once her bubble is up.</summary>
     public void AwaitGuide(int tutorialId) => RunUntil(
-        () => Shows(User.GetTutorialText(tutorialId)) && Find<TutorialView>() is { TutorialBubble.Alpha: 1 } && CanClick("TutorialView/ContinueButton"),
+        () => Shows(User.GetTutorialText(tutorialId)) && Find<TutorialView>() is { TutorialBubble.Alpha: 1 }
+            && CanClick("TutorialListView/ContinueButton"),
         what: $"the guide's words for step {tutorialId}");
 
     public void DismissGuide(int tutorialId)
     {
         AwaitGuide(tutorialId);
-        Click("TutorialView/ContinueButton");
+        Click("TutorialListView/ContinueButton");
     }
 
     /// <summary>Takes a new player from the guide's greeting through the flipper practice to the first ball.</summary>
     public void PassFlipperPractice()
     {
         DismissGuide(TutorialId.DungeonStartDialog);
-        RunUntil(() => CanClick("Tutorial602View/LeftFlipperButton"), what: "the flipper practice");
+        RunUntil(() => CanClick("Tutorial602/LeftFlipperButton"), what: "the flipper practice");
         Tap(Key.Left);
         Tap(Key.Right);
         StartBattle();

@@ -61,7 +61,7 @@ public sealed partial class ViewManager : Component, IServerAlerts
         var ui = scene.Find(SceneTemplates.UIRoot)!;
         viewManager = new ViewManager
         {
-            MainCamera = new Camera().OnObject("MainCamera"),
+            MainCamera = new Camera { Background = Palette.Night }.OnObject("MainCamera"),
             UICamera = new Camera { ShowsBoard = false }.OnObject("UICamera"),
             Popover = SceneTemplates.AddLayer(ui, Depth.Popovers),
             Depth2 = SceneTemplates.AddLayer(ui, Depth.BoardEffects),

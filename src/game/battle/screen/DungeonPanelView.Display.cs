@@ -1,3 +1,5 @@
+using System.Linq.Expressions;
+
 namespace ZUB.Views;
 
 // The running battle's hit points, clock and stage.
@@ -46,21 +48,22 @@ public sealed partial class DungeonPanelView
         DungeonStageText.Text = $"{index}";
     }
 
-    public void UpdateDungeonStageFrame(Vector2 position) => DungeonStageFrame.Position = ViewManager.BoardToUI(position) + new Vector2(0, 0.2f);
+    public void UpdateDungeonStageFrame(Vector2 position) =>
+        DungeonStageFrame.Position = ViewManager.BoardToUI(position) + new Vector2(0, 0.2f);
 
     void FollowBattle()
     {
         AddDisposable(_userRuntime.Subscribe(() => _userRuntime.DungeonSelfHP, () => OnDungeonSelfHPChanged(animate: true)));
         OnDungeonSelfHPChanged(animate: false);
-        Follow(_userRuntime, () => _userRuntime.DungeonComboCount, OnDungeonBallComboCountChanged);
-        Follow(_userRuntime, () => _userRuntime.DungeonComboRemainTime, OnDungeonComboRemainTimeChanged);
-        Follow(_userRuntime, () => _userRuntime.DungeonBossHP, OnBossHPChanged);
-        Follow(_userRuntime, () => _userRuntime.DungeonRemainTime, OnDungeonRemainTimeChanged);
+        Follow(() => _userRuntime.DungeonComboCount, OnDungeonBallComboCountChanged);
+        Follow(() => _userRuntime.DungeonComboRemainTime, OnDungeonComboRemainTimeChanged);
+        Follow(() => _userRuntime.DungeonBossHP, OnBossHPChanged);
+        Follow(() => _userRuntime.DungeonRemainTime, OnDungeonRemainTimeChanged);
     }
 
-    void Follow(UserRuntime runtime, System.Linq.Expressions.Expression<Func<int>> property, Action handler)
+    void Follow(Expression<Func<int>> property, Action handler)
     {
-        AddDisposable(runtime.Subscribe(property, handler));
+        AddDisposable(_userRuntime.Subscribe(property, handler));
         handler();
     }
 

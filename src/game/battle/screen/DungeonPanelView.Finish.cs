@@ -149,7 +149,7 @@ public sealed partial class DungeonPanelView
 
     void FollowUpLoss()
     {
-        if (!IsTrial() && IsTutorialAhead(TutorialId.DungeonRetryDialog))
+        if (!IsTrial() && UserService.IsTutorialAhead(TutorialId.DungeonRetryDialog))
         {
             Overlay.HideUIBlocker();
             UserService.CheckStartTutorial(TutorialId.DungeonRetryDialog);

@@ -1,7 +1,7 @@
 namespace ZUB.Views;
 
 // The flipper buttons and the arrow keys. "Up" and "Down" are the flipper's movements: a press and a release.
-public sealed partial class DungeonPanelView
+public sealed partial class DungeonPanelView : IFlipperControls
 {
     public Group FlipperContainer { get; private set; } = null!;
 

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace ZUB.Views;
 
 // The result card and the way on from it.
@@ -122,6 +124,7 @@ public sealed partial class DungeonPanelView
         Overlay.HideUIBlocker();
     }
 
+    /// <summary>Shows the card's head, the lower on the screen the less will come to stand below it.</summary>
     void ShowEmptyCard(bool win, bool hasRewards)
     {
         FinishRemainTimeContainer.SetActive(false);
@@ -132,6 +135,7 @@ public sealed partial class DungeonPanelView
         FinishCollectButton.SetActive(false);
         FinishContinueButton.SetActive(false);
         FinishContainer.SetActive(true);
+        FinishContainer.Rect.Y = !hasRewards ? -190 : win && IsTrial() ? -120 : -20;
         FinishLoseAnimator.SetActive(!win);
         FinishLoseAdvice.SetActive(!win);
         FinishGlowAnimator.SetActive(win);
@@ -172,7 +176,7 @@ public sealed partial class DungeonPanelView
         {
             if (amount > 0)
             {
-                Add(icon, amount.ToString(format, System.Globalization.CultureInfo.InvariantCulture));
+                Add(icon, amount.ToString(format, CultureInfo.InvariantCulture));
                 FinishRewardIconList[used - 1].At(0, 16).SetNativeSize();
             }
         }

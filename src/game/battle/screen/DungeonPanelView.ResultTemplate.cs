@@ -37,7 +37,9 @@ public sealed partial class DungeonPanelView
 
     Group BuildLoot()
     {
-        FinishRewardElementGrid = Kit.Grid(LootColumns, Enumerable.Range(0, LootCellCount).Select(_ => BuildLootCell())).At(Align.Top, 0, -72);
+        FinishRewardElementGrid = Kit.Grid(LootColumns, Enumerable.Range(0, LootCellCount).Select(_ => BuildLootCell()))
+            .At(Align.Top, 0, -72);
+        FinishRewardElementGrid.CentersRows = true;
         FinishLootText = Kit.Strong("Loot", 36).Pinned(Align.Top, 0, -46);
         FinishRewardRect = Kit.Frame(ResultWidth, 382).Named("Loot").Holding(FinishLootText, FinishRewardElementGrid).Rect;
         return FinishRewardContainer = FinishRewardRect.AsGroup();
@@ -57,5 +59,6 @@ public sealed partial class DungeonPanelView
 
     Image BuildRemainTime() => Kit.Plate(420, 72).Named("RemainTime").Holding(
         Kit.Row(Kit.Icon("icon_timer", 46), Kit.Title("Time left", 28), FinishRemainTimeText = Kit.Title("", 36).Tinted(Palette.Gold)),
-        BestTimeFrame = Kit.Tag("BEST!", Tone.Red, 24).Pinned(Align.TopRight, -14, -10).Turned(-12).With(new ScaleObject { ScalePeriod = 0.4f }));
+        BestTimeFrame = Kit.Tag("BEST!", Tone.Red, 24).Pinned(Align.TopRight, -14, -10)
+            .Turned(-12).With(new ScaleObject { ScalePeriod = 0.4f }));
 }

@@ -1,7 +1,7 @@
 namespace ZUB.Views;
 
 // The head-up display keeps to the top 110 pixels and the bottom corners, where the ball never goes.
-public sealed partial class DungeonPanelView : IFlipperControls
+public sealed partial class DungeonPanelView
 {
     [InScene(SceneName.Dungeon, Depth.Screen)]
     [InScene(SceneName.Trial, Depth.Screen)]
@@ -12,7 +12,8 @@ public sealed partial class DungeonPanelView : IFlipperControls
             .Holding(view.DungeonStageText = Kit.Title("", 26).At(0, 3))
             .Hidden(),
         view.BuildCombo(),
-        view.DungeonCountdownContainer = Kit.Box(0, 0, view.DungeonCountdownTextMesh = Kit.Title("", 260)).Named("Countdown").At(0, 40).AsGroup(0),
+        view.DungeonCountdownContainer = Kit.Box(0, 0, view.DungeonCountdownTextMesh = Kit.Title("", 260))
+            .Named("Countdown").At(0, 40).AsGroup(0),
         view.BuildTopBar(),
         view.BuildOwnHP(),
         view.FlipperContainer = Kit.Layer(
@@ -20,7 +21,8 @@ public sealed partial class DungeonPanelView : IFlipperControls
             FlipperButtons.Right(view, view.RightFlipperButtonBackground = FlipperButtons.Face())).Named("FlipperButtons").AsGroup(0),
         view.DungeonBlock = Kit.Picture("reward_backdrop").Named("DungeonBlock").With(new Blocker()),
         view.StartContainer = Kit.Layer(view.StartRect = view.BuildIntroCard()).Named("IntroCard").Hidden(),
-        view.MiddleTextMesh = Kit.Title("", 210).Named("Go").Tinted(Palette.Gold).Turned(6).Holding(Animators.InUI<TransitionAnimator>("Effects/sparkle", "Loop", 1.6f)),
+        view.MiddleTextMesh = Kit.Title("", 210).Named("Go").Tinted(Palette.Gold).Turned(6)
+            .Holding(Animators.InUI<TransitionAnimator>("Effects/sparkle", "Loop", 1.6f)),
         view.FinishAnimator = Animators.InUI<TransitionAnimator>("Battle/finish_banner").Named("FinishBanner").At(0, 120),
         view.BuildRetryBanner(),
         view.BuildResultCard(),
@@ -47,7 +49,8 @@ public sealed partial class DungeonPanelView : IFlipperControls
     {
         var bar = Kit.Bar(Tone.Green, 256, 40).Named("OwnHP").At(Align.Bottom, 10, 16);
         (SelfHPProgress, SelfHPText) = (bar.Fill, bar.Caption);
-        return bar.Holding(Kit.Icon("icon_heart", 58).Pinned(Align.Left, 2).With(new ScaleObject { ScalePeriod = 0.6f, ScaleSize = 1.08f }));
+        return bar.Holding(
+            Kit.Icon("icon_heart", 58).Pinned(Align.Left, 2).With(new ScaleObject { ScalePeriod = 0.6f, ScaleSize = 1.08f }));
     }
 
     Group BuildCombo()
@@ -64,7 +67,8 @@ public sealed partial class DungeonPanelView : IFlipperControls
             ComboCountText,
             ComboTextCover = Kit.Glow(190, Color.White.WithAlpha(0)));
         ComboTextContainer = Kit.Title("COMBO", 26).Tinted(Palette.Sky).At(0, -46);
-        return ComboContainer = Kit.Box(0, 0, ComboCountTextContainer, ComboTextContainer).Named("Combo").At(-166, -150).Turned(6).AsGroup(0);
+        return ComboContainer = Kit.Box(0, 0, ComboCountTextContainer, ComboTextContainer)
+            .Named("Combo").At(-152, -150).Turned(6).AsGroup(0);
     }
 
     UIRect BuildIntroCard()
@@ -72,12 +76,14 @@ public sealed partial class DungeonPanelView : IFlipperControls
         const float width = 520;
         const float stageY = 110;
         StartDungeonContainer = Kit.Layer(
-            Kit.Picture("battle_intro_dungeon").At(0, stageY).Holding(Kit.Rays(330, Palette.Gold.WithAlpha(0.3f)), StartDungeonIcon = Kit.Picture(null, 0, 0)),
+            Kit.Picture("battle_intro_dungeon").At(0, stageY)
+                .Holding(Kit.Rays(330, Palette.Gold.WithAlpha(0.3f)), StartDungeonIcon = Kit.Picture(null, 0, 0)),
             Kit.Ribbon("Dungeon", Tone.Red, 440).Pinned(Align.Top, 0, -12),
             StartDungeonBossNameText = Kit.Strong("", 52).Within(width - 90).At(0, -118),
             Kit.Tag("", Tone.Violet, 28).At(0, -176).Also(tag => StartDungeonLevelText = tag.Caption));
         StartTrialContainer = Kit.Layer(
-            Kit.Picture("battle_intro_trial").At(0, stageY).Holding(Kit.Rays(330, Color.White.WithAlpha(0.45f)), StartTrialRarityIcon = Kit.Icon(null, 250)),
+            Kit.Picture("battle_intro_trial").At(0, stageY)
+                .Holding(Kit.Rays(330, Color.White.WithAlpha(0.45f)), StartTrialRarityIcon = Kit.Icon(null, 250)),
             Kit.Ribbon("Trial", Tone.Violet, 440).Pinned(Align.Top, 0, -12),
             StartTrialRarityText = Kit.Strong("Encounters", 46).Within(width - 90).At(0, -118),
             Kit.Text("Defeat every foe before time runs out!", 24).At(0, -172));
@@ -88,7 +94,8 @@ public sealed partial class DungeonPanelView : IFlipperControls
     Group BuildRetryBanner()
     {
         FreeRetryBanner = Face("Try again!", Tone.Blue, "Effects/glow_blue", "battle_retry");
-        PaidRetryBanner = Face("Second Wind!", Tone.Gold, "Effects/glow", "battle_second_wind").Holding(Kit.Title("Your hits are stronger", 32).At(0, -150));
+        PaidRetryBanner = Face("Second Wind!", Tone.Gold, "Effects/glow", "battle_second_wind")
+            .Holding(Kit.Title("Your hits are stronger", 32).At(0, -150));
         return RetryTransitionContainer = Kit.Layer(FreeRetryBanner, PaidRetryBanner).Named("RetryBanner").AsGroup();
 
         static UIRect Face(string title, Tone tone, string glow, string picture) => Kit.Layer(

@@ -137,7 +137,7 @@ public sealed partial class DungeonPanelView : BasePanelView
         }
 
         CloseButton.SetActive(false);
-        if (IsTutorialAhead(TutorialId.DungeonStartDialog))
+        if (UserService.IsTutorialAhead(TutorialId.DungeonStartDialog))
         {
             // The guide takes over, and starts the battle once the player has tried the flippers.
             UserService.CheckStartTutorial(TutorialId.DungeonStartDialog);
@@ -155,8 +155,6 @@ public sealed partial class DungeonPanelView : BasePanelView
             PlayStartAnimation(TutorialRetryStartDelay);
         }
     }
-
-    bool IsTutorialAhead(int tutorialId) => !UserService.IsTutorialStarted(tutorialId) && !UserService.IsTutorialFinished(tutorialId);
 
     IEnumerator<Wait> PlayDungeonIntroAnimation()
     {

@@ -7,10 +7,10 @@ static class FlipperButtons
     const float TouchHeight = 480;
 
     public static Button Left(IFlipperControls controls, Image face) =>
-        Build("LeftFlipperButton", Align.BottomLeft, face.Pinned(Align.BottomLeft, 74, 60), controls.LeftFlipperUp, controls.LeftFlipperDown);
+        Build("LeftFlipperButton", Align.BottomLeft, face, controls.LeftFlipperUp, controls.LeftFlipperDown);
 
-    public static Button Right(IFlipperControls controls, Image face) => Build(
-        "RightFlipperButton", Align.BottomRight, face.Pinned(Align.BottomRight, -74, 60).Mirrored(), controls.RightFlipperUp, controls.RightFlipperDown);
+    public static Button Right(IFlipperControls controls, Image face) =>
+        Build("RightFlipperButton", Align.BottomRight, face.Mirrored(), controls.RightFlipperUp, controls.RightFlipperDown);
 
     public static Image Face() => Kit.Picture("dungeon_button").Named("Face");
 
@@ -41,6 +41,7 @@ static class FlipperButtons
 
     static Button Build(string name, Align corner, Image face, Action raise, Action lower)
     {
+        face.Pinned(corner, corner == Align.BottomLeft ? 74 : -74, 60);
         var button = new Button().OnObject(name).Sized(Screen.Width / 2f, TouchHeight).At(corner).Holding(face);
         button.Pressed += raise;
         button.Released += lower;

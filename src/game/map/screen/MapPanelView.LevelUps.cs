@@ -20,7 +20,7 @@ public sealed partial class MapPanelView
             return;
         }
 
-        if (IsTutorialAhead(TutorialId.EquipmentUnlockHint) && UserService.HasNewRuneAndEmptySlot(1))
+        if (UserService.IsTutorialAhead(TutorialId.EquipmentUnlockHint) && UserService.HasNewRuneAndEmptySlot(1))
         {
             UserService.CheckStartTutorial(TutorialId.EquipmentUnlockHint);
         }

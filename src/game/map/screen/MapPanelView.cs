@@ -46,7 +46,7 @@ public sealed partial class MapPanelView : BasePanelView
         UserService.ResetPendingNodeHitMapExp();
         RefreshNewRuneIcon();
         CheckUpdateMenuButton();
-        if (IsTutorialAhead(TutorialId.IntroDialog))
+        if (UserService.IsTutorialAhead(TutorialId.IntroDialog))
         {
             UserService.CheckStartTutorial(TutorialId.IntroDialog);
         }
@@ -83,6 +83,4 @@ public sealed partial class MapPanelView : BasePanelView
         countdown = Math.Max(0, countdown - Time.Delta);
         return countdown == 0;
     }
-
-    bool IsTutorialAhead(int tutorialId) => !UserService.IsTutorialStarted(tutorialId) && !UserService.IsTutorialFinished(tutorialId);
 }

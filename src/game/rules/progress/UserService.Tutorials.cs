@@ -40,6 +40,9 @@ public sealed partial class UserService
 
     public bool IsTutorialStarted(int tutorialId) => IsInState(tutorialId, TutorialActionType.Started);
 
+    /// <summary>Neither started nor finished.</summary>
+    public bool IsTutorialAhead(int tutorialId) => !IsTutorialStarted(tutorialId) && !IsTutorialFinished(tutorialId);
+
     public bool IsTutorialFinished(int tutorialId) => IsInState(tutorialId, TutorialActionType.Finished);
 
     public bool IsInitTutorialFinished() => IsTutorialFinished(TutorialId.IntroDialog);

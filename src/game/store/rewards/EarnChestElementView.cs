@@ -50,7 +50,8 @@ public sealed class EarnChestElementView : BaseElementView
         {
             view.RewardIcon = card.Icon;
             view.RuneRarityIcon = Kit.Icon(null, 0).At(0, card.Icon.Rect.Y).Holding(view.RuneSetIcon = Kit.Icon(null, 0));
-            card.Frame.Holding(view.RuneRarityIcon, view.RewardWhiteCover = Kit.Solid(Color.White, Kit.CardWidth, Kit.CardHeight, radius: 18));
+            card.Frame.Holding(view.RuneRarityIcon,
+                view.RewardWhiteCover = Kit.Solid(Color.White, Kit.CardWidth, Kit.CardHeight, radius: 18));
         }),
     ]);
 

@@ -33,7 +33,8 @@ public sealed class EarnChestPanelView : RewardChainPanelView
 
     public Label RemainChestText { get; private set; } = null!;
 
-    public List<SceneObject> RemainChestElementList { get; } = [.. Enumerable.Range(0, RemainIconCount).Select(_ => Kit.Icon("chest_1", 64).Object)];
+    public List<SceneObject> RemainChestElementList { get; } =
+        [.. Enumerable.Range(0, RemainIconCount).Select(_ => Kit.Icon("chest_1", 64).Object)];
 
     int RemainingChests => _chestInfoList.Count - _chestIndex - 1;
 
@@ -85,10 +86,12 @@ public sealed class EarnChestPanelView : RewardChainPanelView
     static EarnChestPanelView Build() => Kit.View<EarnChestPanelView>(view =>
     [
         view.ChestAnimator = Animators.InUI<ChestAnimator>(scale: 1.5f),
-        view.RewardSpotContainer = Kit.Layer().Named("Spots").At(0, 24).Also(layer => view.LevelSpotlist = LevelSpot.Layouts(layer, MostItems, new(186, 196))),
+        view.RewardSpotContainer = Kit.Layer().Named("Spots").At(0, 24)
+            .Also(layer => view.LevelSpotlist = LevelSpot.Layouts(layer, MostItems, new(186, 196))),
         view.ElementParent = Kit.Layer().Named("Items"),
         view.TopBanner = RewardReveal.Banner("Treasure!", Tone.Violet),
-        view.RemainChestContainer = Kit.Row([view.RemainChestText = Kit.Title("", 30), .. view.RemainChestElementList]).At(0, -308).AsGroup(),
+        view.RemainChestContainer = Kit.Row([view.RemainChestText = Kit.Title("", 30), .. view.RemainChestElementList])
+            .At(0, -308).AsGroup(),
         view.ConfirmButton = RewardReveal.Button("Collect", view.OnCollectButtonClick),
     ]);
 

@@ -34,11 +34,14 @@ public sealed class EarnRewardPanelView : RewardChainPanelView
         Reveal(EarnRewardAnimation());
     }
 
-    public void Init(string rewardType, float rewardAmount, int rewardReferenceId, bool pauseGame, Action? callback) =>
-        Init([new() { RewardType = rewardType, RewardAmount = rewardAmount, RewardReferenceId = rewardReferenceId }], null, pauseGame, callback);
+    public void Init(string rewardType, float rewardAmount, int rewardReferenceId, bool pauseGame, Action? callback)
+    {
+        var reward = new Reward { RewardType = rewardType, RewardAmount = rewardAmount, RewardReferenceId = rewardReferenceId };
+        Init([reward], null, pauseGame, callback);
+    }
 
-    public void Init(UserDailyDeal userDailyDeal, bool pauseGame, Action? callback) =>
-        Init(userDailyDeal.CurrentRewardType, userDailyDeal.CurrentRewardAmount, userDailyDeal.CurrentRewardReferenceId, pauseGame, callback);
+    public void Init(UserDailyDeal userDailyDeal, bool pauseGame, Action? callback) => Init(
+        userDailyDeal.CurrentRewardType, userDailyDeal.CurrentRewardAmount, userDailyDeal.CurrentRewardReferenceId, pauseGame, callback);
 
     public void OnContinueButtonClick() => Confirm();
 
@@ -59,7 +62,8 @@ public sealed class EarnRewardPanelView : RewardChainPanelView
     [InScene(SceneName.Main, Depth.Rewards)]
     static EarnRewardPanelView Build() => Kit.View<EarnRewardPanelView>(view =>
     [
-        view.ElementParent = Kit.Layer().Named("Rewards").Also(layer => view.RewardSpotList = LevelSpot.Layouts(layer, MostRewards, new(200, 270))),
+        view.ElementParent = Kit.Layer().Named("Rewards")
+            .Also(layer => view.RewardSpotList = LevelSpot.Layouts(layer, MostRewards, new(200, 270))),
         view.BannerRect = RewardReveal.Banner("You got", Tone.Red).Also(banner => view.BannerText = banner.Caption).Rect,
         view.ConfirmButton = RewardReveal.Button("Continue", view.OnContinueButtonClick),
     ]);

@@ -8,14 +8,16 @@ static class RewardReveal
     const float BannerHeight = 110;
 
     public static Captioned Banner(string title, Tone tone) =>
-        Kit.Ribbon(title, tone, BannerWidth).Sized(BannerWidth, BannerHeight).At(0, 380).Also(static ribbon => ribbon.Caption.FontSize = 48);
+        Kit.Ribbon(title, tone, BannerWidth).Sized(BannerWidth, BannerHeight).At(0, 380)
+            .Also(static ribbon => ribbon.Caption.FontSize = 48);
 
     public static KitButton Button(string caption, Action onClick) => Kit.Button(caption, Tone.Green, onClick, 320, 96).At(0, -400);
 
     public static TransitionAnimator Glow(float scale) => Animators.InUI<TransitionAnimator>("Effects/glow", scale: scale);
 
     /// <summary>Rolls the banner up, unrolls it after half a second, and then shows its caption.</summary>
-    public static IEnumerator<Wait> Unroll(UIRect banner, Label caption, float width = BannerWidth, float duration = 0.3f, Action? started = null)
+    public static IEnumerator<Wait> Unroll(
+        UIRect banner, Label caption, float width = BannerWidth, float duration = 0.3f, Action? started = null)
     {
         banner.Width = 0;
         caption.SetActive(false);

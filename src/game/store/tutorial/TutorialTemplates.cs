@@ -55,7 +55,8 @@ static class TutorialTemplates
     [Template(TutorialListView.OverlayPath + "501")]
     static Tutorial501View EquipmentHint() => Kit.View<Tutorial501View>(view =>
     [
-        view.CanvasObject = Kit.Layer(Note(view.TutorialText = NoteText("")).At(20, 190), view.TutorialHand = Hand(new(-270, 396))).AsGroup(),
+        view.CanvasObject = Kit.Layer(
+            Note(view.TutorialText = NoteText("")).At(20, 190), view.TutorialHand = Hand(new(-270, 396))).AsGroup(),
     ]);
 
     /// <summary>The guide under her speech bubble. A click anywhere continues.</summary>
@@ -91,7 +92,7 @@ static class TutorialTemplates
     /// <summary>A short text with the guide peeking over its corner, for the overlays that let the game run.</summary>
     static Image Note(Label text) => Kit.Picture("panel_tooltip", 560, 160)
         .Named("Note")
-        .Holding(Guide("Talk").Scaled(0.52f).At(-196, -62), text.Stretched(new(170, 18, 26, 24)));
+        .Holding(Guide("Talk").Scaled(0.5f).At(-200, -62), text.Stretched(new(186, 18, 26, 24)));
 
     static Label NoteText(string text) => Kit.Paragraph(text, 0, 29).Tinted(Palette.Ink);
 
@@ -112,5 +113,6 @@ static class TutorialTemplates
 
     static Skeleton Guide(string mood) => Animators.InUI<TransitionAnimator>("Tutorial/guide", mood).Skeleton.Named("Guide");
 
-    static Skeleton Hand(Vector2 target) => Animators.InUI<TransitionAnimator>("Effects/hand").Skeleton.Named("Hand").At(target.X, target.Y);
+    static Skeleton Hand(Vector2 target) =>
+        Animators.InUI<TransitionAnimator>("Effects/hand").Skeleton.Named("Hand").At(target.X, target.Y);
 }

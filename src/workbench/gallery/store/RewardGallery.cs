@@ -11,8 +11,8 @@ static class RewardGallery
         (string Type, float Amount)[] rewards =
             [(RewardType.Gem, 450), (RewardType.Coin, 1234567), (RewardType.Energy, 100), (RewardType.Chest, 1), (RewardType.Pet, 1)];
         game.EnterMap(1);
-        game.Views.EarnRewardPanelView.Init(
-            [.. rewards.Take(count).Select(it => new Reward { RewardType = it.Type, RewardAmount = it.Amount, RewardReferenceId = 3 })], null, false, null);
+        var shown = rewards.Take(count).Select(it => new Reward { RewardType = it.Type, RewardAmount = it.Amount, RewardReferenceId = 3 });
+        game.Views.EarnRewardPanelView.Init([.. shown], null, false, null);
         game.Run(3);
     }
 

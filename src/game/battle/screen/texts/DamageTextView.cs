@@ -1,6 +1,6 @@
 namespace ZUB.Views;
 
-/// <summary>The damage that the ball has dealt, rising from where it struck. A combo hit comes as <see cref="DungeonBallTextType.CritDamage"/>.</summary>
+/// <summary>The damage that the ball has dealt, rising from where it struck. A combo hit comes as "CritDamage".</summary>
 public sealed class DamageTextView : BaseView
 {
     const float BigSize = 56;

@@ -41,20 +41,23 @@ public sealed class EnemyPopover : Component
     // After the tweens, which move most enemies.
     protected override void OnLateUpdate() => Follow();
 
+    // A minion's bar follows its middle, so the template lifts it over its head.
     [Template(UISpawnPoolManager.Folder + "EnemyPopover")]
-    static EnemyPopover Minion() => Build(68, 19);
+    static EnemyPopover Minion() => Build(68, 19, lift: 64);
 
     [Template(UISpawnPoolManager.Folder + "MiniBossPopover")]
-    static EnemyPopover MiniBoss() => Build(124, 24, "battle_skull");
+    static EnemyPopover MiniBoss() => Build(124, 24, lift: 0, "battle_skull");
 
+    // A little low, to stay clear of the top bar while the boss is in its lair.
     [Template(UISpawnPoolManager.Folder + "BossPopover")]
-    static EnemyPopover Boss() => Build(200, 30, "battle_skull");
+    static EnemyPopover Boss() => Build(200, 30, lift: -26, "battle_skull");
 
-    static EnemyPopover Build(float width, float height, string? badge = null) => Kit.Cell<EnemyPopover>(0, 0, view =>
+    static EnemyPopover Build(float width, float height, float lift, string? badge = null) => Kit.Cell<EnemyPopover>(0, 0, view =>
     [
         view.HPContainer = Kit.Bar(Tone.Red, width, height)
             .Also(bar => view.HPBar = bar.Fill)
             .Holding(Kit.Icon(badge, height * 1.5f).Pinned(Align.Left, -2))
+            .At(0, lift)
             .Hidden(),
     ]);
 

@@ -1,0 +1,211 @@
+using Lagoon.Workbench;
+
+namespace Lagoon.Game.Tests;
+
+public sealed class BattleScreenTests : BattleTest
+{
+    DungeonPanelView Hud => Game.Views.DungeonPanelView;
+
+    [Fact]
+    public void Keys_and_buttons_launch_the_ball_and_work_the_flippers_once_the_battle_has_started()
+    {
+        Game.OpenDungeon([Room()]);
+        Game.RunUntil(() => Game.CanClick("StartButton"));
+        Game.Hold(Key.Left);
+        Game.Click("StartButton");
+        Game.Release(Key.Left);
+        Game.RunUntil(() => Game.Shows("GO"));
+        Assert.Equal((0, false), (Time.Scale, Runtime.DungeonStarted));
+        Game.StartBattle();
+        Assert.Equal(DungeonControllerView.LeftDownAngle, Table.LeftFlipper.Object.LocalAngle);
+
+        Game.Press("RightFlipperButton");
+        Game.Hold(Key.Left);
+        Game.Run(0.2);
+        Assert.False(Table.CanLaunchDungeonBall());
+        Assert.Equal((DungeonControllerView.LeftUpAngle, DungeonControllerView.RightUpAngle), FlipperAngles());
+        Assert.Equal("dungeon_button_2", Hud.LeftFlipperButtonBackground.Sprite!.Name);
+
+        Game.Release();
+        Game.Release(Key.Left);
+        Game.Run(0.2);
+        Assert.Equal((DungeonControllerView.LeftDownAngle, DungeonControllerView.RightDownAngle), FlipperAngles());
+
+        (float, float) FlipperAngles() => (Table.LeftFlipper.Object.LocalAngle, Table.RightFlipper.Object.LocalAngle);
+    }
+
+    [Fact]
+    public void The_combo_box_shows_from_three_hits_widens_at_ten_and_goes_with_the_combo()
+    {
+        Start(Room());
+        foreach (var (count, alpha, width) in new[] { (2, 0, 1), (3, 1, 1.6f), (9, 1, 1.6f), (10, 1, 2.3f) })
+        {
+            while (Runtime.DungeonComboCount < count)
+            {
+                Game.User.AddDungeonBallComboCount();
+            }
+
+            Game.Run(0.55);
+            Assert.Equal((alpha, width), (Hud.ComboContainer.Alpha, Hud.ComboFrame.Object.LocalScale.X));
+        }
+
+        Assert.Equal("x10", Hud.ComboCountText.Text);
+        Assert.InRange(Hud.ComboCountMask.Height, 1, 73);
+        Game.RunUntil(() => Runtime.DungeonComboCount == 0);
+        Game.Run(0.2);
+        Assert.Equal(0, Hud.ComboContainer.Alpha);
+    }
+
+    [Fact]
+    public void The_last_ten_seconds_are_counted_down_to_a_loss()
+    {
+        Start(Room());
+        Runtime.DungeonRemainTime = 11;
+        Game.RunFrames(3);
+        Assert.Equal(0, Hud.DungeonCountdownContainer.Alpha);
+
+        Game.RunUntil(() => Hud.DungeonCountdownContainer.Alpha > 0);
+        Assert.Equal(("10", "00:10"), (Hud.DungeonCountdownTextMesh.Text, Hud.DungeonRemainTimeText.Text));
+        var reported = Game.Events(TrackEventName.DungeonBallPositon).Count;
+        Game.RunUntil(() => Runtime.DungeonRemainTime == 0);
+        Assert.Equal(TransitionAnimationType.TransitionIn1, Hud.FinishAnimator.CurrentAnimation);
+
+        // Every fifth second reports where a new player's ball is.
+        Assert.Equal(reported + 2, Game.Events(TrackEventName.DungeonBallPositon).Count);
+    }
+
+    [Fact]
+    public void The_quit_question_holds_the_battle_and_a_fatal_hit_after_yes_finishes_nothing()
+    {
+        Start(Room());
+        Game.Click("QuitButton");
+        var time = Runtime.DungeonRemainTime;
+        Game.Run(3);
+        Assert.Equal((0, time), (Time.Scale, Runtime.DungeonRemainTime));
+        Game.Click("NoButton");
+        Game.RunUntil(() => Runtime.DungeonRemainTime < time && Time.Scale == 1, seconds: 2);
+
+        Game.Click("QuitButton");
+        Game.Click("YesButton");
+        Game.LoseBattle();
+        Hud.InitFinishDungeon(true);
+        Game.RunUntilBallWaits();
+
+        Assert.False(Game.Views.GameOverlayView.UIBlocker.IsActive);
+        Assert.Single(Game.Events(TrackEventName.DungeonExit));
+        Assert.Empty(Game.Events(TrackEventName.DungeonFail).Concat(Game.Events(TrackEventName.DungeonWin)));
+    }
+
+    [Fact]
+    public void A_kill_reported_after_the_loss_does_not_win_the_trial_as_well()
+    {
+        StartTrial();
+        Game.LoseBattle();
+        Hud.InitFinishDungeon(true);
+        Game.Run(6);
+
+        Assert.Equal(TransitionAnimationType.TransitionIn4, Hud.FinishAnimator.CurrentAnimation);
+        Assert.True(Game.Shows("You did not complete the Trial!"));
+        Assert.Empty(Game.Events(TrackEventName.TrialWin));
+        Assert.Empty(Game.User.UserRuneList);
+    }
+
+    [Fact]
+    public void A_free_retry_replays_the_same_stage_once_and_only_the_last_try_pays()
+    {
+        StartTrial();
+        var (stage, coins) = (Board.GetDungeonStageName(), Game.User.UserData.UserCoin);
+        Game.User.DungeonEarnCoin(500);
+        Game.LoseBattle();
+        Game.Click("FreeRetryButton");
+        AwaitReload();
+        Assert.Equal((stage, Runtime.TotalDungeonSelfHP), (Board.GetDungeonStageName(), Runtime.DungeonSelfHP));
+
+        Game.User.DungeonEarnCoin(1200);
+        Game.LoseBattle();
+        Game.RunUntil(() => Game.CanClick("ResultCard/CollectButton"));
+        Assert.True(Game.Shows("LOSE") && Game.Shows("1,200"));
+        Assert.False(Game.CanClick("QuitButton"));
+        Game.Click("ResultCard/CollectButton");
+        Game.RunUntilBallWaits();
+
+        Assert.Equal(coins + 1200, Game.User.UserData.UserCoin);
+        Assert.EndsWith($"zubTrialRarity:2,zubStageName:{stage},zubRetryType:video}}}}",
+            Assert.Single(Game.Events(TrackEventName.TrialRetry)));
+        Assert.Equal([true, false], Game.Events(TrackEventName.TrialFail).Select(sent => sent.Contains("zubFailCanRetry:True")));
+    }
+
+    [Fact]
+    public void The_retry_pack_retries_without_asking_and_with_its_bonus()
+    {
+        Start(Room());
+        Game.User.GetUserStoreProduct(UserService.RetryPackId)!.PurchaseCount = 1;
+        var damage = Game.User.EffectiveBallDamage;
+        Game.LoseBattle();
+        Game.RunUntil(() => Game.Shows("Second Wind!"));
+        AwaitReload();
+
+        Assert.True(Runtime.DungeonRetryDamageBuff > 0);
+        Assert.EndsWith(
+            $"zubEffectiveBallDamage:{damage},zubRetryPackPurchased:True,zubRetryType:iap}}}}",
+            Assert.Single(Game.Events(TrackEventName.DungeonRetry)));
+    }
+
+    [Theory]
+    [InlineData(InitDungeonType.InitWin, "COMPLETE!")]
+    [InlineData(InitDungeonType.InitLose, "You did not complete the Trial!")]
+    public void A_battle_can_open_at_its_end(InitDungeonType opening, string shown)
+    {
+        Game.EnterMap(1);
+        Game.Views.OpenTrial(2, opening);
+        Game.RunUntil(() => Game.Shows(shown));
+    }
+
+    [Fact]
+    public void A_text_that_was_cleared_away_lives_its_whole_life_when_it_is_reused()
+    {
+        Start(Room());
+        var first = Game.Views.FloatText<DamageTextView>(default);
+        first.Init(100, DungeonBallTextType.Damage, false);
+        Game.Run(0.5);
+        Game.Views.ClearPopoverList();
+
+        var second = Game.Views.FloatText<DamageTextView>(default);
+        second.Init(250, DungeonBallTextType.CritDamage, false);
+        Game.Run(0.7);
+        Assert.Same(first, second);
+        Assert.True(Game.Shows("-250") && Game.Shows("COMBO") && !Game.Shows("-100"));
+        Game.Run(0.4);
+        Assert.Null(Game.Find<DamageTextView>());
+    }
+
+    [Fact]
+    public void An_enemy_bar_follows_its_owner_and_shows_only_while_that_is_hurt_but_alive()
+    {
+        Start(Room());
+        var enemy = Game.Stage(new SceneObject("Enemy"));
+        var bar = Game.Views.ShowHPBar("EnemyPopover", enemy, 0.5f, 4, 4);
+        enemy.Position = new(1, 2);
+        foreach (var (hp, shown) in new[] { (4, false), (1, true), (0, false) })
+        {
+            bar.UpdateHP(hp, 4);
+            Game.Run(0.3);
+            Assert.Equal((shown, hp / 4f), (bar.HPContainer.IsActive, bar.HPBar.FillAmount));
+        }
+
+        Assert.True(Vector2.Distance(new(1, 2.5f), bar.Object.Position) < 0.001f);
+    }
+
+    void StartTrial()
+    {
+        Game.OpenTrial(2);
+        Game.StartBattle();
+    }
+
+    void AwaitReload()
+    {
+        var lost = Hud;
+        Game.RunUntil(() => Hud is not null && Hud != lost);
+        Game.StartBattle();
+    }
+}
