@@ -1,0 +1,21 @@
+namespace ZUB.Views;
+
+/// <summary>The flipper inventory.</summary>
+public sealed class FlipperPanelView : InventoryPanelView
+{
+    protected override IEnumerable<Gear> Owned => FlipperGear.Owned(UserService);
+
+    public void RefreshUserFlipperList() => Refresh();
+
+    public void OnRuneButtonClick()
+    {
+        Leave();
+        ViewManager.RunePanelView.Init();
+    }
+
+    [InScene(SceneName.Map, Depth.Panels, GearOrder.TopLevel)]
+    static FlipperPanelView Build() => ScreenTabs.Screen<FlipperPanelView>(
+        "Flippers",
+        view => [(ScreenTab.Flippers, null), (ScreenTab.Runes, view.OnRuneButtonClick), (ScreenTab.Pets, view.OnPetButtonClick)],
+        view => [view.ElementGrid = GearGrid.Build<FlipperElementView>(ScreenTabs.InnerHeight, "reward_flipper", "No flippers yet.")]);
+}

@@ -1,0 +1,85 @@
+namespace ZUB.Views;
+
+/// <summary>The card of a flipper or a rune. It follows the item that it was last given, and no other.</summary>
+public abstract class GearElementView : BaseElementView
+{
+    const float SelectedScale = 1.05f;
+    const float SelectTime = 0.1f;
+    const float MarkSize = 36;
+
+    Tween? _scaling;
+
+    public Gear Gear { get; private set; } = null!;
+
+    public ItemCard Card { get; private set; } = null!;
+
+    public SceneObject EquippedContainer { get; private set; } = null!;
+
+    public SceneObject NewIcon { get; private set; } = null!;
+
+    public SceneObject LockedIcon { get; private set; } = null!;
+
+    public SceneObject SelectedFrame { get; private set; } = null!;
+
+    protected virtual bool IsSelected => false;
+
+    /// <summary>Cards for browsing show the new and locked marks; cards of items about to be used up have an info button instead.</summary>
+    protected abstract bool IsForBrowsing { get; }
+
+    public static Template TemplateOf<T>() where T : GearElementView, new() =>
+        new(typeof(T).Name, () => Kit.Cell<T>(Kit.CardWidth, Kit.CardHeight, view => [view.BuildFace()]));
+
+    public void Init(Gear gear)
+    {
+        ClearDisposables();
+        Gear = gear;
+        AddDisposable(gear.WatchCard(Draw));
+        Draw();
+
+        // A card that has just been given another item must not be seen to shrink or grow.
+        _scaling?.Kill();
+        Object.LocalScale = new(IsSelected ? SelectedScale : 1);
+        DrawSelection();
+    }
+
+    public void UpdateSelectedState()
+    {
+        DrawSelection();
+        var scale = IsSelected ? SelectedScale : 1;
+        _scaling?.Kill();
+        if (Object.LocalScale.X != scale)
+        {
+            _scaling = Object.ScaleTo(scale, SelectTime).Unscaled();
+        }
+    }
+
+    public void OnInfoButtonClick()
+    {
+        SoundManager.PlayButtonGeneral();
+        Gear.ShowTooltip(ViewManager.GameOverlayView, Object.Position);
+    }
+
+    protected abstract void OnClick();
+
+    protected virtual void DrawSelection() => SelectedFrame.SetActive(IsSelected);
+
+    protected virtual UIRect BuildFace()
+    {
+        var face = Kit.Layer(
+            Card = Kit.Card(),
+            SelectedFrame = Kit.Picture("frame_selected", 0, 0).Stretched(-5).Hidden(),
+            EquippedContainer = Kit.Tag("Equipped", Tone.Green).At(0, -27),
+            NewIcon = Kit.Tag("NEW", Tone.Red).At(-33, 23).Turned(12),
+            LockedIcon = Kit.Icon("icon_lock", MarkSize).At(41, 8));
+        Object.Add(new Button()).With(new ButtonScale { TargetObject = face }).Clicked += OnClick;
+        return IsForBrowsing ? face : face.Holding(Kit.InfoButton(OnInfoButtonClick).Sized(MarkSize, MarkSize).At(-39, -21));
+    }
+
+    void Draw()
+    {
+        Gear.Draw(Card, IsForBrowsing ? GearStat.Tags : GearStat.Icons);
+        EquippedContainer.SetActive(Gear.IsEquipped);
+        NewIcon.SetActive(IsForBrowsing && Gear.IsNew);
+        LockedIcon.SetActive(IsForBrowsing && Gear.IsLocked);
+    }
+}

@@ -1,0 +1,114 @@
+namespace ZUB.Views;
+
+/// <summary>
+/// A scrolling grid of flippers or runes. It makes only the cards that its window can show, and hands those that scroll out to
+/// the items that scroll in, so that it opens as quickly with hundreds of items as with a dozen.
+/// </summary>
+public sealed class GearGrid : UIComponent
+{
+    const int Columns = 4;
+    const float Margin = 12;
+
+    // One row at each end beyond the window: cards reach over their cells, and the list may move once more before it is drawn.
+    const int SpareRows = 1;
+
+    static readonly Vector2 Pitch = new(Kit.CardWidth + 10, Kit.CardHeight + 10);
+
+    readonly List<GearElementView> _elementList = [];
+    List<Gear> _items = [];
+    int _first;
+
+    public required ScrollView Scroll { get; init; }
+
+    public required Template ElementTemplate { get; init; }
+
+    /// <summary>Shown in place of an empty list.</summary>
+    public required SceneObject EmptyNotice { get; init; }
+
+    public IReadOnlyList<Gear> Items => _items;
+
+    int CardCount => Columns * ((int)MathF.Ceiling(Scroll.Rect.Height / Pitch.Y) + 1 + (2 * SpareRows));
+
+    int FirstInReach => Columns * Math.Max((int)((Scroll.Offset - Margin) / Pitch.Y) - SpareRows, 0);
+
+    public static GearGrid Build<TCard>(float height, string emptyIcon, string emptyText) where TCard : GearElementView, new()
+    {
+        var scroll = Kit.ScrollGrid(Kit.ScreenInnerWidth, height - 6, Columns);
+        var notice = Kit.Column(Kit.Icon(emptyIcon, 112).Tinted(Color.White.WithAlpha(0.55f)), Kit.Paragraph(emptyText, 420));
+        var grid = new GearGrid { Scroll = scroll, ElementTemplate = GearElementView.TemplateOf<TCard>(), EmptyNotice = notice };
+        return Kit.Inset(Kit.ScreenInnerWidth, height).Named("ElementGrid").Holding(notice, scroll).Object.Add(grid);
+    }
+
+    /// <summary>Lists other items, staying as near to the place it was scrolled to as they allow.</summary>
+    public void Show(IEnumerable<Gear> items)
+    {
+        _items = [.. items];
+        EmptyNotice.SetActive(_items.Count == 0);
+        var rows = (_items.Count + Columns - 1) / Columns;
+        Scroll.Content.Object.Require<Layout>().MinSize = new(0, (rows * Pitch.Y) - (Pitch.Y - Kit.CardHeight) + (2 * Margin));
+        Scroll.ScrollTo(Scroll.Offset);
+        Deal(redrawAll: true);
+    }
+
+    /// <summary>Forgets the place it was scrolled to; for a screen that is about to list afresh.</summary>
+    public void Rewind() => Scroll.ScrollTo(0);
+
+    /// <summary>Jumps so that an item is as near the middle of the window as it can be.</summary>
+    public void CenterOn(Gear item)
+    {
+        Scroll.ScrollTo(-CellOf(_items.IndexOf(item)).Y - (Scroll.Rect.Height / 2));
+        Deal(redrawAll: false);
+    }
+
+    public void UpdateSelectedStates()
+    {
+        foreach (var card in _elementList.Where(card => card.Object.IsActive))
+        {
+            card.UpdateSelectedState();
+        }
+    }
+
+    protected override void OnLateUpdate()
+    {
+        if (FirstInReach != _first)
+        {
+            Deal(redrawAll: false);
+        }
+    }
+
+    // From the middle of the content's top edge.
+    static Vector2 CellOf(int index)
+    {
+        var (row, column) = Math.DivRem(index, Columns);
+        return new((column - ((Columns - 1) / 2f)) * Pitch.X, -Margin - (Kit.CardHeight / 2) - (row * Pitch.Y));
+    }
+
+    // An item always gets the card of its index modulo their count, so it keeps that card for as long as it is in reach.
+    void Deal(bool redrawAll)
+    {
+        var count = CardCount;
+        _first = FirstInReach;
+        while (_elementList.Count < Math.Min(count, _items.Count))
+        {
+            _elementList.Add(CreateElementView());
+        }
+
+        for (var index = _first; index < _first + count; index++)
+        {
+            var card = _elementList.ElementAtOrDefault(index % count);
+            if (index >= _items.Count)
+            {
+                card?.ClearDisposables();
+                card?.SetActive(false);
+            }
+            else if (redrawAll || !card!.Object.IsActive || card.Gear != _items[index])
+            {
+                card!.Init(_items[index]);
+                card.At(CellOf(index).X, CellOf(index).Y).SetActive(true);
+            }
+        }
+    }
+
+    GearElementView CreateElementView() =>
+        ElementTemplate.Instantiate<GearElementView>(Scroll.Content).Pinned(Align.Top).Floating().Hidden();
+}

@@ -1,0 +1,29 @@
+namespace ZUB.Views;
+
+/// <summary>The rune inventory. However the player leaves it, all runes count as seen.</summary>
+public sealed class RunePanelView : InventoryPanelView
+{
+    const string EmptyText = "No runes yet.\nWin trials and dungeons to find some!";
+
+    protected override IEnumerable<Gear> Owned => RuneGear.Owned(UserService);
+
+    public void RefreshUserRuneList() => Refresh();
+
+    public void OnFlipperButtonClick()
+    {
+        Leave();
+        ViewManager.FlipperPanelView.Init();
+    }
+
+    protected override void Leave()
+    {
+        base.Leave();
+        UserService.ReadAllUserRune(0);
+    }
+
+    [InScene(SceneName.Map, Depth.Panels, GearOrder.TopLevel)]
+    static RunePanelView Build() => ScreenTabs.Screen<RunePanelView>(
+        "Runes",
+        view => [(ScreenTab.Flippers, view.OnFlipperButtonClick), (ScreenTab.Runes, null), (ScreenTab.Pets, view.OnPetButtonClick)],
+        view => [view.ElementGrid = GearGrid.Build<RuneElementView>(ScreenTabs.InnerHeight, "menu_runes", EmptyText)]);
+}

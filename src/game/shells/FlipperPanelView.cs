@@ -1,6 +1,0 @@
-namespace ZUB.Views;
-
-public class FlipperPanelView : BaseStopTimePanelView
-{
-    public void Init() { }
-}
