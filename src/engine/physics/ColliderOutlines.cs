@@ -34,7 +34,7 @@ public sealed class ColliderOutlines : Drawable
 
     static void DrawPiece(SKCanvas canvas, ConvexPiece piece)
     {
-        SKPoint[] points = [.. piece.WorldPoints.Select(point => new SKPoint(point.X * Screen.PixelsPerUnit, -point.Y * Screen.PixelsPerUnit))];
+        var points = piece.WorldPoints.Select(point => point * Screen.PixelsPerUnit).Select(at => new SKPoint(at.X, -at.Y)).ToArray();
         Pen.StrokeWidth = MathF.Max(2, 2 * piece.Radius * Screen.PixelsPerUnit);
         canvas.DrawPoints(SKPointMode.Polygon, [.. points, points[0]], Pen);
         canvas.DrawPoints(SKPointMode.Points, points, Pen);

@@ -167,7 +167,8 @@ public sealed class PhysicsSystem : FrameSystem
             if (contact.IsTouching)
             {
                 contact.GetWorldManifold(out var normal, out var points);
-                _contacts.Touch((Collider)contact.FixtureA.Tag, (Collider)contact.FixtureB.Tag, points[0].FromSolver(), normal.FromSolver());
+                var (a, b) = ((Collider)contact.FixtureA.Tag, (Collider)contact.FixtureB.Tag);
+                _contacts.Touch(a, b, points[0].FromSolver(), normal.FromSolver());
             }
         }
     }

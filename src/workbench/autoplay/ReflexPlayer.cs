@@ -117,7 +117,8 @@ public sealed class ReflexPlayer(TestGame game, int seed = 1)
         }
     }
 
-    bool FacesShield() => game.FindAll<MiniBossView>().Any(enemy => enemy.Object.Find<ShieldAnimator>()?.CurrentAnimation is "Active" or "OnHit");
+    bool FacesShield() =>
+        game.FindAll<MiniBossView>().Any(enemy => enemy.Object.Find<ShieldAnimator>()?.CurrentAnimation is "Active" or "OnHit");
 
     void Press(Hand hand, int frames)
     {

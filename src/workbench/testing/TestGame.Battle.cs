@@ -53,7 +53,7 @@ public sealed partial class TestGame
         return ball;
     }
 
-    /// <summary>Throws the ball at an object from just below, and freezes it once it has struck.</summary>
+    /// <summary>Throws the ball at an object from just below, and then leaves it hanging at the launch point.</summary>
     public void HitWithBall(SceneObject target)
     {
         RunFrames(2);
@@ -62,7 +62,7 @@ public sealed partial class TestGame
         RunFrames(4);
         if (ball.Body.Kind == BodyKind.Dynamic)
         {
-            (ball.Object.Position, ball.Body.Velocity, ball.Body.GravityScale) = (BoardGeometry.LaunchPoint, default, 0);
+            (ball.Object.Position, ball.Body.GravityScale) = (BoardGeometry.LaunchPoint, 0);
             ball.Body.Kind = BodyKind.Static;
             ball.Body.Kind = BodyKind.Dynamic;
         }

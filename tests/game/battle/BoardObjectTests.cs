@@ -17,7 +17,8 @@ public sealed class BoardObjectTests : BattleTest
         Assert.Equal(Runtime.TotalDungeonSelfHP, Runtime.DungeonSelfHP);
 
         Hit(rock);
-        Assert.Equal(("TransitionOut1", Runtime.TotalDungeonSelfHP - 7), (rock.TransitionAnimator!.CurrentAnimation, Runtime.DungeonSelfHP));
+        Assert.Equal("TransitionOut1", rock.TransitionAnimator!.CurrentAnimation);
+        Assert.Equal(Runtime.TotalDungeonSelfHP - 7, Runtime.DungeonSelfHP);
         Game.Run(2);
         Assert.Equal([pillar], Game.FindAll<ObstacleView>());
     }
@@ -125,5 +126,6 @@ public sealed class BoardObjectTests : BattleTest
         Assert.Equal(PowerUpType.None, Runtime.PowerUpType);
     }
 
-    void StartPuzzle(CrystalType type) => Start(Room(stage => stage.Crystals(type, (0, 1.5f), Along((-1, 0)), Along((0, 0)), Along((1, 0)))));
+    void StartPuzzle(CrystalType type) =>
+        Start(Room(stage => stage.Crystals(type, (0, 1.5f), Along((-1, 0)), Along((0, 0)), Along((1, 0)))));
 }

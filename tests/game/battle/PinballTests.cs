@@ -101,6 +101,22 @@ public sealed class PinballTests : BattleTest
         Assert.Equal((0, progress), (Ball.AngularDrag, Table.LeftFlipper.FlipperChargeView.ChargeProgress));
     }
 
+    [Fact]
+    public void A_flipper_that_points_backwards_is_reported_once_and_finds_its_stop_again()
+    {
+        Start(Room());
+        var errors = Game.ExpectErrors(() =>
+        {
+            for (var time = 0; time < 2; time++)
+            {
+                Table.LeftFlipper.Object.LocalAngle = 175;
+                Game.Run(0.5);
+            }
+        });
+        Assert.Equal(["flipper bug detected - Left"], errors);
+        Assert.Equal(342f, Table.LeftFlipper.Object.LocalAngle);
+    }
+
     [Theory]
     [InlineData("Rampart")]
     [InlineData("ClockworkCrystals")]
@@ -120,8 +136,11 @@ public sealed class PinballTests : BattleTest
     {
         Game.OpenDungeon();
         Game.StartBattle();
+
+        // Enough to spare that the outcome does not hang on the seed.
+        Runtime.DungeonSelfHP = Runtime.TotalDungeonSelfHP *= 2;
         var player = new ReflexPlayer(Game) { Lapses = flips ? 0 : 1 };
-        Assert.True(player.PlayUntil(() => Runtime.DungeonBossHP == 0 || Runtime.DungeonSelfHP == 0 || Runtime.DungeonRemainTime == 0, 400));
+        Assert.True(player.PlayUntil(() => Runtime is { DungeonBossHP: 0 } or { DungeonSelfHP: 0 } or { DungeonRemainTime: 0 }, 400));
         Assert.Equal(flips, Runtime.DungeonBossHP == 0);
     }
 

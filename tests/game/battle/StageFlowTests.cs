@@ -32,7 +32,7 @@ public sealed class StageFlowTests : BattleTest
         var time = Runtime.DungeonRemainTime;
         PassDoor();
         Assert.Equal(DungeonStageType.Boss, Board.GetDungeonStageType());
-        Assert.InRange(Runtime.DungeonRemainTime - time, 14, 15);
+        Assert.InRange(Runtime.DungeonRemainTime - time, 19, 20);
         Assert.Null(Game.Find<ObstacleView>());
         Game.RunUntil(() => Table.CanLaunchDungeonBall() && !Runtime.DungeonPaused);
     }
@@ -80,7 +80,9 @@ public sealed class StageFlowTests : BattleTest
     [Fact]
     public void One_carrier_drops_the_key_and_a_reused_key_works_again()
     {
-        var hunt = KeyHunt("Hunt", stage => stage.Obstacles(BoardObjects.Crate, (-1.2f, 0), (0, 0), (1.2f, 0)).Obstacles(BoardObjects.GemChest, (0, 1.5f)));
+        var hunt = KeyHunt("Hunt", stage => stage
+            .Obstacles(BoardObjects.Crate, (-1.2f, 0), (0, 0), (1.2f, 0))
+            .Obstacles(BoardObjects.GemChest, (0, 1.5f)));
         Start(hunt, hunt, Room());
         for (var round = 0; round < 2; round++)
         {

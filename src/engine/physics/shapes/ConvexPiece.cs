@@ -33,7 +33,7 @@ internal sealed class ConvexPiece(float radius, params Vector2[] points)
         Bounds = new Extent(bounds.Min - new Vector2(Radius), bounds.Max + new Vector2(Radius));
     }
 
-    /// <summary>Whether the two surfaces are at most <paramref name="gap"/> apart. The normal points from this piece to the other.</summary>
+    /// <summary>Whether the two surfaces are at most <paramref name="gap"/> apart. The normal points to the other piece.</summary>
     public bool IsWithin(float gap, ConvexPiece other, out Vector2 point, out Vector2 normal)
     {
         point = normal = default;

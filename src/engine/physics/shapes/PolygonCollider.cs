@@ -15,5 +15,6 @@ public sealed class PolygonCollider(params IReadOnlyList<Vector2> points) : Coll
     private protected override IEnumerable<ConvexPiece> BuildPieces(Matrix3x2 placement) =>
         Points.Count < 3
             ? []
-            : Solver.SplitIntoConvex([.. Points]).Select(part => new ConvexPiece(Rounding * LargerScale(placement), Place(part, placement)));
+            : Solver.SplitIntoConvex([.. Points])
+                .Select(part => new ConvexPiece(Rounding * LargerScale(placement), Place(part, placement)));
 }

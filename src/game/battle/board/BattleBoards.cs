@@ -62,12 +62,17 @@ public static class BattleBoards
         const float DoorDepth = 0.5f;
         var order = DungeonSorting.Standing(BoardGeometry.DoorWall);
         view.Door = BattleArt.Picture("dungeon_door_wooden", order);
-        view.DoorCollider = new BoxCollider(BoardGeometry.DoorWidth, DoorDepth) { Offset = new(0, DoorDepth / 2), Material = BoardMaterials.Wall };
+        view.DoorCollider = new BoxCollider(BoardGeometry.DoorWidth, DoorDepth)
+        {
+            Offset = new(0, DoorDepth / 2),
+            Material = BoardMaterials.Wall,
+        };
 
         var door = view.Door.Object.With(view.DoorCollider, new DungeonStageDoor()).AtLocal(0, BoardGeometry.DoorFoot);
         door.Layer = DungeonLayerId.DungeonWall;
         var picture = BattleArt.Picture($"dungeon_door_wall_{mapId}", order - 1).Object.AtLocal(0, BoardGeometry.DoorWall);
-        var parts = new SceneObject("Parts").AtLocal(-BoardGeometry.DoorCenter).Holding(picture, door, Wall("DoorWall", BoardGeometry.DoorWallFace));
+        var parts = new SceneObject("Parts").AtLocal(-BoardGeometry.DoorCenter)
+            .Holding(picture, door, Wall("DoorWall", BoardGeometry.DoorWallFace));
         return new SceneObject("DoorContainer").AtLocal(BoardGeometry.DoorCenter).Holding(parts);
     }
 
@@ -87,7 +92,8 @@ public static class BattleBoards
     {
         var middle = face.Select((point, i) =>
         {
-            var along = ((point - face[Math.Max(0, i - 1)]).Normalized() + (face[Math.Min(face.Length - 1, i + 1)] - point).Normalized()).Normalized();
+            var (before, after) = (face[Math.Max(0, i - 1)], face[Math.Min(face.Length - 1, i + 1)]);
+            var along = ((point - before).Normalized() + (after - point).Normalized()).Normalized();
             return point + new Vector2(-along.Y, along.X) * WallRadius;
         });
         return new SceneObject(name) { Layer = DungeonLayerId.DungeonWall }

@@ -47,12 +47,15 @@ public static class BoardGeometry
 
     public static Vector2[] PitWall(FlipperSide side) => OnSide(side, new(1.47f, -3.8f), new(1.75f, -5.68f));
 
-    static Vector2[] OnSide(FlipperSide side, params Vector2[] points) => [.. points.Select(point => point with { X = point.X * Sign(side) })];
+    static Vector2[] OnSide(FlipperSide side, params Vector2[] points) =>
+        [.. points.Select(point => point with { X = point.X * Sign(side) })];
 
     static Vector2[] Vault(float top, float radius)
     {
         var center = new Vector2(HalfWidth - radius, top - radius);
-        var corner = Enumerable.Range(0, CornerSegments + 1).Select(i => center + Angles.Direction(90f * i / CornerSegments) * radius).ToArray();
+        var corner = Enumerable.Range(0, CornerSegments + 1)
+            .Select(i => center + Angles.Direction(90f * i / CornerSegments) * radius)
+            .ToArray();
         return [.. OnSide(FlipperSide.Left, corner), .. corner.Reverse()];
     }
 }

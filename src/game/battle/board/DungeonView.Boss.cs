@@ -25,7 +25,8 @@ public partial class DungeonView
 
     public EnemyPopover? BossPopover { get; private set; }
 
-    public virtual void OnDungeonBossHPChanged() => BossPopover.OrNull()?.UpdateHP(UserRuntime.DungeonBossHP, UserRuntime.DungeonBossTotalHP);
+    public virtual void OnDungeonBossHPChanged() =>
+        BossPopover.OrNull()?.UpdateHP(UserRuntime.DungeonBossHP, UserRuntime.DungeonBossTotalHP);
 
     public virtual void DoAttack1()
     {
@@ -60,7 +61,7 @@ public partial class DungeonView
         }
     }
 
-    /// <summary>A boss shows itself here and then calls <see cref="InitBoss"/>; until it does there is no ball and the clock rests.</summary>
+    /// <summary>A boss shows itself here and then calls <see cref="InitBoss"/>; until then there is no ball or clock.</summary>
     public virtual void PlayBossIntroAnimation(Action? callback)
     {
     }

@@ -80,7 +80,7 @@ public partial class DungeonView : BaseView
         }
     }
 
-    /// <summary>Sends the dungeon's or the trial's form of an analytics event: the level, a trial's rarity and stage, then the rest.</summary>
+    /// <summary>Sends the dungeon's or the trial's form of an event: the level, a trial's rarity and stage, then the rest.</summary>
     public void Track(string dungeonEvent, string trialEvent, params ReadOnlySpan<(string Key, object Value)> parameters)
     {
         (string, object)[] trial = IsTrial() ? [(TrackParam.TrialRarity, TrialRarity), (TrackParam.StageName, GetDungeonStageName())] : [];

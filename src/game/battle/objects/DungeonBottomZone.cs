@@ -14,6 +14,7 @@ public sealed class DungeonBottomZone : BaseView, IContactEnter
         {
             UserService.DungeonSelfTakeDamage(level.DungeonBallDestroyMinusHP, 0, 0, 0);
         }
-        contact.Other.Require<DungeonBall>().PlayDestroyAnimation(() => ViewManager.DungeonControllerView.BallReachBottomZone(cooldown: true));
+        contact.Other.Require<DungeonBall>()
+            .PlayDestroyAnimation(() => ViewManager.DungeonControllerView.BallReachBottomZone(cooldown: true));
     }
 }

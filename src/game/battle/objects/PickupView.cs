@@ -59,10 +59,10 @@ public sealed class KeyView : PickupView
     protected override void OnCollected() => Board.CheckFinishStage(DungeonStageType.Key);
 }
 
-/// <summary>Heals the player.</summary>
+/// <summary>Heals the player, by as much more on a later level as its minions hurt more.</summary>
 public sealed class HeartView : PickupView
 {
     public int HealAmount { get; init; } = 50;
 
-    protected override void OnCollected() => UserService.DungeonSelfHeal(HealAmount, 0);
+    protected override void OnCollected() => UserService.DungeonSelfHeal((int)(HealAmount * DungeonLevel.MinionDamageMultiplier), 0);
 }

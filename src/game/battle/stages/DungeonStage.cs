@@ -57,7 +57,8 @@ public sealed class DungeonStage : Component
 
     /// <summary>How many enemies and obstacles might carry a key stage's key.</summary>
     public int KeyCandidateCount =>
-        MinionConfigList.Count + ObstacleConfigList.Count(entry => entry.ObstacleTemplate is not (BoardObjects.GemChest or BoardObjects.HeartChest));
+        MinionConfigList.Count
+        + ObstacleConfigList.Count(entry => entry.ObstacleTemplate is not (BoardObjects.GemChest or BoardObjects.HeartChest));
 
     public void Init()
     {

@@ -118,7 +118,8 @@ public static class DungeonStages
             .MiniBoss(SlimeKing, (0, 1.1f))
             .Minions(Slime, (1, -0.4f))
             .Obstacles(Pillar2, (-1.4f, 1.3f), (1.4f, 1.3f))
-            .PowerUpAt(-0.8f, -0.4f)),
+            .PowerUpAt(-0.8f, -0.4f)
+            .HeartAt(0, -0.9f)),
     ];
 
     public static IReadOnlyList<Template> All => [.. Gates, .. Skirmishes, .. KeyHunts, .. Battles, .. Lairs];
@@ -128,7 +129,7 @@ public static class DungeonStages
     {
         1 => (Gates, [.. Skirmishes, .. KeyHunts], []),
         2 => (Gates, [.. Skirmishes, .. KeyHunts], Battles),
-        _ => ([.. Gates, .. KeyHunts], Battles, Lairs),
+        _ => (Gates, [.. KeyHunts, .. Battles], Lairs),
     };
 
     [TemplateFamily]

@@ -3,7 +3,7 @@ namespace ZUB.Views;
 /// <summary>The words that stages are written in. Every spot is a point of the board, in world units.</summary>
 public static class StageLayout
 {
-    const int StageBonusSeconds = 15;
+    const int StageBonusSeconds = 20;
 
     /// <summary>A stage that ends when every enemy is dead.</summary>
     public static Template Fight(string name, Action<DungeonStage> furnish) => Stage(name, DungeonStageType.Minion, furnish);
@@ -62,7 +62,8 @@ public static class StageLayout
             return stage;
         }
 
-        public DungeonStage Obstacles(string template, params (float X, float Y)[] spots) => stage.Place(template, spots, canSpawnMinion: false);
+        public DungeonStage Obstacles(string template, params (float X, float Y)[] spots) =>
+            stage.Place(template, spots, canSpawnMinion: false);
 
         /// <summary>Obstacles of which some, drawn at random, hide a minion.</summary>
         public DungeonStage Hideouts(string template, int hiding, params (float X, float Y)[] spots)

@@ -1,6 +1,6 @@
 namespace Lagoon.Workbench;
 
-/// <summary>Every dungeon level has its two boards, each can be played to its end, and the art that they ask for by number exists.</summary>
+/// <summary>Every dungeon level has its two boards, each can be played to its end, and the art that they ask for exists.</summary>
 sealed class BattleBoardsCheck : ICheck
 {
     static readonly string[] Pickup = ["TransitionIn", "Loop", "TransitionOut"];
@@ -58,7 +58,8 @@ sealed class BattleBoardsCheck : ICheck
         foreach (var rarity in (int[])[2, 3, 4])
         {
             var kinds = trial?.TrialPool(rarity).Select(stage => stage.Settings<DungeonStage>().DungeonStageType).Distinct();
-            report.Expect(kinds?.ToArray() is null or [DungeonStageType.Minion], $"{trial?.Name} needs fights, and only those, for rarity {rarity}.");
+            report.Expect(
+                kinds?.ToArray() is null or [DungeonStageType.Minion], $"{trial?.Name} needs fights, and only those, for rarity {rarity}.");
         }
         foreach (var sprite in from isTrial in new[] { false, true }
                                from part in new[] { "base", "top" }

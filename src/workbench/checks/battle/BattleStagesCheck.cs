@@ -26,7 +26,9 @@ public sealed class BattleStagesCheck : ICheck
     public static IEnumerable<string> GoalFaults(DungeonStage stage)
     {
         var minions = stage.MinionConfigList;
-        var obstacles = stage.ObstacleConfigList.Select(entry => (Entry: entry, View: Pooled(entry.ObstacleTemplate).Settings<ObstacleView>())).ToList();
+        var obstacles = stage.ObstacleConfigList
+            .Select(entry => (Entry: entry, View: Pooled(entry.ObstacleTemplate).Settings<ObstacleView>()))
+            .ToList();
         var hideouts = obstacles.Where(obstacle => obstacle.Entry.CanSpawnMinion).ToList();
         var miniBosses = stage.MiniBossTemplate is null ? 0 : 1;
         var isFight = stage.DungeonStageType == DungeonStageType.Minion;

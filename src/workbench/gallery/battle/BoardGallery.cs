@@ -1,6 +1,6 @@
 namespace Lagoon.Workbench;
 
-/// <summary>Every stage and every map's boards, as they wait for the first launch, and some of them with their colliders drawn in.</summary>
+/// <summary>Every stage and every map's boards, as they wait for the first launch, some with their colliders drawn in.</summary>
 sealed class BoardGallery : IGallerySource
 {
     const int MapCount = 5;
