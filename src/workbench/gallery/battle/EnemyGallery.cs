@@ -1,0 +1,91 @@
+using static ZUB.Views.EnemyNames;
+
+namespace Lagoon.Workbench;
+
+/// <summary>The enemies on a real board, caught in each of their attacks.</summary>
+static class EnemyGallery
+{
+    [Gallery("enemy-minions", 0.5, false)]
+    [Gallery("enemy-minions-attacking", 3.4, false)]
+    [Gallery("enemy-minions-colliders", 0.5, true)]
+    static void Minions(TestGame game, double seconds, bool withColliders)
+    {
+        game.OpenTrial(StageLayout.Fight("Parade", stage => stage
+            .Minions(Dragonling, (-1.4f, 3))
+            .Minions(Summoner, (1.2f, 3))
+            .Minions(Golem, (-1.4f, 1.2f))
+            .Minions(BigGolem, (1.2f, 1.2f))
+            .Minions(Slime, (-1.2f, -0.6f))
+            .Minions(WaterSlime, (1.2f, -0.6f))));
+        game.StartBattle();
+        game.HitWithBall(game.Get<MinionSummonerView>());
+        game.Run(seconds);
+        if (withColliders)
+        {
+            game.Stage(new ColliderOutlines().OnObject("Colliders"));
+        }
+    }
+
+    [Gallery("enemy-fire-drake-wall", "D1L2T4_MiniBoss10101_5", Hazards.Firewall, 0.8)]
+    [Gallery("enemy-fire-drake-fireballs", "D1L2T4_MiniBoss10101_5", Hazards.Fireball, 0.8)]
+    [Gallery("enemy-rock-chief-bubble", "RockChiefsRing", Hazards.FireBubble, 1.6)]
+    [Gallery("enemy-rock-chief-heart", "RockChiefsRing", BoardObjects.Rock1, 3.4)]
+    [Gallery("enemy-slime-king", "SlimeThrone", SlimeKing, 2.0)]
+    static void MiniBoss(TestGame game, string stage, string awaited, double seconds)
+    {
+        game.OpenTrial(Templates.Load(BattleBoards.Folder(1) + stage)!);
+        game.StartBattle();
+        RunPast(game, awaited, seconds);
+    }
+
+    [Gallery("enemy-cinder-maw-roar", 1, "BurnEffectView", 1.3)]
+    [Gallery("enemy-cinder-maw-fireballs", 1, Hazards.Fireball, 0.75)]
+    [Gallery("enemy-cinder-maw-bubble", 1, Hazards.FireBubble, 2.0)]
+    [Gallery("enemy-obsidian-warden-fireballs", 5, Hazards.Fireball, 0.75)]
+    static void Boss(TestGame game, int mapId, string awaited, double seconds)
+    {
+        OpenBoss(game, mapId);
+        RunPast(game, awaited, seconds);
+    }
+
+    [Gallery("enemy-cinder-maw-warning", 1, 1.0)]
+    [Gallery("enemy-cinder-maw-pillars", 1, 2.8)]
+    [Gallery("enemy-obsidian-warden-pillars", 5, 2.8)]
+    static void Pillars(TestGame game, int mapId, double seconds)
+    {
+        OpenBoss(game, mapId);
+        game.User.UserRuntime.DungeonBossHP /= 2;
+        RunPast(game, Hazards.Pillar, seconds);
+    }
+
+    [Gallery("enemy-cinder-maw-weak-spot", false)]
+    [Gallery("enemy-cinder-maw-stunned", true)]
+    static void WeakSpot(TestGame game, bool hit)
+    {
+        OpenBoss(game, mapId: 1);
+        var weakSpot = game.RunUntil<EnemyWeakSpot>(90);
+        game.Run(1);
+        if (hit)
+        {
+            game.HitWithBall(weakSpot);
+            game.Run(0.6);
+        }
+    }
+
+    static void OpenBoss(TestGame game, int mapId)
+    {
+        game.OpenDungeon([Gate()], mapId, level: 3);
+        game.StartBattle();
+        var board = game.Views.DungeonView;
+        board.Stage1Pool = [];
+        board.CheckUpdateNextStage();
+
+        static Template Gate() => StageLayout.Siege("Gate", hits: 1, _ => { });
+    }
+
+    static void RunPast(TestGame game, string spawned, double seconds)
+    {
+        game.RunUntil(() => game.Views.DungeonView.StageContainer.Find(spawned) is not null, seconds: 90, what: spawned);
+        game.Run(seconds);
+    }
+}
