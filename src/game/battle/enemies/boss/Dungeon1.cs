@@ -8,6 +8,7 @@ public sealed partial class Dungeon1 : DungeonView
 
     const float RoarShakeDelay = 0.2f;
     const float IntroTime = 2.2f;
+    const float ShakeStrength = 0.5f;
 
     static readonly Color InvincibleTint = new(0.8f, 0.3f, 0.3f, 1);
 
@@ -145,7 +146,16 @@ public sealed partial class Dungeon1 : DungeonView
     void ShakeCamera(SceneObject camera)
     {
         var rest = camera.LocalPosition;
-        var shake = camera.Shake(duration: 1.9f, strength: 0.5f, shakesPerSecond: 20).Delayed(0.55f).Unscaled().OnComplete(() => _steadyCamera = null);
+
+        // The floor is no larger than the view, so an enlarged copy behind it fills the edges that the shake uncovers.
+        var surround = BattleArt.Picture(BattleArt.BoardSprite(isTrial: false, UserMap.MapId), DungeonSorting.Floor - 1).Object;
+        surround.SetParent(Object);
+        surround.LocalScale = new(1 + ShakeStrength / BoardGeometry.HalfWidth);
+        var shake = camera.Shake(duration: 1.9f, ShakeStrength, shakesPerSecond: 20).Delayed(0.55f).Unscaled().OnComplete(() =>
+        {
+            surround.Destroy();
+            _steadyCamera = null;
+        });
 
         // The camera outlives the battle, and a battle left in mid-shake must not leave it askew.
         _steadyCamera = () =>

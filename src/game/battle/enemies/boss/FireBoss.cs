@@ -6,7 +6,7 @@ namespace ZUB.Views;
 /// <param name="WalkSpeed">Board units a second.</param>
 /// <param name="BurnPeriod">Seconds between the burns of the ground; 0 leaves it cold.</param>
 /// <param name="Rocks">How many fall at a stop, 1 to 3.</param>
-/// <param name="Pillars">How many rise at a threshold, 0 to 4.</param>
+/// <param name="Pillars">How many rise at a threshold, 0 to 3.</param>
 /// <param name="ChargeTime">The seconds that the player has to hit a weak spot.</param>
 sealed record FireBoss(float WalkSpeed, int BurnPeriod, int Rocks, int Fireballs, float FireballSpeed, int BubbleSize, float ChargeTime, int Pillars)
 {
@@ -67,7 +67,7 @@ sealed record FireBoss(float WalkSpeed, int BurnPeriod, int Rocks, int Fireballs
         return view;
     }
 
-    static Vector2[] Fence(float y) => [new(-1.7f, y), new(1.7f, y), new(0, y - 0.7f), new(0, y + 0.2f)];
+    static Vector2[] Fence(float y) => [new(-1.7f, y), new(1.7f, y), new(0, y - 0.7f)];
 
     sealed record Stop(Vector2 Spot, Vector2[] Rocks, Vector2[] Pillars);
 }

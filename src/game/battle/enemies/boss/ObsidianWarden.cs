@@ -9,7 +9,7 @@ static class ObsidianWarden
     [
         new(WalkSpeed: 4, BurnPeriod: 5, Rocks: 2, Fireballs: 4, FireballSpeed: 10, BubbleSize: 3, ChargeTime: 4, Pillars: 3),
         new(WalkSpeed: 4.5f, BurnPeriod: 5, Rocks: 3, Fireballs: 4, FireballSpeed: 11, BubbleSize: 3, ChargeTime: 4, Pillars: 3),
-        new(WalkSpeed: 5, BurnPeriod: 4, Rocks: 3, Fireballs: 5, FireballSpeed: 12, BubbleSize: 3, ChargeTime: 3.5f, Pillars: 4),
+        new(WalkSpeed: 5, BurnPeriod: 4, Rocks: 3, Fireballs: 5, FireballSpeed: 12, BubbleSize: 3, ChargeTime: 3.5f, Pillars: 3),
     ];
 
     [TemplateFamily]

@@ -6,6 +6,7 @@ namespace ZUB.Views;
 static class MiniBossTemplates
 {
     const float Radius = 0.48f;
+    const float OverTheHead = 0.98f;
 
     [TemplateFamily]
     static IEnumerable<Template> All() =>
@@ -17,6 +18,7 @@ static class MiniBossTemplates
         {
             MinionId = 10101,
             HitCollider = Body(Radius),
+            PopoverOffsetY = OverTheHead,
             MinionAnimator = Skeleton<MinionAnimator>("fire_drake"),
             UnitSpeed = 2.5f,
             AttackSpot = Spot(0, 0),
@@ -32,6 +34,7 @@ static class MiniBossTemplates
         {
             MinionId = 10201,
             HitCollider = Body(Radius),
+            PopoverOffsetY = OverTheHead,
             MinionAnimator = Skeleton<MinionAnimator>("rock_chief"),
             Teleport = true,
             TeleportDelay = 0.5f,
@@ -49,6 +52,7 @@ static class MiniBossTemplates
         {
             MinionId = 10300,
             HitCollider = Body(Radius),
+            PopoverOffsetY = OverTheHead,
             MinionAnimator = Skeleton<MinionAnimator>("slime_king"),
             ShieldAnimator = Skeleton<ShieldAnimator>("bubble_shield"),
         };
