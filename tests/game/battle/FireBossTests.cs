@@ -27,8 +27,8 @@ public sealed class FireBossTests : EnemyTest
         var stop = Boss.BossContainer.Position;
         var ball = HangBall(stop - new Vector2(0, 3));
         Game.RunUntil(() => ball.Body.Velocity != Vector2.Zero);
-        AssertNear(new(0, -10), ball.Body.Velocity, 0.2f);
-        Assert.Contains(Lost, new[] { Level.BossBaseDamage, Level.BossCritBaseDamage });
+        AssertNear(new(0, -6), ball.Body.Velocity, 0.2f);
+        AssertOneHit(Boss.Dungeon1FireballConfig.DamageMultiplier);
 
         AwaitClip(Boss.BossAnimator, "Move");
         Game.RunUntil(() => Game.Find<ObstacleView>() is null, seconds: 1);
@@ -93,7 +93,7 @@ public sealed class FireBossTests : EnemyTest
 
         HangBall(pillar.Object.Position - new Vector2(0, 1), velocity: new(0, 5));
         Game.RunUntil(() => Table.DungeonBall is null, seconds: 1.5);
-        Assert.Contains(Lost, new[] { Level.BossBaseDamage, Level.BossCritBaseDamage });
+        AssertOneHit(Boss.Dungeon1BossPillarConfig.DamageMultiplier);
         Game.RunUntil(Table.CanLaunchDungeonBall, seconds: 2.2);
     }
 
@@ -140,6 +140,9 @@ public sealed class FireBossTests : EnemyTest
         Game.Run(0.2);
         Assert.Equal((12, true, "State3"), (Lost, ball.Body.Velocity.Y < -4, bubble.TransitionAnimator.CurrentAnimation));
     }
+
+    void AssertOneHit(float multiplier) =>
+        Assert.Contains(Lost, new[] { (int)(multiplier * Level.BossBaseDamage), (int)(multiplier * Level.BossCritBaseDamage) });
 
     // On cold ground, so that all damage comes from the attack in question.
     void MeetBoss(float bubbleChance)

@@ -41,21 +41,29 @@ sealed record FireBoss(float WalkSpeed, int BurnPeriod, int Rocks, int Fireballs
             {
                 UnitSpeed = WalkSpeed,
                 BossSpotList = [.. Stops.Select(stop => stop.Spot)],
-                BurnDamageMultiplier = 0.1f,
                 BurnDamageRequireDuration = BurnPeriod,
             },
             Dungeon1RockConfig = new()
             {
                 RockPoolList = RockKinds[..(Rocks + 1)],
                 RockSpotList = [.. Stops.Select(stop => stop.Rocks[..Rocks])],
+                DespawnDamageMultiplier = 0.05f,
             },
-            Dungeon1FireballConfig = new() { UnitRange = 20, UnitSpeed = FireballSpeed, FireCount = Fireballs, FireInterval = 0.5f },
-            Dungeon1FireBubbleConfig = new() { Chance = 0.4f, Size = BubbleSize, ChargeTime = ChargeTime },
+            Dungeon1FireballConfig = new()
+            {
+                UnitRange = 20,
+                UnitSpeed = FireballSpeed,
+                FireCount = Fireballs,
+                FireInterval = 0.5f,
+                DamageMultiplier = 0.5f,
+            },
+            Dungeon1FireBubbleConfig = new() { Chance = 0.4f, Size = BubbleSize, ChargeTime = ChargeTime, DamageMultiplier = 0.4f },
             Dungeon1BossPillarConfig = new()
             {
                 InitTriggerPercentage = Pillars > 0 ? FirstPillarsAt : 0,
                 PrewarnDuration = 2,
                 ActiveDuration = 3,
+                DamageMultiplier = 0.7f,
                 PillarSpotList = [.. Stops.Select(stop => stop.Pillars[..Pillars])],
             },
         };

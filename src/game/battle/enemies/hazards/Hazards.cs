@@ -33,6 +33,7 @@ public static class Hazards
         {
             HitCollider = Zone(0.16f),
             TransitionAnimator = Look("fireball"),
+            ApplyForce = 300,
             ElementId = ElementId.Fire,
         })),
         Pooled(FireBubble, () => Shot(new Dungeon1FireBubble

@@ -23,7 +23,11 @@ static class MiniBossTemplates
             UnitSpeed = 2.5f,
             AttackSpot = Spot(0, 0),
             FirewallSpots = [Spot(-0.46f, -1), Spot(0, -1.1f), Spot(0.46f, -1)],
+            BurnDamageRequireDuration = 8,
+            Attack1DamageMultiplier = 0.5f,
             Attack2UnitRange = 12,
+            Attack2DamageMultiplier = 0.6f,
+            Attack2WaitTime = 3.5f,
         };
         return Figure(view, [view.AttackSpot, .. view.FirewallSpots]);
     }
@@ -41,6 +45,7 @@ static class MiniBossTemplates
             AttackSpot = Spot(0, -0.2f),
             Attack2ChargeTime = 4,
             Attack2WaitTime = 4,
+            Attack2DamageMultiplier = 0.6f,
         };
         view.WeakSpotAnimator = WeakSpot("crystal_heart", new(0, -0.36f), new EnemyWeakSpot { MiniBossView = view });
         return Figure(view, view.AttackSpot, view.WeakSpotAnimator);
