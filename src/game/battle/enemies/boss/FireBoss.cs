@@ -5,26 +5,26 @@ namespace ZUB.Views;
 /// <summary>How fiercely a fire boss fights at one level. What is not named here is the same for all of them.</summary>
 /// <param name="WalkSpeed">Board units a second.</param>
 /// <param name="BurnPeriod">Seconds between the burns of the ground; 0 leaves it cold.</param>
-/// <param name="Rocks">How many fall at a stop, 1 to 3.</param>
+/// <param name="Rocks">How many fall at a stop, 1 or 2.</param>
 /// <param name="Pillars">How many rise at a threshold, 0 to 3.</param>
 /// <param name="ChargeTime">The seconds that the player has to hit a weak spot.</param>
 sealed record FireBoss(float WalkSpeed, int BurnPeriod, int Rocks, int Fireballs, float FireballSpeed, int BubbleSize, float ChargeTime, int Pillars)
 {
     const float BodyRadius = 0.62f;
 
-    static readonly string[] RockKinds = [Rock1, Rock1, Rock2, Rock3];
+    static readonly string[] RockKinds = [Rock1, Rock1, Rock2];
 
     static readonly Vector2[] WeakSpots = [new(0, -0.56f), new(-0.42f, -0.42f), new(0.42f, -0.42f)];
 
     // The first rock of a stop shields the boss from one flipper and leaves it open to the other. Pillars leave a lane to it.
     static readonly Stop[] Stops =
     [
-        new(BoardGeometry.BossLair, Rocks: [new(-0.65f, 1.9f), new(0.65f, 1.9f), new(0, 0.7f)], Pillars: Fence(1.3f)),
-        new(new(-1.25f, 2.4f), Rocks: [new(-0.3f, 0.9f), new(-1.5f, 0.6f), new(0.9f, 1.4f)], Pillars: Fence(0.5f)),
-        new(new(1.25f, 2.4f), Rocks: [new(0.3f, 0.9f), new(1.5f, 0.6f), new(-0.9f, 1.4f)], Pillars: Fence(0.5f)),
-        new(new(0, 1.9f), Rocks: [new(0.75f, 0.4f), new(-0.75f, 0.4f), new(0, -0.7f)], Pillars: Fence(0.2f)),
-        new(new(-0.9f, 1.2f), Rocks: [new(-1.4f, -0.3f), new(0.6f, 0.4f), new(1.5f, -0.5f)], Pillars: Fence(-0.3f)),
-        new(new(0.9f, 1.2f), Rocks: [new(1.4f, -0.3f), new(-0.6f, 0.4f), new(-1.5f, -0.5f)], Pillars: Fence(-0.3f)),
+        new(BoardGeometry.BossLair, Rocks: [new(-0.65f, 1.9f), new(0.65f, 1.9f)], Pillars: Fence(1.3f)),
+        new(new(-1.25f, 2.4f), Rocks: [new(-0.3f, 0.9f), new(-1.5f, 0.6f)], Pillars: Fence(0.5f)),
+        new(new(1.25f, 2.4f), Rocks: [new(0.3f, 0.9f), new(1.5f, 0.6f)], Pillars: Fence(0.5f)),
+        new(new(0, 1.9f), Rocks: [new(0.75f, 0.4f), new(-0.75f, 0.4f)], Pillars: Fence(0.2f)),
+        new(new(-0.9f, 1.2f), Rocks: [new(-1.4f, -0.3f), new(0.6f, 0.4f)], Pillars: Fence(-0.3f)),
+        new(new(0.9f, 1.2f), Rocks: [new(1.4f, -0.3f), new(-0.6f, 0.4f)], Pillars: Fence(-0.3f)),
     ];
 
     /// <summary>The share of its hit points at which it first casts pillars; they come again with each further quarter lost.</summary>
@@ -55,7 +55,7 @@ sealed record FireBoss(float WalkSpeed, int BurnPeriod, int Rocks, int Fireballs
                 UnitSpeed = FireballSpeed,
                 FireCount = Fireballs,
                 FireInterval = 0.5f,
-                DamageMultiplier = 0.5f,
+                DamageMultiplier = 0.4f,
             },
             Dungeon1FireBubbleConfig = new() { Chance = 0.4f, Size = BubbleSize, ChargeTime = ChargeTime, DamageMultiplier = 0.4f },
             Dungeon1BossPillarConfig = new()
@@ -63,7 +63,7 @@ sealed record FireBoss(float WalkSpeed, int BurnPeriod, int Rocks, int Fireballs
                 InitTriggerPercentage = Pillars > 0 ? FirstPillarsAt : 0,
                 PrewarnDuration = 2,
                 ActiveDuration = 3,
-                DamageMultiplier = 0.7f,
+                DamageMultiplier = 0.6f,
                 PillarSpotList = [.. Stops.Select(stop => stop.Pillars[..Pillars])],
             },
         };

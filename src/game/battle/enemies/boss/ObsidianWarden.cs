@@ -7,12 +7,12 @@ static class ObsidianWarden
 
     static readonly FireBoss[] Levels =
     [
-        new(WalkSpeed: 4, BurnPeriod: 5, Rocks: 2, Fireballs: 4, FireballSpeed: 10, BubbleSize: 3, ChargeTime: 4, Pillars: 3),
-        new(WalkSpeed: 4.5f, BurnPeriod: 5, Rocks: 3, Fireballs: 4, FireballSpeed: 11, BubbleSize: 3, ChargeTime: 4, Pillars: 3),
-        new(WalkSpeed: 5, BurnPeriod: 4, Rocks: 3, Fireballs: 5, FireballSpeed: 12, BubbleSize: 3, ChargeTime: 3.5f, Pillars: 3),
+        new(WalkSpeed: 4, BurnPeriod: 7, Rocks: 2, Fireballs: 3, FireballSpeed: 10, BubbleSize: 2, ChargeTime: 4.5f, Pillars: 2),
+        new(WalkSpeed: 4.5f, BurnPeriod: 7, Rocks: 2, Fireballs: 3, FireballSpeed: 11, BubbleSize: 3, ChargeTime: 4.5f, Pillars: 3),
+        new(WalkSpeed: 5, BurnPeriod: 6, Rocks: 2, Fireballs: 4, FireballSpeed: 12, BubbleSize: 3, ChargeTime: 4, Pillars: 3),
     ];
 
     [TemplateFamily]
     static IEnumerable<Template> Boards() =>
-        BattleBoards.ForMap(MapId, level => (Levels[level - 1] with { FirstPillarsAt = 0.75f }).Build("obsidian_warden"));
+        BattleBoards.ForMap(MapId, level => (Levels[level - 1] with { FirstPillarsAt = 0.7f }).Build("obsidian_warden"));
 }
