@@ -45,7 +45,8 @@ public sealed class FireBossTests : EnemyTest
         Boss.BossTakeDamage(ball);
         Game.User.ApplyPowerUp(PowerUpType.LeftFlipperCharge, 0);
         Hit(weakSpot);
-        Assert.Equal((PlainHit, "Stunned", PowerUpType.LeftFlipperCharge), (Dealt, Boss.BossAnimator.CurrentAnimation, Runtime.PowerUpType));
+        Assert.Equal("Stunned", Boss.BossAnimator.CurrentAnimation);
+        Assert.Equal((PlainHit, PowerUpType.LeftFlipperCharge), (Dealt, Runtime.PowerUpType));
 
         Game.User.ResetPowerUp();
         Game.Run(0.5);

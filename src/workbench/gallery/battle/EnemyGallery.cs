@@ -35,6 +35,7 @@ static class EnemyGallery
     {
         game.OpenTrial(Templates.Load(BattleBoards.Folder(1) + stage)!);
         game.StartBattle();
+        game.Get<MiniBossView>().TakeDamage(300);
         RunPast(game, awaited, seconds);
     }
 
@@ -74,13 +75,11 @@ static class EnemyGallery
 
     static void OpenBoss(TestGame game, int mapId)
     {
-        game.OpenDungeon([Gate()], mapId, level: 3);
+        game.OpenDungeon([StageLayout.Siege("Gate", hits: 1, _ => { })], mapId, level: 3);
         game.StartBattle();
         var board = game.Views.DungeonView;
         board.Stage1Pool = [];
         board.CheckUpdateNextStage();
-
-        static Template Gate() => StageLayout.Siege("Gate", hits: 1, _ => { });
     }
 
     static void RunPast(TestGame game, string spawned, double seconds)

@@ -51,11 +51,12 @@ public sealed partial class Dungeon1
     public IEnumerator<Wait> CastBossPillar()
     {
         var config = Dungeon1BossPillarConfig;
+        var (damage, critDamage) = (Damage(config.DamageMultiplier), CritDamage(config.DamageMultiplier));
         BossAnimator.PlayThenLoop("AttackCharge4TransitionIn", "AttackCharge4");
         foreach (var spot in config.PillarSpotList[_waypointIndex])
         {
             var pillar = ViewManager.SpawnOnStage<PrewarnKillView>(Hazards.Pillar, spot);
-            pillar.Init(config.PrewarnDuration, config.ActiveDuration, Damage(config.DamageMultiplier), CritChance, CritDamage(config.DamageMultiplier));
+            pillar.Init(config.PrewarnDuration, config.ActiveDuration, damage, CritChance, critDamage);
             pillar.Object.LocalScale = new(config.Radius);
         }
 
@@ -87,7 +88,12 @@ public sealed partial class Dungeon1
             _ => new(0, 0.05f),
         };
         ViewManager.SpawnOnStage<Dungeon1Fireball>(Hazards.Fireball, BossContainer.Position + mouth).Init(
-            _aim.Direction, config.UnitRange, config.UnitSpeed, Damage(config.DamageMultiplier), CritChance, CritDamage(config.DamageMultiplier));
+            _aim.Direction,
+            config.UnitRange,
+            config.UnitSpeed,
+            Damage(config.DamageMultiplier),
+            CritChance,
+            CritDamage(config.DamageMultiplier));
     }
 
     public override void DoAttack3()

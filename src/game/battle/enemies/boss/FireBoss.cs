@@ -8,7 +8,8 @@ namespace ZUB.Views;
 /// <param name="Rocks">How many fall at a stop, 1 or 2.</param>
 /// <param name="Pillars">How many rise at a threshold, 0 to 3.</param>
 /// <param name="ChargeTime">The seconds that the player has to hit a weak spot.</param>
-sealed record FireBoss(float WalkSpeed, int BurnPeriod, int Rocks, int Fireballs, float FireballSpeed, int BubbleSize, float ChargeTime, int Pillars)
+sealed record FireBoss(
+    float WalkSpeed, int BurnPeriod, int Rocks, int Fireballs, float FireballSpeed, int BubbleSize, float ChargeTime, int Pillars)
 {
     const float BodyRadius = 0.62f;
 
@@ -67,7 +68,8 @@ sealed record FireBoss(float WalkSpeed, int BurnPeriod, int Rocks, int Fireballs
                 PillarSpotList = [.. Stops.Select(stop => stop.Pillars[..Pillars])],
             },
         };
-        view.WeakSpotList = [.. WeakSpots.Select(offset => EnemyParts.WeakSpot("weak_spot", offset, new EnemyWeakSpot { DungeonView = view }))];
+        view.WeakSpotList =
+            [.. WeakSpots.Select(offset => EnemyParts.WeakSpot("weak_spot", offset, new EnemyWeakSpot { DungeonView = view }))];
         view.BossContainer = new SceneObject("Boss") { Layer = DungeonLayerId.DungeonBoss }
             .AtLocal(BoardGeometry.BossLair)
             .With(view.BossCollider, new RefBossTakeDamage { DungeonView = view })

@@ -15,7 +15,8 @@ public sealed class Dungeon1Fireball : HazardView
         HitCollider.Enabled = true;
         TransitionAnimator.Loop("Loop");
         Object.LocalAngle = Angles.Of(targetDir);
-        _flight = Object.TravelTo(Object.Position + targetDir * travelUnitDistance * BoardGeometry.BoardUnit, unitSpeed).OnComplete(Despawn);
+        var end = Object.Position + targetDir * travelUnitDistance * BoardGeometry.BoardUnit;
+        _flight = Object.TravelTo(end, unitSpeed).OnComplete(Despawn);
     }
 
     public override void OnContactEnter(Contact contact)

@@ -19,7 +19,8 @@ public abstract class HazardView : BattleObjectView, IContactEnter
 
     public abstract void OnContactEnter(Contact contact);
 
-    protected void Arm(int damage, float critChance, int critDamage) => (_damage, _critChance, _critDamage) = (damage, critChance, critDamage);
+    protected void Arm(int damage, float critChance, int critDamage) =>
+        (_damage, _critChance, _critDamage) = (damage, critChance, critDamage);
 
     protected void HurtPlayer() => UserService.DungeonSelfTakeDamage(_damage, ElementId, _critChance, _critDamage);
 

@@ -59,7 +59,9 @@ public static class Hazards
     static TransitionAnimator Look(string skeleton) => Skeleton<TransitionAnimator>(skeleton);
 
     static SceneObject Hazard(HazardView view) =>
-        new SceneObject("Hazard") { Layer = DungeonLayerId.DungeonProjectile }.With(view.HitCollider, view).Holding(view.TransitionAnimator);
+        new SceneObject("Hazard") { Layer = DungeonLayerId.DungeonProjectile }
+            .With(view.HitCollider, view)
+            .Holding(view.TransitionAnimator);
 
     // Its body lets it notice walls, flippers and obstacles as well as the ball.
     static SceneObject Shot(HazardView view) => Hazard(view).With(new RigidBody(BodyKind.Kinematic));

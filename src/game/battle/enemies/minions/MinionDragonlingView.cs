@@ -22,7 +22,9 @@ public sealed class MinionDragonlingView : AttackingMinionView
         _life++;
         var move = MoveUnit * BoardGeometry.BoardUnit;
         (_positionA, _isAtA) = (Object.Position, true);
-        _positionB = _positionA + new Vector2(_positionA.X <= 0 ? move.X : -move.X, _positionA.Y - move.Y >= LowestPerch ? -move.Y : move.Y);
+        _positionB = _positionA + new Vector2(
+            _positionA.X <= 0 ? move.X : -move.X,
+            _positionA.Y - move.Y >= LowestPerch ? -move.Y : move.Y);
 
         HitCollider.Enabled = false;
         MinionAnimator.PlayOnce("Spawn", () =>
