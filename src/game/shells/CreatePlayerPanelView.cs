@@ -1,6 +1,0 @@
-namespace ZUB.Views;
-
-public class CreatePlayerPanelView : BasePanelView
-{
-    public void Init(Action confirmCallback) { }
-}

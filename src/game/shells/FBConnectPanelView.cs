@@ -1,6 +1,0 @@
-namespace ZUB.Views;
-
-public class FBConnectPanelView : BasePanelView
-{
-    public void Init(bool fromNoEnergy) { }
-}

@@ -1,6 +1,0 @@
-namespace ZUB.Views;
-
-public class MapPackPanelView : BasePanelView
-{
-    public void Init(int storeProductId) { }
-}

@@ -1,6 +1,0 @@
-namespace ZUB.Views;
-
-public class PurchaseCurrencyPanelView : BasePanelView
-{
-    public void Init(string currencyType, int currencyAmount) { }
-}

@@ -1,6 +1,0 @@
-namespace ZUB.Views;
-
-public class StarterPackPanelView : BasePanelView
-{
-    public void Init(int storeProductId) { }
-}

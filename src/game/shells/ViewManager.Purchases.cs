@@ -1,6 +1,0 @@
-namespace ZUB.Managers;
-
-public sealed partial class ViewManager
-{
-    public void InitIAPService() { }
-}
