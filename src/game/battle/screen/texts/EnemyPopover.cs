@@ -50,7 +50,7 @@ public sealed class EnemyPopover : Component
 
     // A little low, to stay clear of the top bar while the boss is in its lair.
     [Template(UISpawnPoolManager.Folder + "BossPopover")]
-    static EnemyPopover Boss() => Build(200, 30, lift: -26, "battle_skull");
+    static EnemyPopover Boss() => Build(200, 30, lift: -14, "battle_skull");
 
     static EnemyPopover Build(float width, float height, float lift, string? badge = null) => Kit.Cell<EnemyPopover>(0, 0, view =>
     [
