@@ -136,6 +136,21 @@ public sealed class BattleScreenTests : BattleTest
     }
 
     [Fact]
+    public void Closing_the_retry_pack_unbought_leaves_the_lost_battle_frozen()
+    {
+        Start(Room());
+        Game.LoseBattle();
+        Game.Click("SecondWindButton");
+        Game.Click("RetryPackPanelView/CloseButton");
+        Game.Run(1);
+        Assert.Equal(0, Time.Scale);
+
+        Game.Click("DungeonRetryPanelView/CloseButton");
+        Game.RunUntil(() => Game.CanClick("ResultCard/ContinueButton"));
+        Assert.Equal(("Done", false), (Game.TextOf("ResultCard/ContinueButton"), Game.Shows("Loot")));
+    }
+
+    [Fact]
     public void The_retry_pack_retries_without_asking_and_with_its_bonus()
     {
         Start(Room());
