@@ -2,7 +2,7 @@ using Lagoon.Workbench;
 
 namespace Lagoon.Journeys;
 
-/// <summary>From an empty data folder to the end of the tutorial, with nothing but the pointer and the arrow keys.</summary>
+/// <summary>From an empty data folder to the end of the tutorial, through the pointer and the arrow keys.</summary>
 public sealed class NewPlayerJourney
 {
     const int MostTurns = 2000;
@@ -50,7 +50,8 @@ public sealed class NewPlayerJourney
         game.PassFlipperPractice();
         for (var losses = 1; losses <= 2; losses++)
         {
-            // Holding both flippers up leaves the ball to the boss's fire.
+            // Even a player who only holds both flippers up may win by luck, so this one cannot take a single hit.
+            game.User.UserRuntime.DungeonSelfHP = 1;
             game.Hold(Key.Left);
             game.Hold(Key.Right);
             game.RunUntil(() => Fumble(game), seconds: 1200, what: "the player's defeat");
