@@ -27,6 +27,7 @@ sealed class ItemArtCheck : ICheck
     static IEnumerable<string> SpriteNames(ConfigTables tables)
     {
         string[] flipperSprites = ["flipper", "flipper_left", "flipper_left_charge_frame", "flipper_left_charge_bar"];
+        string[] rankSizes = ["", "_small", "_big"];
         var rarities = tables.RuneLevels.Select(row => row.Rarity).Distinct();
         var skills = tables.Pets.SelectMany(row => new[] { row.ActiveSkillId, row.PassiveSkillId });
         var shelved = tables.StoreProducts.Where(row => row.StoreType is "Energy" or "Gem" or "Coin");
@@ -37,6 +38,9 @@ sealed class ItemArtCheck : ICheck
             .. tables.Runes.SelectMany(row => rarities.Select(rarity => $"rune_{row.Slot}_{rarity}")),
             .. tables.Runes.Select(row => $"rune_set_icon_{row.RuneSetId}"),
             .. tables.Runes.SelectMany(row => new[] { $"icon_stat_{row.StatId}", $"tag_stat_{row.StatId}" }),
+            .. tables.RuneSubStatPools.Select(row => $"icon_stat_{row.StatId}"),
+            .. rarities.Concat(tables.Flippers.Select(row => row.Rarity)).Select(rarity => $"rarity_{rarity}_bg"),
+            .. tables.Flippers.Where(row => row.Rarity > 2).SelectMany(row => rankSizes.Select(size => $"flipper_rank_{row.Rarity}{size}")),
             .. tables.Talents.Select(row => $"talent_{row.TalentId}"),
             .. tables.Pets.Select(row => $"reward_pet_{row.PetId}"),
             .. skills.Where(id => id > 0).Select(id => $"icon_pet_skill_{id}"),

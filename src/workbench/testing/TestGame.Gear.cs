@@ -62,7 +62,7 @@ public sealed partial class TestGame
     /// <summary>Scrolls a grid to the item at an index of its list, and clicks its card.</summary>
     public void ClickCard(GearGrid grid, int index)
     {
-        RunUntil(() => Views.GameOverlayView.ColorTransitionOverlay.Object.IsActive == false, what: "the cover to lift");
+        WaitForPoint(() => [grid.Scroll], grid.Object.Path, throughChildren: true);
         var item = grid.Items[index];
         for (var turns = 0; turns < MostWheelTurns; turns++)
         {
@@ -81,6 +81,5 @@ public sealed partial class TestGame
         throw Failure($"No card shows item {index}.");
     }
 
-    /// <summary>Clicks the card of a flipper or a rune.</summary>
-    public void ClickCard(GearGrid grid, NotifyingEntity item) => ClickCard(grid, grid.Items.Index().First(entry => entry.Item.Entity == item).Index);
+    public void ClickCard(GearGrid grid, Gear item) => ClickCard(grid, grid.Items.ToList().IndexOf(item));
 }

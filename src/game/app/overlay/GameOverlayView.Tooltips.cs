@@ -64,33 +64,9 @@ public sealed partial class GameOverlayView
     /// <param name="position">Of the button that asks; only its height counts.</param>
     public void ShowRuneInfoOverlay(Vector2 position, UserRune userRune)
     {
-        var (rune, rarity) = (userRune.Rune, userRune.Rarity);
-        ShowCard(RuneCard, rarity, $"rune_{rune.Slot}_{rarity}");
-        RuneCard.Icon.SetNativeSize();
-        RuneCard.Emblem.Sprite = ViewManager.IconAtlas.GetSprite($"rune_set_icon_{rune.RuneSetId}");
-        RuneCard.Emblem.Color = RarityColor.RuneSetIconDict[rarity];
-        RuneCard.Emblem.SetNativeSize();
-        RuneLevelText.Text = $"Lv {userRune.Level}";
-        RuneNameText.Text = $"{UserService.GetOtherText("RuneSetName", rune.RuneSetId)}({rune.Slot})";
-        RuneMaxLevelContainer.SetActive(userRune.NextRuneLevel is null);
-        ShowStat(RuneMainStat, rune.StatId, UserService.GetStatAmountText(userRune));
-
-        (int Id, float Amount)[] subStats =
-        [
-            (userRune.SubStatId1, userRune.SubStatAmount1),
-            (userRune.SubStatId2, userRune.SubStatAmount2),
-            (userRune.SubStatId3, userRune.SubStatAmount3),
-            (userRune.SubStatId4, userRune.SubStatAmount4),
-        ];
-        foreach (var (line, (id, amount)) in RuneSubStatList.Zip(subStats))
-        {
-            line.SetActive(id > 0 && amount > 0);
-            if (line.Object.IsActive)
-            {
-                ShowStat(line, id, UserService.GetStatAmountText(id, amount));
-            }
-        }
-
+        var rune = new RuneGear(UserService, userRune);
+        DrawHeader(rune, RuneCard, RuneNameText, RuneLevelText, RuneMaxLevelContainer);
+        GearStat.Draw([rune.MainStat, .. rune.OtherStats], [RuneMainStat, .. RuneSubStatList], UserService);
         ViewManager.UpdateSkillDescriptionText(
             userRune, RuneTwoSetText, RuneTwoSetSkillDescriptionText,
             RuneFourSetContainer, RuneFourSetText, RuneFourSetSkillDescriptionText);
@@ -100,15 +76,10 @@ public sealed partial class GameOverlayView
     /// <param name="position">Of the button that asks; only its height counts.</param>
     public void ShowFlipperInfoOverlay(Vector2 position, UserFlipper userFlipper)
     {
-        var flipper = userFlipper.Flipper;
-        ShowCard(FlipperCard, flipper.Rarity, $"flipper_{userFlipper.FlipperId}");
-        ShowChargeEffect(userFlipper);
-        FlipperMaxLevelContainer.SetActive(userFlipper.NextFlipperLevel is null);
-        FlipperLevelText.Text = $"Lv {userFlipper.Level}";
-        FlipperNameText.Text = UserService.GetOtherText("FlipperName", userFlipper.FlipperId);
-        ShowStat(FlipperDamage, StatId.DmgAdd, $"{userFlipper.CurrentFlipperLevel.DamageAddAmount}");
-        ShowStat(FlipperChargeSpeed, StatId.ChargeSpeedBuff, $"{flipper.ChargeSpeed:G7}/s");
-        ShowStat(FlipperChargeDamageBuff, StatId.ChargeDmgBuffAdd, $"{(flipper.ChargeDamageBuff + 1) * 100:G7}%");
+        var flipper = new FlipperGear(UserService, userFlipper);
+        DrawHeader(flipper, FlipperCard, FlipperNameText, FlipperLevelText, FlipperMaxLevelContainer);
+        GearStat.Draw([flipper.MainStat, .. flipper.OtherStats], [FlipperDamage, FlipperChargeSpeed, FlipperChargeDamageBuff], UserService);
+        ShowChargeEffect(flipper);
         OpenTooltip(FlipperInfoOverlay, position.Y);
     }
 
@@ -134,35 +105,27 @@ public sealed partial class GameOverlayView
 
     static void CloseTooltip(Group tooltip) => tooltip.FadeTo(0, TooltipFade).Unscaled().OnComplete(() => tooltip.SetActive(false));
 
-    void ShowCard(ItemCard card, int rarity, string icon)
+    static void DrawHeader(Gear gear, ItemCard card, Label name, Label level, SceneObject max)
     {
-        card.Frame.Sprite = ViewManager.UIAtlas.GetSprite($"rarity_{rarity}_bg");
-        card.Icon.Sprite = ViewManager.IconAtlas.GetSprite(icon);
-        ViewManager.UpdateRarityStarList(card.Stars.Stars, rarity);
+        gear.Draw(card);
+        card.LevelText.SetActive(false);
+        card.Corner.SetActive(false);
+        name.Text = gear.Name;
+        level.Text = $"Lv {gear.Level}";
+        max.SetActive(gear.IsAtTopLevel);
     }
 
-    void ShowStat(StatLine line, int statId, string amount)
+    void ShowChargeEffect(FlipperGear flipper)
     {
-        line.Icon.Sprite = ViewManager.IconAtlas.GetSprite($"icon_stat_{statId}");
-        line.NameText.Text = UserService.GetOtherText("StatName", statId);
-        line.ValueText.Text = amount;
-    }
-
-    void ShowChargeEffect(UserFlipper userFlipper)
-    {
-        var flipper = userFlipper.Flipper;
-        var hasEffect = flipper.Rarity > 2;
-        FlipperChargeEffectContainer.SetActive(hasEffect);
-        FlipperChargeEffectNameText.Text = hasEffect
-            ? UserService.GetOtherText("ChargeEffectName", flipper.ChargeEffectId)
-            : "No charge effect";
-        FlipperChargeEffectNameText.Color = hasEffect ? TextColor.SetNormal : TextColor.SetNone;
-        if (hasEffect)
+        FlipperChargeEffectContainer.SetActive(flipper.IsRanked);
+        FlipperChargeEffectNameText.Text = flipper.IsRanked ? flipper.ChargeEffectName : "No charge effect";
+        FlipperChargeEffectNameText.Color = flipper.IsRanked ? TextColor.SetNormal : TextColor.SetNone;
+        if (flipper.IsRanked)
         {
-            FlipperRankFrame.Sprite = ViewManager.UIAtlas.GetSprite($"flipper_rank_{flipper.Rarity}_small");
-            FlipperRankText.Text = $"{userFlipper.Rank}";
-            FlipperChargeEffectIcon.Sprite = ViewManager.IconAtlas.GetSprite($"charge_effect_{flipper.ChargeEffectId}");
-            ViewManager.UpdateChargeEffectDescriptionText(userFlipper, FlipperChargeEffectDescriptionText);
+            FlipperRankFrame.Sprite = flipper.RankFrame("_small");
+            FlipperRankText.Text = $"{flipper.Item.Rank}";
+            FlipperChargeEffectIcon.Sprite = flipper.ChargeEffectIcon;
+            ViewManager.UpdateChargeEffectDescriptionText(flipper.Item, FlipperChargeEffectDescriptionText);
         }
     }
 }

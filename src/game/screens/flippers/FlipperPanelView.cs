@@ -17,5 +17,5 @@ public sealed class FlipperPanelView : InventoryPanelView
     static FlipperPanelView Build() => ScreenTabs.Screen<FlipperPanelView>(
         "Flippers",
         view => [(ScreenTab.Flippers, null), (ScreenTab.Runes, view.OnRuneButtonClick), (ScreenTab.Pets, view.OnPetButtonClick)],
-        view => [view.ElementGrid = GearGrid.Build<FlipperElementView>(ScreenTabs.InnerHeight, "reward_flipper", "No flippers yet.")]);
+        view => view.BuildContent<FlipperElementView>("reward_flipper", "No flippers yet."));
 }

@@ -114,7 +114,7 @@ static class GearGallery
 
         GiveRunes(user, 26);
         user.EquipUserRune(1, TestGame.GiveRune(user, setId: 1, slot: 1, rarity: 5, level: 4));
-        user.EquipUserRune(2, TestGame.GiveRune(user, setId: 1, slot: 2, rarity: 4));
+        user.EquipUserRune(2, user.EarnSpecificUserRune(1012, rarity: 4, [StatId.CritChanceAdd]));
         user.ReadAllUserRune(1);
         user.ReadAllUserRune(4);
     }

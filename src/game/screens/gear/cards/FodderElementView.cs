@@ -38,7 +38,7 @@ public abstract class FodderElementView : GearElementView
         SelectedIcon.Sprite = ViewManager.UIAtlas.GetSprite(IsSelected ? "rarity_upgrade_selected" : "rarity_upgrade_unselected");
     }
 
-    protected override UIRect BuildFace() => base.BuildFace().Holding(SelectedIcon = Kit.Icon(null, 40).At(38, -21));
+    protected override UIRect BuildFace() => base.BuildFace().Holding(SelectedIcon = Kit.Icon(null, 40).At(41, -24));
 }
 
 public sealed class FlipperUpgradeElementView : FodderElementView

@@ -67,12 +67,13 @@ public abstract class GearElementView : BaseElementView
     {
         var face = Kit.Layer(
             Card = Kit.Card(),
-            SelectedFrame = Kit.Picture("frame_selected", 0, 0).Stretched(-5).Hidden(),
-            EquippedContainer = Kit.Tag("Equipped", Tone.Green).At(0, -27),
-            NewIcon = Kit.Tag("NEW", Tone.Red).At(-33, 23).Turned(12),
-            LockedIcon = Kit.Icon("icon_lock", MarkSize).At(41, 8));
+            SelectedFrame = Kit.Picture("frame_selected", 0, 0).Stretched(-2).Hidden(),
+            Kit.Column(NewIcon = Kit.Tag("NEW", Tone.Red), EquippedContainer = Kit.Tag("Equipped", Tone.Green))
+                .Spaced(-4)
+                .At(Align.Bottom, 0, 29),
+            LockedIcon = Kit.Icon("icon_lock", MarkSize).At(43, 10));
         Object.Add(new Button()).With(new ButtonScale { TargetObject = face }).Clicked += OnClick;
-        return IsForBrowsing ? face : face.Holding(Kit.InfoButton(OnInfoButtonClick).Sized(MarkSize, MarkSize).At(-39, -21));
+        return IsForBrowsing ? face : face.Holding(Kit.InfoButton(OnInfoButtonClick).Sized(MarkSize, MarkSize).At(-42, -24));
     }
 
     void Draw()

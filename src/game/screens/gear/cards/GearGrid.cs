@@ -34,7 +34,7 @@ public sealed class GearGrid : UIComponent
     public static GearGrid Build<TCard>(float height, string emptyIcon, string emptyText) where TCard : GearElementView, new()
     {
         var scroll = Kit.ScrollGrid(Kit.ScreenInnerWidth, height - 6, Columns);
-        var notice = Kit.Column(Kit.Icon(emptyIcon, 112).Tinted(Color.White.WithAlpha(0.55f)), Kit.Paragraph(emptyText, 420));
+        var notice = Kit.Column(Kit.Icon(emptyIcon, 112).Tinted(Color.White.WithAlpha(0.55f)), Kit.Paragraph(emptyText, 510));
         var grid = new GearGrid { Scroll = scroll, ElementTemplate = GearElementView.TemplateOf<TCard>(), EmptyNotice = notice };
         return Kit.Inset(Kit.ScreenInnerWidth, height).Named("ElementGrid").Holding(notice, scroll).Object.Add(grid);
     }

@@ -3,9 +3,13 @@ namespace ZUB.Views;
 /// <summary>A top-level screen that lists all of the player's flippers or runes, rarest first.</summary>
 public abstract class InventoryPanelView : BaseStopTimePanelView
 {
-    public GearGrid ElementGrid { get; protected set; } = null!;
+    const float CountHeight = 26;
+
+    public GearGrid ElementGrid { get; private set; } = null!;
 
     protected abstract IEnumerable<Gear> Owned { get; }
+
+    Label CountText { get; } = Kit.Text("", 24).Sized(Kit.ScreenInnerWidth, CountHeight);
 
     public void Init()
     {
@@ -27,7 +31,14 @@ public abstract class InventoryPanelView : BaseStopTimePanelView
         this.OpenPets();
     }
 
-    protected void Refresh() => ElementGrid.Show(Owned.RarestFirst());
+    protected void Refresh()
+    {
+        ElementGrid.Show(Owned.RarestFirst());
+        CountText.Text = $"Owned: {ElementGrid.Items.Count}";
+    }
+
+    protected SceneObject[] BuildContent<TCard>(string emptyIcon, string emptyText) where TCard : InventoryElementView, new() =>
+        [CountText, ElementGrid = GearGrid.Build<TCard>(ScreenTabs.InnerHeight - CountHeight - 16, emptyIcon, emptyText)];
 
     /// <summary>Closes, but leaves the currency bar to the screen of another tab.</summary>
     protected virtual void Leave() => base.Close();

@@ -126,6 +126,6 @@ public abstract class UpgradePanelView : FodderPanelView
             ExpProgress = Kit.Bar(Tone.Blue, Width, BarHeight).Fill,
             FrontUpgradeExpProgress = Kit.Bar(Tone.Gold, Width, BarHeight).Fill,
             ExpText = Kit.Title("", 24).Within(220),
-            AddExpText = Kit.Title("", 24).Tinted(Palette.Gold).Within(150).At(Align.Right, -16));
+            AddExpText = Kit.Title("", 24).Within(150).At(Align.Right, -16));
     }
 }

@@ -1,0 +1,137 @@
+using Lagoon.Workbench;
+
+namespace Lagoon.Game.Tests.Screens;
+
+/// <summary>The equipment screen, the inventories, the detail pop-ups and the choosers.</summary>
+public sealed class GearScreenTests
+{
+    [Fact]
+    public void Set_rows_and_red_dots_follow_runes_as_they_are_equipped_and_removed()
+    {
+        using var game = TestGame.OnMap(1, edit: user =>
+        {
+            user.EquipUserRune(1, TestGame.GiveRune(user, setId: 1, slot: 1, rarity: 2));
+            TestGame.GiveRune(user, setId: 2, slot: 2, rarity: 1);
+            TestGame.GiveRune(user, setId: 1, slot: 2, rarity: 3);
+        });
+        game.OpenEquipment();
+        game.Click("RuneSlotButton3");
+        game.Run(0.3);
+        Assert.True(game.Shows("No Rune Available"));
+        Assert.Equal("RuneSlotButton2", Assert.Single(game.FindAll("EquipmentPanelView/Badge")).Parent!.Name);
+
+        game.ClickThrough("RuneSlotButton2", "EquipButton");
+        Assert.Single(game.FindAll("RuneSetRow"));
+        Assert.Equal(3, game.User.UserRuneSlotList[1].UserRune!.Rarity);
+        Assert.Equal(3, game.User.UserTrackEventData.EquipRuneFunnelStep);
+
+        game.ClickThrough("RuneSlotButton2", "RemoveButton");
+        Assert.Empty(game.FindAll("RuneSetRow"));
+        Assert.Empty(game.FindAll("EquipmentPanelView/Badge"));
+        Assert.Empty(game.FindAll("RuneSlotButton2/Card"));
+        Assert.Equal(0, Time.Scale);
+    }
+
+    [Fact]
+    public void The_inventory_marks_the_equipped_rune_after_a_swap_and_a_removal()
+    {
+        using var game = TestGame.OnMap(1, edit: user =>
+        {
+            user.EquipUserRune(1, TestGame.GiveRune(user, setId: 1, slot: 1, rarity: 4));
+            TestGame.GiveRune(user, setId: 2, slot: 1, rarity: 2);
+        });
+        var inventory = game.OpenRunes().ElementGrid;
+        IEnumerable<int> Marked() =>
+            game.FindAll<RuneElementView>().Where(card => card.EquippedContainer.IsActive).Select(card => card.Gear.Rarity);
+
+        game.ClickCard(inventory, 0);
+        game.Click("SwapButton");
+        Assert.False(game.CanClick("EquipButton"));
+        game.ClickCard(game.Views.RuneSelectPanelView.ElementGrid, 1);
+        game.Click("EquipButton");
+        Assert.Equal([2], Marked());
+
+        game.ClickCard(inventory, 1);
+        game.Click("RemoveButton");
+        Assert.Empty(Marked());
+    }
+
+    [Theory]
+    [InlineData("Flipper")]
+    [InlineData("Rune")]
+    public void A_locked_item_sells_for_what_was_shown_but_only_after_a_yes(string kind)
+    {
+        using var game = TestGame.OnMap(1, edit: user =>
+        {
+            TestGame.GiveFlipper(user, 501, level: 9);
+            TestGame.GiveRune(user, setId: 1, slot: 1, rarity: 5, level: 9);
+        });
+        var inventory = kind == "Rune" ? game.OpenRunes().ElementGrid : game.OpenFlippers().ElementGrid;
+        var (item, coins) = (inventory.Items[0], game.User.UserData.UserCoin);
+        game.ClickCard(inventory, 0);
+        Assert.False(item.IsNew || game.Views.GameOverlayView.AlertMessageOverlay.Object.IsActive);
+
+        game.Click("LockButton");
+        Assert.Equal($"{kind} Locked", game.Views.GameOverlayView.AlertMessageText.Text);
+        Assert.Single(inventory.Object.FindAll<GearElementView>(), card => card.LockedIcon.IsActive);
+
+        game.ClickThrough("SellButton", "CancelButton");
+        Assert.Contains(item, item.Collection);
+
+        game.ClickThrough("SellButton", "ConfirmSellPanelView/SellButton");
+        Assert.Equal($"+{game.User.UserData.UserCoin - coins}", game.Views.GameOverlayView.AlertMessageText.Text);
+        Assert.DoesNotContain(item, item.Collection);
+        Assert.DoesNotContain(inventory.Object.FindAll<GearElementView>(), card => card.Gear == item);
+    }
+
+    [Fact]
+    public void An_equipped_flipper_is_neither_sold_nor_offered_for_the_other_slot()
+    {
+        using var game = TestGame.OnMap(1);
+        game.ClickCard(game.OpenFlippers().ElementGrid, 0);
+        game.Click("SellButton");
+        Assert.Equal("Equipped item cannot be sold", game.Views.GameOverlayView.AlertMessageText.Text);
+        Assert.Null(game.Find<ConfirmSellPanelView>());
+
+        game.ClickThrough("CloseButton", "CloseButton");
+        game.OpenEquipment();
+        game.ClickThrough("FlipperSlotButton2", "SwapButton");
+        Assert.Same(game.User.UserFlipperSlotList[1].UserFlipper, Assert.Single(game.FindAll<FlipperSelectElementView>()).Gear.Entity);
+    }
+
+    [Fact]
+    public void A_long_list_shows_every_item_in_order_on_a_few_cards_which_keep_no_choice_of_their_own()
+    {
+        const int count = 150;
+        using var game = TestGame.OnMap(1, edit: user => user.RunTransaction(() =>
+        {
+            for (var i = 0; i < count; i++)
+            {
+                TestGame.GiveRune(user, setId: 1, slot: 1, rarity: 1 + (i % 3));
+            }
+        }));
+        var inventory = game.OpenRunes().ElementGrid;
+        game.Run(1);
+        List<UserRune> seen = [];
+        for (var drag = 0; drag < 20; drag++)
+        {
+            var cards = game.FindAll<RuneElementView>().Where(card => game.CanClick(card));
+            seen.AddRange([.. cards.OrderBy(card => (-card.Object.Position.Y, card.Object.Position.X)).Select(card => card.UserRune).Except(seen)]);
+            game.Drag(inventory.Scroll, new(0, 330));
+            inventory.Scroll.StopMovement();
+            game.RunFrames();
+        }
+        Assert.Equal(game.User.UserRuneList.OrderByDescending(rune => rune.Rarity), seen);
+        Assert.InRange(inventory.Scroll.Content.Object.Children.Count, 1, 40);
+
+        game.ClickCard(inventory, count - 1);
+        game.Click("UpgradeButton");
+        var fodder = game.Views.RuneUpgradePanelView.ElementGrid;
+        IEnumerable<Gear> Ticked() => game.FindAll<FodderElementView>().Where(card => card.SelectedFrame.IsActive).Select(card => card.Gear);
+        game.ClickCard(fodder, 0);
+        game.ClickCard(fodder, 100);
+        Assert.Equal([fodder.Items[100]], Ticked());
+        game.ClickCard(fodder, 1);
+        Assert.Equal(fodder.Items.Take(2), Ticked());
+    }
+}
