@@ -15,7 +15,8 @@ public sealed class GearJourney
             user.EarnSpecificUserRune(1012, rarity: 2, []);
         });
         var plainHit = FirstHitOnTheBoss(game);
-        game.EnterMap();
+        game.Restart();
+        game.RunUntilBallWaits();
 
         var equipment = game.OpenEquipment();
         List<int> attacks = [Attack(equipment)];
@@ -40,7 +41,8 @@ public sealed class GearJourney
         Assert.Equal(attacks[0], plainHit);
         Assert.Equal(attacks[^1], FirstHitOnTheBoss(game));
 
-        game.EnterMap();
+        game.Restart();
+        game.RunUntilBallWaits();
         Assert.Equal(attacks[^1], Attack(game.OpenEquipment()));
     }
 
@@ -62,7 +64,10 @@ public sealed class GearJourney
 
     static int FirstHitOnTheBoss(TestGame game)
     {
-        var board = game.OpenDungeon(stages: []);
+        game.Views.OpenDungeon(1, true, InitDungeonType.Normal);
+        var board = game.RunUntil<DungeonView>();
+        (board.Stage1Pool, board.Stage2Pool, board.Stage3Pool) = ([], [], []);
+        board.CheckUpdateNextStage();
         game.StartBattle();
         var runtime = game.User.UserRuntime;
         runtime.DungeonCritChance = -1;

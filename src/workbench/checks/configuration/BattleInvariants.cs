@@ -31,6 +31,7 @@ sealed class BattleInvariants(ConfigTables tables, Report report) : TableInvaria
                 [.. from row in Tables.TrialRuneRewardConfigs where row.MapId == mapId select (row.UnlockLevel, row.RuneId, row.Weight)]);
         }
         levels.ForEach(ProveLoot);
+        ProveRankUpCopies();
         foreach (var rarity in TrialRarities)
         {
             var key = $"TrialRarity{rarity}";
@@ -78,6 +79,15 @@ sealed class BattleInvariants(ConfigTables tables, Report report) : TableInvaria
                 select new Draw(row.RewardType, row.RewardRarity, row.CapCount, row.Weight));
         }
     }
+
+    // A rank-up asks for a second copy, and loot is the only source that never runs dry.
+    void ProveRankUpCopies() => ExpectRows(
+        "flipper loot, by rarity,",
+        Tables.Flippers.Where(row => row.ChargeEffectId > 0).Select(row => row.Rarity),
+        [
+            .. Tables.DungeonRewards.Where(row => row.RewardType == RewardType.Flipper).Select(row => row.RewardRarity),
+            .. Tables.TrialRewards.Where(row => row.RewardType == RewardType.Flipper).Select(row => row.RewardRarity),
+        ]);
 
     void ProveDraws(string subject, IEnumerable<Draw> rows)
     {
