@@ -96,7 +96,7 @@ public sealed class FodderScreenTests
     {
         using var game = StartWithSpares();
         var target = TargetOf(game.User, trade);
-        var top = Enumerable.Range(1, 99).Last(level => target.RequireExp(level) is not null);
+        var top = TopLevelOf(target);
         var reached = toTheTop ? top : top - 1;
         SetGrowth(target, reached - 1, target.RequireExp(reached)!.Value - target.Collection.Last().FodderExp);
         var screen = (UpgradePanelView)Open(game, trade).Screen;
@@ -139,7 +139,7 @@ public sealed class FodderScreenTests
     {
         using var game = StartWithSpares();
         var target = TargetOf(game.User, Trade.FlipperUpgrade);
-        var (each, level) = (target.Collection.Last().FodderExp, game.User.FlipperLevelList.Where(row => row.Rarity == 3).Max(row => row.Level) - 2);
+        var (each, level) = (target.Collection.Last().FodderExp, TopLevelOf(target) - 2);
         var (required, following) = (target.RequireExp(level + 1)!.Value, target.RequireExp(level + 2)!.Value);
         SetGrowth(target, level, required - each - 1);
         var screen = (UpgradePanelView)Open(game, Trade.FlipperUpgrade).Screen;
@@ -227,6 +227,8 @@ public sealed class FodderScreenTests
     static Gear TargetOf(UserService user, Trade trade) => trade == Trade.RuneUpgrade
         ? RuneGear.Owned(user).First()
         : FlipperGear.Owned(user).First(flipper => flipper.Item.FlipperId == RareFlipper);
+
+    static int TopLevelOf(Gear gear) => Enumerable.Range(1, 99).Last(level => gear.RequireExp(level) is not null);
 
     static void SetGrowth(Gear gear, int level, int exp)
     {

@@ -116,7 +116,8 @@ public sealed class GearScreenTests
         for (var drag = 0; drag < 20; drag++)
         {
             var cards = game.FindAll<RuneElementView>().Where(card => game.CanClick(card));
-            seen.AddRange([.. cards.OrderBy(card => (-card.Object.Position.Y, card.Object.Position.X)).Select(card => card.UserRune).Except(seen)]);
+            var inReadingOrder = cards.OrderBy(card => (-card.Object.Position.Y, card.Object.Position.X));
+            seen.AddRange([.. inReadingOrder.Select(card => card.UserRune).Except(seen)]);
             game.Drag(inventory.Scroll, new(0, 330));
             inventory.Scroll.StopMovement();
             game.RunFrames();
@@ -127,7 +128,8 @@ public sealed class GearScreenTests
         game.ClickCard(inventory, count - 1);
         game.Click("UpgradeButton");
         var fodder = game.Views.RuneUpgradePanelView.ElementGrid;
-        IEnumerable<Gear> Ticked() => game.FindAll<FodderElementView>().Where(card => card.SelectedFrame.IsActive).Select(card => card.Gear);
+        IEnumerable<Gear> Ticked() =>
+            game.FindAll<FodderElementView>().Where(card => card.SelectedFrame.IsActive).Select(card => card.Gear);
         game.ClickCard(fodder, 0);
         game.ClickCard(fodder, 100);
         Assert.Equal([fodder.Items[100]], Ticked());

@@ -1,6 +1,6 @@
 namespace ZUB.Views;
 
-/// <summary>The loadout: two flippers, four runes, their set bonuses and the battle values that come of them. It changes nothing itself.</summary>
+/// <summary>The loadout: two flippers, four runes, their set bonuses and the battle values that come of them.</summary>
 public sealed partial class EquipmentPanelView : BaseStopTimePanelView
 {
     const int ChooserFunnelStep = 2;

@@ -92,7 +92,8 @@ public sealed class FlipperRankUpPanelView : FodderPanelView
         Build<FlipperRankUpPanelView, FlipperRankUpElementView>("Rank Up", "Rank up", "Rank Up!", Tone.Violet, view => view.BuildParts())
             .Also(view => view.FodderCountText.Text = "Select flippers of the same family");
 
-    static Label Description() => Kit.Paragraph("", TextWidth, 22).Aligned(Align.TopLeft).Sized(TextWidth, 56).At(Align.Left, TextLeft, -14);
+    static Label Description() =>
+        Kit.Paragraph("", TextWidth, 22).Aligned(Align.TopLeft).Sized(TextWidth, 56).At(Align.Left, TextLeft, -14);
 
     Parts BuildParts()
     {

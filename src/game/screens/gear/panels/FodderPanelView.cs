@@ -17,7 +17,7 @@ public abstract partial class FodderPanelView : BasePanelView
     readonly List<Gear> _fodderList = [];
     Tween? _overlayFade;
 
-    /// <summary>From the commit until the fodder is gone. The choice has been checked and priced, so it must not change meanwhile.</summary>
+    /// <summary>From the commit until the fodder is gone. The choice has been checked and priced, so it must not change.</summary>
     public bool IsApplying { get; private set; }
 
     protected Gear Target { get; private set; } = null!;

@@ -1,6 +1,6 @@
 namespace ZUB.Views;
 
-/// <summary>All about one item, as its detail pop-up and its chooser show it: header, lesser stats and a sheet for its kind's power.</summary>
+/// <summary>An item as its detail pop-up and its chooser show it: header, lesser stats and a sheet for its kind's power.</summary>
 public abstract class GearSummary : BaseUIView
 {
     public const float Height = Kit.CardHeight + StatsHeight + PowerHeight + (2 * Gap);

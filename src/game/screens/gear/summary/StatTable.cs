@@ -39,7 +39,8 @@ public sealed class StatTable : BaseUIView
     public static StatTable Build(float width, int rows = 2) => Kit.Cell<StatTable>(width, HeightOf(rows), view =>
     {
         view._lines = [.. Enumerable.Range(0, MostStats).Select(_ => Line(width))];
-        return [view.Grid = Columns(width, rows, [.. view._lines]), view.EmptyNotice = Kit.Text("No bonus stats", 24).Tinted(Palette.Faint)];
+        view.EmptyNotice = Kit.Text("No bonus stats", 24).Tinted(Palette.Faint);
+        return [view.Grid = Columns(width, rows, [.. view._lines]), view.EmptyNotice];
     });
 
     public void Draw(IReadOnlyList<GearStat> stats)
