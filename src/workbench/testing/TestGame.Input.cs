@@ -20,6 +20,15 @@ public sealed partial class TestGame
 
     public void Click(SceneObject target) => ClickAt(WaitForPoint(() => [target], target.Path));
 
+    /// <summary>Clicks an object, and a tenth of a second later whatever is then in the same place.</summary>
+    public void DoubleClick(SceneObject target)
+    {
+        var point = WaitForPoint(() => [target], target.Path);
+        ClickAt(point);
+        Run(0.1);
+        ClickAt(point);
+    }
+
     /// <summary>Clicks the button that shows exactly this text.</summary>
     public void ClickText(string text) => ClickAt(WaitForPoint(
         () => [.. Renderer.Shown<Label>().Where(label => PlainText(label) == text).Select(ButtonAround).OfType<SceneObject>()],

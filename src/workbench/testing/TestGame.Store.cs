@@ -49,11 +49,11 @@ public sealed partial class TestGame
         return panel;
     }
 
-    /// <summary>Opens the shop with today's deals in place of a tab.</summary>
+    /// <summary>Opens the shop with today's deals above its gems.</summary>
     public List<DailyDealElementView> ShowDailyDeals()
     {
         var shop = Views.StoreProductPanelView;
-        shop.Init(StoreType.Coin);
+        shop.Init(StoreType.Gem);
         shop.DailyDealLayout.SetActive(true);
         return User.UserDailyDealList.ConvertAll(deal =>
             DailyDealElementView.Template.Instantiate<DailyDealElementView>(shop.DailyDealElementGrid).Also(card => card.Init(deal)));

@@ -28,6 +28,6 @@ public sealed class PurchaseCurrencyPanelView : BasePanelView
     static PurchaseCurrencyPanelView Build() => Kit.Popup<PurchaseCurrencyPanelView>("", (view, window) =>
     {
         view.TitleText = window.Title;
-        return [view._offer = ProductOffer.Build(), Kit.Text("You can also win more on the map.", 28)];
+        return [view._offer = ProductOffer.Build(), Kit.Text("There are more to be won on the map.", 28)];
     });
 }

@@ -26,7 +26,7 @@ public sealed class RetryPackPanelView : BaseStopTimePanelView
     public static Image Poster(Action<Label> assignBonusText) => OfferKit.Scene(
         "pack_scene_retry",
         Animators.InUI<TransitionAnimator>("Store/second_wind", "Loop").At(0, 30),
-        Kit.Title("Every retry, for ever", 30).At(0, -118),
+        Kit.Title("Every retry, forever", 30).At(0, -118),
         Kit.Title("", 38).Tinted(Palette.Gold).Within(470).At(0, -162).Also(assignBonusText));
 
     public void Init(Action? closeButtonCallback = null)

@@ -40,13 +40,13 @@ public sealed class EventPackElementView : BaseElementView
     [
         view.AvailableContainer = Kit.Picture("event_pack_card").Holding(
             view.PackIcon = Kit.Icon(null, 170).At(0, 190),
-            view.NameText = Kit.Title("", 24).Within(176).At(0, 92),
-            Kit.Column(Enumerable.Range(0, RewardSlotCount).Select(_ => view.BuildRewardSlot())).Spaced(6).At(0, -62),
-            view.PurchaseButtonDetect = Kit.Button("", Tone.Green, view.OnPurchaseButtonClick, 176, 76)
+            view.NameText = Kit.Title("", 24).Within(170).At(0, 92),
+            Kit.Column(Enumerable.Range(0, RewardSlotCount).Select(_ => view.BuildRewardSlot())).Spaced(5).At(0, -46),
+            view.PurchaseButtonDetect = Kit.Button("", Tone.Green, view.OnPurchaseButtonClick, 176, 70)
                 .Named("PurchaseButton")
-                .At(0, -240)
+                .At(0, -245)
                 .Also(button => view.PurchaseCostText = button.Caption),
-            view.PurchaseLockedIcon = Kit.Picture("shop_icon_lock").At(68, -200)),
+            view.PurchaseLockedIcon = Kit.Icon("shop_icon_lock", 68).At(0, -194)),
         view.PurchasedContainer = Kit.Picture("event_pack_card_lit").Holding(OfferKit.PurchasedMark(26).At(0, -150)),
     ]);
 
@@ -125,7 +125,7 @@ public sealed class EventPackElementView : BaseElementView
         }
     }
 
-    SceneObject BuildRewardSlot() => Kit.Solid(Palette.Night.WithAlpha(0.45f), 172, 76, radius: 18).Named("Reward").Holding(
+    SceneObject BuildRewardSlot() => Kit.Solid(Palette.Night.WithAlpha(0.45f), 172, 72, radius: 18).Named("Reward").Holding(
         OfferKit.OutlinedIcon(66, (outline, icon) =>
         {
             RewardIconOutlineList.Add(outline);

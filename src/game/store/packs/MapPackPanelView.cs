@@ -78,7 +78,7 @@ public sealed class MapPackPanelView : BundlePackPanelView
             RewardRect = Card("starter_pack_button_2").At(78, 155).Turned(-8).Holding(
                 OfferKit.OutlinedIcon(100, (outline, icon) => (RewardIconOutline, RewardIcon) = (outline, icon)).At(0, 14),
                 RewardText = Kit.Title("", 32).Within(108).At(0, -48)).Rect,
-            Kit.Icon("icon_plus", 52).At(0, 136));
+            Kit.Icon("icon_plus", 52).At(-2, 104));
         return Kit.Box(Kit.PopupInnerWidth, 170, Kit.Glow(300, Palette.Gold).Sized(500, 200), hand.At(0, -112));
     }
 }

@@ -3,7 +3,7 @@ namespace ZUB.Views;
 /// <summary>The starter bundle: a pet beside its basket, and up to four rewards.</summary>
 public sealed class StarterPackPanelView : BundlePackPanelView
 {
-    const int SlotCount = 4;
+    public const int SlotCount = 4;
 
     public List<Button> RewardButtonList { get; } = [];
 

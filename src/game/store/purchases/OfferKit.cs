@@ -3,20 +3,22 @@ namespace ZUB.Views;
 /// <summary>The pieces that make a panel look like an offer: a lit poster, a picture, a seal, a countdown and a price.</summary>
 static class OfferKit
 {
+    static readonly Color RayColor = Color.Hex("#b070ff").WithAlpha(0.5f);
+
     /// <summary>A pop-up in front of turning rays.</summary>
     public static T Poster<T>(string title, Tone tone, Func<T, KitWindow, SceneObject[]> content) where T : BasePanelView, new() =>
         Kit.View<T>(view =>
         {
             var window = Kit.Window(title, view.OnCloseButtonClick, tone: tone).At(0, -20);
             view.TransitionAnimation = view.Object.Add(new PanelScaleAnimation { Content = window });
-            return [Kit.Dim(0.88f), Kit.Rays(1500, Palette.Gold.WithAlpha(0.4f)), window.Holding(content(view, window))];
+            return [Kit.Dim(0.88f), Kit.Rays(1500, RayColor), window.Holding(content(view, window))];
         });
 
-    /// <summary>A painted scene as wide as a pop-up, with what stands in it and sparkles over that.</summary>
+    /// <summary>A painted scene as wide as a pop-up, with sparkles behind what stands in it.</summary>
     public static Image Scene(string sprite, params IEnumerable<SceneObject> actors) => Kit.Picture(sprite)
         .Named("Scene")
-        .Holding(actors)
-        .Holding(Animators.InUI<TransitionAnimator>("Effects/sparkle", "Loop", 1.4f));
+        .Holding(Animators.InUI<TransitionAnimator>("Effects/sparkle", "Loop", 1.3f).At(0, 44))
+        .Holding(actors);
 
     /// <summary>A red seal for a discount such as "60% OFF".</summary>
     public static Captioned Seal(float size = 150)

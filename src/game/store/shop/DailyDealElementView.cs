@@ -98,11 +98,11 @@ public sealed class DailyDealElementView : BaseElementView
     static DailyDealElementView Build() => Kit.Cell<DailyDealElementView>(Width, Height, view =>
     [
         view.Background = Kit.Picture("shop_frame_card"),
-        Kit.Title("Today only", 21).At(0, 105),
+        Kit.Title("Today only", 21).At(0, 107),
         view.CardButton = Kit.Card(scale: 0.85f).At(0, 16).AsButton(view.OnCardButtonClick),
         view.CurrencyContainer = Kit.Layer(
             view.CurrencyIcon = Kit.Icon(null, 92).At(0, 32),
-            view.CurrencyAmountText = Kit.Title("", 34).Within(Width - 24).At(0, -36)),
+            view.CurrencyAmountText = Kit.Title("", 30).Within(Width - 24).At(0, -39)),
         view.FreeButton = Kit.Button("Free", Tone.Gold, view.OnFreeButtonClick, ButtonWidth, ButtonHeight).At(0, ButtonY),
         view.VideoButton = Kit.Button("Watch", Tone.Blue, view.OnVideoButtonClick, ButtonWidth, ButtonHeight, "icon_video").At(0, ButtonY),
         view.PurchaseButton = OfferKit.CurrencyButton(view.OnPurchaseButtonClick, ButtonWidth, ButtonHeight)

@@ -6,8 +6,8 @@ public sealed class StoreProductElementView : BaseElementView
     public const float Width = 184;
     public const float Height = 263;
     public const float ButtonWidth = 164;
-    public const float ButtonHeight = 64;
-    public const float ButtonY = -90;
+    public const float ButtonHeight = 60;
+    public const float ButtonY = -93;
 
     UserStoreProduct _userStoreProduct = null!;
     StoreProduct _storeProduct = null!;
@@ -96,9 +96,9 @@ public sealed class StoreProductElementView : BaseElementView
     static StoreProductElementView Build() => Kit.Cell<StoreProductElementView>(Width, Height, view =>
     [
         Kit.Picture("shop_frame_card"),
-        view.NameText = Kit.Title("", 21).Within(Width - 20).At(0, 105),
-        view.StoreProductIcon = Kit.Icon(null, 140).At(0, 24),
-        view.StoreProductAmountText = Kit.Title("", 34).Within(Width - 24).At(0, -36),
+        view.NameText = Kit.Title("", 21).Within(Width - 20).At(0, 107),
+        view.StoreProductIcon = Kit.Icon(null, 140).At(0, 32).Scaled(0.84f),
+        view.StoreProductAmountText = Kit.Title("", 30).Within(Width - 24).At(0, -39),
         view.DiscountContainer = OfferKit.Seal(76)
             .At(60, 56)
             .Also(seal => view.PercentageText = seal.Caption)
@@ -112,7 +112,7 @@ public sealed class StoreProductElementView : BaseElementView
             .Also(button => (view.PurchaseCurrencyIcon, view.PurchaseCostText) = (button.Icon, button.Caption)),
         view.PurchasedTick = OfferKit.PurchasedMark().At(0, ButtonY),
         view.DailyPurchaseCountFrame = Kit.Tag("", Tone.Red)
-            .Pinned(Align.Top, 0, 4)
+            .Pinned(Align.Top, 0, 6)
             .Also(tag => view.RemainDailyPurchaseCountText = tag.Caption),
     ]);
 

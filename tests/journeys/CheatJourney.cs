@@ -1,0 +1,133 @@
+using Lagoon.Workbench;
+
+namespace Lagoon.Journeys;
+
+public sealed class CheatJourney : IDisposable
+{
+    readonly TestGame _game = TestGame.OnMap(1, configure: details => details.EnableCheat = true);
+
+    UserService User => _game.User;
+
+    UserData Player => User.UserData;
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void The_buttons_that_give_and_take_do_so()
+    {
+        Assert.Equal(10_000_000, Change("AddCoins", () => Player.UserCoin));
+        Assert.Equal(-Player.UserCoin, Change("ClearCoins", () => Player.UserCoin));
+        Assert.Equal(10_000, Change("AddGems", () => Player.UserGem));
+        Assert.Equal(-Player.UserEnergy, Change("ClearEnergy", () => Player.UserEnergy));
+        Assert.Equal(1, Change("OneEnergy", () => Player.UserEnergy));
+        Assert.Equal(User.UserRuntime.TotalEnergy - 1, Change("RefillEnergy", () => Player.UserEnergy));
+        Assert.Equal(10, Change("AddRunes", () => User.UserRuneDict.Count));
+        Assert.InRange(Change("AllFlippers", () => User.UserFlipperDict.Count), User.FlipperDict.Count, 1000);
+        Assert.Equal(User.UserPetDict.Count, Change("LevelPets", () => User.UserPetDict.Values.Sum(pet => pet.Level)));
+        Assert.Equal(1, Change("NextDeals", () => Player.DailyDealIndex));
+
+        foreach (var (before, after) in new[] { ((50, 100), (1, 100)), ((100, 100), (100, 1)), ((70, 0), (1, 0)), ((0, 0), (0, 0)) })
+        {
+            (Player.Pack1RemainTime, Player.Pack2RemainTime) = before;
+            Cheat("SkipAPack");
+            Assert.Equal(after, (Player.Pack1RemainTime, Player.Pack2RemainTime));
+        }
+
+        Cheat("TestStore");
+        _game.Click("CheatTestIAPPanelView/IAPPurchaseButton");
+        _game.AnswerStore(buy: true);
+        Assert.True(User.IsStoreProductPurchased(105));
+    }
+
+    [Theory]
+    [InlineData("ReloadMap")]
+    [InlineData("PlayerLevelUp")]
+    [InlineData("MapLevelUp")]
+    [InlineData("UnlockMaps")]
+    [InlineData("BossReady")]
+    public void The_buttons_that_change_progress_reload_the_map(string cheat)
+    {
+        var (board, map) = (_game.Views.MapView, _game.Views.CurrentUserMap);
+
+        Cheat(cheat);
+        _game.RunUntil(() => !board.IsAlive() && _game.Views.MapView is not null);
+
+        Assert.Equal(cheat == "PlayerLevelUp" ? 2 : 1, Player.PlayerLevel);
+        Assert.Equal(cheat == "MapLevelUp" ? 9 : 1, map.Level);
+        Assert.Equal(cheat == "UnlockMaps", User.UserMapDict.Values.All(other => other.IsUnlocked));
+        Assert.Equal(cheat == "BossReady", map.DungeonNodeHitCount == User.DungeonRequireHitCount);
+        _game.RunUntil(() => _game.Views.MapControllerView?.HasMapBall() == true || _game.Views.HasDisplayPanel(), seconds: 60);
+    }
+
+    [Theory]
+    [InlineData("Boss", SceneName.Dungeon)]
+    [InlineData("Trial2", SceneName.Trial)]
+    [InlineData("Trial3", SceneName.Trial)]
+    [InlineData("Trial4", SceneName.Trial)]
+    [InlineData("TestStage", SceneName.Trial)]
+    [InlineData("DailySpin", SceneName.DailySpin)]
+    public void The_buttons_that_jump_arrive(string cheat, string scene)
+    {
+        Cheat(cheat);
+        _game.RunUntil(() => _game.World.Scenes.IsLoaded(scene));
+
+        if (scene != SceneName.DailySpin)
+        {
+            _game.StartBattle();
+        }
+    }
+
+    [Fact]
+    public void A_frenzy_starts_from_the_waiting_ball()
+    {
+        Cheat("StartFrenzy");
+
+        _game.RunUntil(() => _game.CanClick("FrenzyLaunchButton"));
+    }
+
+    [Fact]
+    public void Of_the_switches_only_the_volumes_outlast_a_restart()
+    {
+        Preferences.SetFloat(SoundManager.SoundVolumeKey, 0.5f);
+        Array.ForEach(["Music", "Sound", "TrialSlot", "Server", "IsServer", "ServerTime"], Cheat);
+        string[] captions = ["Music: off", "Sound: off", "Trial Slot: Disabled", "Is Server: on", "Server CB Time: on"];
+        Assert.Empty(captions.Except(_game.VisibleTexts()));
+
+        _game.Restart();
+
+        Assert.Equal((0, 0.5f), (_game.Views.SoundManager.MusicVolume, _game.Views.SoundManager.SoundVolume));
+        Assert.True(ProjectApplicationDetails.CurrentDetails is { DisableTrial: false, IsServer: false, CheckServerCBTime: false });
+    }
+
+    [Fact]
+    public void Reset_takes_two_taps_in_one_opening()
+    {
+        Cheat("AddGems");
+        Cheat("Reset");
+        _game.Click("CheatButton");
+        Cheat("Reset");
+        Assert.False(_game.World.HasQuit);
+
+        Cheat("Reset");
+        _game.RunUntil(() => _game.World.HasQuit);
+        _game.Restart();
+
+        Assert.Equal(User.GetGeneralConfig(GeneralConfigKey.InitialGem), Player.UserGem);
+    }
+
+    void Cheat(string name)
+    {
+        if (_game.Find<CheatPanelView>() is null)
+        {
+            _game.Click("CheatButton");
+        }
+        _game.Click($"CheatPanelView/{name}Button");
+    }
+
+    long Change(string cheat, Func<long> figure)
+    {
+        var before = figure();
+        Cheat(cheat);
+        return figure() - before;
+    }
+}
