@@ -21,8 +21,8 @@ public sealed class CheatJourney : IDisposable
         Assert.Equal(-Player.UserEnergy, Change("ClearEnergy", () => Player.UserEnergy));
         Assert.Equal(1, Change("OneEnergy", () => Player.UserEnergy));
         Assert.Equal(User.UserRuntime.TotalEnergy - 1, Change("RefillEnergy", () => Player.UserEnergy));
-        Assert.Equal(10, Change("AddRunes", () => User.UserRuneDict.Count));
-        Assert.InRange(Change("AllFlippers", () => User.UserFlipperDict.Count), User.FlipperDict.Count, 1000);
+        Assert.Equal(10, Change("AddRunes", () => User.UserRuneList.Count));
+        Assert.InRange(Change("AllFlippers", () => User.UserFlipperList.Count), User.FlipperDict.Count, 1000);
         Assert.Equal(User.UserPetDict.Count, Change("LevelPets", () => User.UserPetDict.Values.Sum(pet => pet.Level)));
         Assert.Equal(1, Change("NextDeals", () => Player.DailyDealIndex));
 
@@ -48,6 +48,7 @@ public sealed class CheatJourney : IDisposable
     public void The_buttons_that_change_progress_reload_the_map(string cheat)
     {
         var (board, map) = (_game.Views.MapView, _game.Views.CurrentUserMap);
+        User.GetUserMap(5)!.IsUnlocked = false;
 
         Cheat(cheat);
         _game.RunUntil(() => !board.IsAlive() && _game.Views.MapView is not null);

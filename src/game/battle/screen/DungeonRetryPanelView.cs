@@ -35,8 +35,7 @@ public sealed class DungeonRetryPanelView : BasePanelView
             Describe("Dungeon", DungeonIcon, TrialRarityIcon);
         }
 
-        var bonus = (int)(UserService.GetGeneralConfig(GeneralConfigKey.DungeonRetryPackDamageBuff) * 100);
-        RetryDamageBuffText.Text = $"With {bonus}% Attack Bonus";
+        RetryDamageBuffText.Text = this.RetryBonusText();
         PaidRetryButton.SetActive(!UserService.IsRetryPackPurchased());
     }
 
