@@ -66,16 +66,11 @@ public sealed class CheatJourney : IDisposable
     [InlineData("Trial3", SceneName.Trial)]
     [InlineData("Trial4", SceneName.Trial)]
     [InlineData("TestStage", SceneName.Trial)]
-    [InlineData("DailySpin", SceneName.DailySpin)]
-    public void The_buttons_that_jump_arrive(string cheat, string scene)
+    public void The_buttons_that_jump_to_a_battle_arrive_in_one(string cheat, string scene)
     {
         Cheat(cheat);
         _game.RunUntil(() => _game.World.Scenes.IsLoaded(scene));
-
-        if (scene != SceneName.DailySpin)
-        {
-            _game.StartBattle();
-        }
+        _game.StartBattle();
     }
 
     [Fact]

@@ -48,7 +48,10 @@ public sealed class ShopTests : IDisposable
         Assert.Equal(("Limit: 2", true, false, false), State());
 
         (string, bool, bool, bool) State() => (
-            card.RemainDailyPurchaseCountText.Text, card.PurchaseButton.IsActive, card.IAPPurchaseButton.IsActive, card.PurchasedTick.IsActive);
+            card.RemainDailyPurchaseCountText.Text,
+            card.PurchaseButton.IsActive,
+            card.IAPPurchaseButton.IsActive,
+            card.PurchasedTick.IsActive);
     }
 
     [Fact]

@@ -83,7 +83,9 @@ public sealed class FollowUpPackPanelView : BaseStopTimePanelView
                 Card((outline, icon) => (view.RewardIconOutline, view.RewardIcon) = (outline, icon), label => view.RewardText = label),
                 view.Reward2 = Kit.Row(
                     Kit.Icon("icon_plus", 52),
-                    Card((outline, icon) => (view.RewardIconOutline2, view.RewardIcon2) = (outline, icon), label => view.RewardText2 = label))),
+                    Card(
+                        (outline, icon) => (view.RewardIconOutline2, view.RewardIcon2) = (outline, icon),
+                        label => view.RewardText2 = label))),
             OfferKit.BuyButton(view.OnPurchaseButtonClick).Also(button => view.PurchaseCostText = button.Caption),
         ];
     });

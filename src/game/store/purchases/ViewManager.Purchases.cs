@@ -44,7 +44,7 @@ public sealed partial class ViewManager
         IAPService.Purchase(product.Sku);
     }
 
-    /// <summary>Makes a server call that spends currency. Input is blocked until its answer, so that a second click cannot pay again.</summary>
+    /// <summary>Makes a server call that spends currency, and blocks input until its answer so that no click pays twice.</summary>
     public void PurchaseFromServer(Action<ServerResponseCallback> call, Action onSuccess)
     {
         GameOverlayView.ShowUIBlocker();
