@@ -42,21 +42,32 @@ public sealed class MapBoardBuilder
     /// <summary>A push that is never quite the same twice, so that no ball settles into bouncing between two things.</summary>
     public static PointEffector Bumper(float push) => new() { Force = push, Variation = 0.5f };
 
-    /// <summary>A round node, with its radius in pixels for each level from 0; the last one serves all higher levels.</summary>
-    public T Node<T>(int nodeId, T node, Vector2 at, IReadOnlyList<int> radii, float push = NodePush) where T : BaseNodeView
+    /// <summary>A collider with a radius in pixels for each of a node's levels from 0; the last one serves all higher levels.</summary>
+    public static CircleCollider GrowingCircle(BaseNodeView node, IReadOnlyList<int> radii)
     {
         var collider = new CircleCollider(radii[0] / PixelsPerUnit) { Material = Springy };
         node.LevelShown += level => collider.Radius = radii[Math.Min(level, radii.Count - 1)] / PixelsPerUnit;
-        return Node(nodeId, node, at, collider, push);
+        return collider;
     }
+
+    /// <summary>A round node, with the radii of a <see cref="GrowingCircle"/>.</summary>
+    public T Node<T>(int nodeId, T node, Vector2 at, IReadOnlyList<int> radii, float push = NodePush) where T : BaseNodeView =>
+        Node(nodeId, node, at, GrowingCircle(node, radii), push);
 
     /// <summary>A node of any shape, which <see cref="BaseNodeView.LevelShown"/> may change.</summary>
     public T Node<T>(int nodeId, T node, Vector2 at, Collider collider, float push = NodePush) where T : BaseNodeView
     {
+        node.PushEffector = Bumper(push);
+        Node(nodeId, node, at).Object.With(collider, node.PushEffector);
+        return node;
+    }
+
+    /// <summary>A node without a collider of its own, which the ball reaches in some other way.</summary>
+    public T Node<T>(int nodeId, T node, Vector2 at) where T : BaseNodeView
+    {
         node.NodeId = nodeId;
         node.NodeAnimator = Rig<NodeAnimator>($"{nodeId}_0");
-        node.PushEffector = Bumper(push);
-        Stand(new SceneObject($"Node{nodeId}").With(node, collider, node.PushEffector).Holding(node.NodeAnimator), at);
+        Stand(new SceneObject($"Node{nodeId}").With(node).Holding(node.NodeAnimator), at);
         View.NodeViewList.Add(node);
         if (node is DungeonNodeView dungeon)
         {

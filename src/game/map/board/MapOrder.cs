@@ -6,6 +6,10 @@ public static class MapOrder
     public const int Ground = -100;
     public const int Decor = -90;
     public const int FrenzyCover = 0;
+
+    /// <summary>What is let into the ground and works, such as a switch.</summary>
+    public const int Fixture = 50;
+
     public const int DroppedCoin = 60;
     public const int Divider = 280;
     public const int Launcher = 285;

@@ -1,0 +1,28 @@
+namespace ZUB.Views;
+
+/// <summary>A spell of activity that earns a payment for every second. What is left of a second counts towards the next spell.</summary>
+public sealed class PaidPeriod
+{
+    float _activeRemainTime;
+    float _stackTime;
+
+    public bool IsActive => _activeRemainTime > 0;
+
+    public void Start(float duration) => _activeRemainTime = duration;
+
+    public void Stop() => _activeRemainTime = 0;
+
+    /// <summary>Spends one physics step, and tells whether a payment is due.</summary>
+    public bool Step()
+    {
+        _activeRemainTime -= Time.PhysicsStep;
+        _stackTime += Time.PhysicsStep;
+        if (_stackTime < 1)
+        {
+            return false;
+        }
+
+        _stackTime -= 1;
+        return true;
+    }
+}
