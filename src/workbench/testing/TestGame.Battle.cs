@@ -38,6 +38,14 @@ public sealed partial class TestGame
         },
         what: "the battle's first ball");
 
+    /// <summary>Goes straight to the boss of map 2, 3 or 4, and plays until the first ball waits for its launch.</summary>
+    public T StartBossFight<T>(int mapId, int level = 1) where T : DungeonViewOld
+    {
+        var board = (BossHostView)OpenDungeon([], mapId, level);
+        StartBattle();
+        return (T)board.BossStage;
+    }
+
     /// <summary>Puts the waiting or flying ball in play at a point, moving as given.</summary>
     public DungeonBall ThrowBall(Vector2 from, Vector2 velocity)
     {
