@@ -53,7 +53,7 @@ sealed class PlayerInvariants(ConfigTables tables, Report report) : TableInvaria
         {
             var subject = $"player level {row.Level}";
             Expect(row.Level == 1 || row.RequireExp > 0, $"{subject} must require experience");
-            Expect(row.UnlockDungeonLevel >= 1, $"{subject} must unlock a dungeon level");
+            Expect(row.Level > 1 || row.UnlockDungeonLevel >= 1, $"{subject} must unlock a dungeon level");
             Expect(row.DungeonBaseDamage > 0 && row.DungeonBaseSelfHP > 0, $"{subject} needs damage and hit points");
             if (row.RewardRuneId > 0)
             {

@@ -1,6 +1,0 @@
-namespace ZUB.Views;
-
-public class PetPanelView : BasePanelView
-{
-    public void Init(int petId) { }
-}

@@ -1,6 +1,0 @@
-namespace ZUB.Views;
-
-public class QuestPanelView : BaseStopTimePanelView
-{
-    public void Init() { }
-}

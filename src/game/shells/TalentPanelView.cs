@@ -1,6 +1,0 @@
-namespace ZUB.Views;
-
-public class TalentPanelView : BaseStopTimePanelView
-{
-    public void Init() { }
-}
