@@ -76,6 +76,8 @@ sealed class MapBoardsCheck : ICheck
     static string[] ClipsOf(BaseNodeView node) => node switch
     {
         Map1Farm => [State1To2, State2, State2To3, State3, State3Collect],
+        Map2Pirate => [Move, Fire],
+        Map3Duel => [State1ToAttack, Attack, AttackToState1, State1ToInactive, Inactive, InactiveToState1],
         ThreeStageNodeView => [State2, State2To3, State3, State3Collect],
         DungeonNodeView => [Inactive, State1To2, State2, State2Collect],
         EarnOnceRewardNodeView => [Move, MoveBack, MoveWithReward, MoveBackWithReward],
