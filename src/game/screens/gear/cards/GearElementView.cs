@@ -67,7 +67,7 @@ public abstract class GearElementView : BaseElementView
     {
         var face = Kit.Layer(
             Card = Kit.Card(),
-            SelectedFrame = Kit.Picture("frame_selected", 0, 0).Stretched(-2).Hidden(),
+            SelectedFrame = Kit.Picture("frame_selected", 0, 0).Stretched(-4).Hidden(),
             Kit.Column(NewIcon = Kit.Tag("NEW", Tone.Red), EquippedContainer = Kit.Tag("Equipped", Tone.Green))
                 .Spaced(-4)
                 .At(Align.Bottom, 0, 29),
