@@ -21,7 +21,7 @@ static partial class Map4Layout
         AddShip(board, new(0.15f, 2.65f));
         AddSlide(board);
         AddBumperCars(board);
-        board.Node(409, new DungeonNodeView(), new(-0.2f, 0.3f), [44, 50, 55, 59, 62], push: 120);
+        board.Node(409, new DungeonNodeView(), new(-0.2f, 0.3f), [44, 50, 55, 59, 62], push: 60);
 
         board.Parade("duck", radius: 17, count: 3, Ellipse(Pond, 0.5f, 0.24f, 6), lapSeconds: 7, push: 200);
         board.Obstacle("balloon_red", new(-1.1f, 1.17f), radius: 19, push: 150);

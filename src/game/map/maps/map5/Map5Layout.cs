@@ -20,7 +20,7 @@ static class Map5Layout
             VolcanoBallMaxY = -0.2f,
         };
         var board = new MapBoardBuilder(5, ruins);
-        board.Node(501, new RewardNodeView(), new(-1.75f, 2.55f), [28, 34, 39, 43, 46], push: 90);
+        board.Node(501, new RewardNodeView(), new(-1.75f, 2.55f), [28, 34, 39, 43, 46], push: 60);
         AddExplorer(board);
         AddStatue(board, new(1.95f, 1.05f));
         AddValkyrie(board, new(-1.95f, 1.05f), switchAt: new(-1.05f, 1.55f));
@@ -28,7 +28,7 @@ static class Map5Layout
         temple.GuardianList.AddRange(GuardianPosts.Select((post, index) =>
             board.Node(505 + index, new Map5Guardian { DungeonNode = temple }, post, [24, 26, 27, 28, 29], push: 110)));
         AddObelisk(board, new(0, -2.35f));
-        board.Node(510, temple, new(0, -0.72f), [48, 53, 58, 62, 65], push: 130);
+        board.Node(510, temple, new(0, -0.72f), [48, 53, 58, 62, 65], push: 70);
 
         AddSpikes(board, new(1.9f, 2.75f));
         foreach (var side in Sides)
@@ -36,7 +36,7 @@ static class Map5Layout
             ruins.VolcanoConfigList.Add(new(Volcano(board, new(side * 1.62f, -1.4f)), MinCooldownPeriod: 1.5f, MaxCooldownPeriod: 3.5f));
             AddSpikes(board, new(side * 2.25f, -0.4f));
             board.Obstacle("column", new(side * WallX, 1.95f), radius: 26, push: 140);
-            board.Obstacle("column", new(side * WallX, -2.62f), radius: 26, push: 240);
+            board.Obstacle("column", new(side * WallX, -2.62f), radius: 28, push: 300);
         }
         return board.Root;
     }
@@ -71,10 +71,10 @@ static class Map5Layout
     // A ball that crosses one of the sun discs beside the obelisk has touched the obelisk.
     static void AddObelisk(MapBoardBuilder board, Vector2 at)
     {
-        var obelisk = board.Node(509, new RewardNodeView(), at, [28, 30, 32, 34, 36], push: 130);
+        var obelisk = board.Node(509, new RewardNodeView(), at, [28, 30, 32, 34, 36], push: 40);
         board.Root.Holding(Sides.Select(side => MapArt.Picture("map_5_sun_disc", MapOrder.Fixture).Object
-            .AtLocal(at + new Vector2(side * 0.8f, -0.25f))
-            .With(new CircleCollider(0.1f) { IsTrigger = true }, new RefExitNodeView { NodeView = obelisk })));
+            .AtLocal(at + new Vector2(side * 0.85f, 0.5f))
+            .With(new CircleCollider(0.14f) { IsTrigger = true }, new RefExitNodeView { NodeView = obelisk })));
     }
 
     static void AddSpikes(MapBoardBuilder board, Vector2 at)
