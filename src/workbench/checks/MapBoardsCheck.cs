@@ -79,11 +79,16 @@ sealed class MapBoardsCheck : ICheck
         Map2Pirate => [Move, Fire],
         Map3Duel => [State1ToAttack, Attack, AttackToState1, State1ToInactive, Inactive, InactiveToState1],
         ThreeStageNodeView => [State2, State2To3, State3, State3Collect],
+        Map5DungeonNode => [State1ToInactive, Inactive, InactiveToState1, State1To2, State2, State2Collect],
         DungeonNodeView => [Inactive, State1To2, State2, State2Collect],
         EarnOnceRewardNodeView => [Move, MoveBack, MoveWithReward, MoveBackWithReward],
         DropRewardNodeView => [Move, MoveBack, MoveToInactive, MoveBackToInactive, Inactive, InactiveToMove],
         RotateNodeView => [State1Base],
         GroupToggleNodeView => [State1To2, State2, State2Collect, State1To3, State3, State3Collect],
+        Map4FlyingSwing or Map5Guardian or Map5Valkyrie => [State1To2, State2, State2Collect],
+        Map4RollerCoaster => [State1To2, State2Collect],
+        Map5Explorer => [Jump, State1ToInactive, Inactive, InactiveToState1],
+        Map5FlameStatue => [State1ToInactive, Inactive, InactiveToState1],
         _ => [],
     };
 }

@@ -2,13 +2,15 @@ using Lagoon.Workbench;
 
 namespace Lagoon.Game.Tests.Map;
 
-/// <summary>The first map's board, in the game or in the balancing report, with the ball in the test's hands.</summary>
+/// <summary>A map's board, in the game or in the balancing report, with the ball in the test's hands.</summary>
 public abstract class BoardTest : IDisposable
 {
     /// <summary>The map level at which each of the eight nodes has just been built.</summary>
     protected const int AllBuilt = 9;
 
     protected TestGame Game { get; } = new();
+
+    protected virtual int MapId => 1;
 
     protected UserService User => Game.User;
 
@@ -28,9 +30,9 @@ public abstract class BoardTest : IDisposable
 
     protected void Play(int mapLevel = 1, Action<UserService>? seed = null)
     {
-        Game.BootOnMap(1, user =>
+        Game.BootOnMap(MapId, user =>
         {
-            TestGame.RaiseMap(user, 1, mapLevel);
+            TestGame.RaiseMap(user, MapId, mapLevel);
             seed?.Invoke(user);
         });
         Game.RunUntil(() => Controller?.HasMapBall() == true);

@@ -7,7 +7,7 @@ namespace ZUB.Views;
 static partial class Map4Layout
 {
     static readonly Vector2 Rink = new(0.05f, -1.8f);
-    static readonly Vector2 Pond = new(-1.7f, -2.3f);
+    static readonly Vector2 Pond = new(-1.6f, -2.3f);
 
     [Template(MapBoardBuilder.Path + "4")]
     static SceneObject Build()
@@ -21,18 +21,15 @@ static partial class Map4Layout
         AddShip(board, new(0.15f, 2.65f));
         AddSlide(board);
         AddBumperCars(board);
-        board.Node(409, new DungeonNodeView(), new(-0.2f, 0.3f), [44, 50, 55, 59, 62], push: 60);
+        board.Node(409, new DungeonNodeView(), new(-0.2f, 0.3f), [44, 50, 55, 59, 62], push: 170);
 
-        board.Parade("duck", radius: 17, count: 3, Ellipse(Pond, 0.5f, 0.24f, 6), lapSeconds: 7, push: 200);
+        board.Parade("duck", radius: 17, count: 3, Ellipse(Pond, 0.42f, 0.24f, 6), lapSeconds: 7, push: 170);
         board.Obstacle("balloon_red", new(-1.1f, 1.17f), radius: 19, push: 150);
         board.Obstacle("balloon_blue", new(0.78f, 1.2f), radius: 19, push: 150);
         board.Obstacle("balloon_green", new(0.85f, -0.65f), radius: 19, push: 150);
         board.Obstacle("drum", new(WallX, 1.25f), radius: 28, push: 160);
         board.Obstacle("drum", new(WallX, -0.68f), radius: 28, push: 160);
-        foreach (var side in Sides)
-        {
-            board.Obstacle("drum", new(side * WallX, -2.62f), radius: 28, push: 260);
-        }
+        board.Obstacle("drum", new(WallX, -2.62f), radius: 28, push: 260);
         return board.Root;
     }
 

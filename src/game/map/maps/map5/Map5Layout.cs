@@ -28,7 +28,7 @@ static class Map5Layout
         temple.GuardianList.AddRange(GuardianPosts.Select((post, index) =>
             board.Node(505 + index, new Map5Guardian { DungeonNode = temple }, post, [24, 26, 27, 28, 29], push: 110)));
         AddObelisk(board, new(0, -2.35f));
-        board.Node(510, temple, new(0, -0.72f), [48, 53, 58, 62, 65], push: 70);
+        board.Node(510, temple, new(0, -0.72f), [48, 53, 58, 62, 65], push: 140);
 
         AddSpikes(board, new(1.9f, 2.75f));
         foreach (var side in Sides)
@@ -74,7 +74,7 @@ static class Map5Layout
         var obelisk = board.Node(509, new RewardNodeView(), at, [28, 30, 32, 34, 36], push: 40);
         board.Root.Holding(Sides.Select(side => MapArt.Picture("map_5_sun_disc", MapOrder.Fixture).Object
             .AtLocal(at + new Vector2(side * 0.85f, 0.5f))
-            .With(new CircleCollider(0.14f) { IsTrigger = true }, new RefExitNodeView { NodeView = obelisk })));
+            .With(new CircleCollider(0.16f) { IsTrigger = true }, new RefExitNodeView { NodeView = obelisk })));
     }
 
     static void AddSpikes(MapBoardBuilder board, Vector2 at)
