@@ -1,7 +1,7 @@
 namespace ZUB.Views;
 
 /// <summary>A spell of activity that earns a payment for every second. What is left of a second counts towards the next spell.</summary>
-public sealed class PaidPeriod
+public sealed class PaidPeriod(Action pay, Action end)
 {
     float _activeRemainTime;
     float _stackTime;
@@ -12,17 +12,24 @@ public sealed class PaidPeriod
 
     public void Stop() => _activeRemainTime = 0;
 
-    /// <summary>Spends one physics step, and tells whether a payment is due.</summary>
-    public bool Step()
+    /// <summary>Spends one physics step.</summary>
+    public void Step()
     {
-        _activeRemainTime -= Time.PhysicsStep;
-        _stackTime += Time.PhysicsStep;
-        if (_stackTime < 1)
+        if (!IsActive)
         {
-            return false;
+            return;
         }
 
-        _stackTime -= 1;
-        return true;
+        _activeRemainTime -= Time.PhysicsStep;
+        _stackTime += Time.PhysicsStep;
+        if (_stackTime >= 1)
+        {
+            _stackTime -= 1;
+            pay();
+        }
+        if (!IsActive)
+        {
+            end();
+        }
     }
 }

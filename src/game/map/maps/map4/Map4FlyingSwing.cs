@@ -5,8 +5,10 @@ public class Map4FlyingSwing : BaseNodeView
 {
     const float ScaleTime = 0.2f;
 
-    readonly PaidPeriod _period = new();
+    readonly PaidPeriod _period;
     NodeReward? _nodeReward;
+
+    public Map4FlyingSwing() => _period = new PaidPeriod(() => PayAndShow(_nodeReward), WindDown);
 
     /// <summary>The scales are those of the object that carries the push.</summary>
     public required Vector2 OriginalScale { get; init; }
@@ -39,22 +41,12 @@ public class Map4FlyingSwing : BaseNodeView
 
     public virtual void UpdateNodeAppearance() => Loop(NodeAnimationType.State1);
 
-    protected override void OnPhysicsStep()
-    {
-        if (!_period.IsActive)
-        {
-            return;
-        }
+    protected override void OnPhysicsStep() => _period.Step();
 
-        if (_period.Step())
-        {
-            PayAndShow(_nodeReward);
-        }
-        if (!_period.IsActive)
-        {
-            SetReach(OriginalScale, OriginalBouncingForce);
-            PlayThenLoop(NodeAnimationType.State2Collect, NodeAnimationType.State1);
-        }
+    void WindDown()
+    {
+        SetReach(OriginalScale, OriginalBouncingForce);
+        PlayThenLoop(NodeAnimationType.State2Collect, NodeAnimationType.State1);
     }
 
     void SetReach(Vector2 scale, int force)

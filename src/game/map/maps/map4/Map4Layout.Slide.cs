@@ -47,7 +47,8 @@ static partial class Map4Layout
                 points.Add(point + side * TubeHalfWidth * new Vector2(-heading.Y, heading.X));
             }
         }
-        return new SceneObject("SlideRail").With(new EdgeCollider([.. points]) { Radius = RailRadius, Material = new(Friction: 0, Bounce: 0) });
+        return new SceneObject("SlideRail")
+            .With(new EdgeCollider([.. points]) { Radius = RailRadius, Material = new(Friction: 0, Bounce: 0) });
     }
 
     static (Vector2 Point, Vector2 Heading) Along(ReadOnlySpan<Vector2> curve, float t)

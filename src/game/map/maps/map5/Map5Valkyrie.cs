@@ -5,8 +5,10 @@ namespace ZUB.Views;
 /// <summary>A winged statue. Her switch rouses her for a while, in which she pushes harder and pays every second.</summary>
 public class Map5Valkyrie : BaseNodeView
 {
-    readonly PaidPeriod _period = new();
+    readonly PaidPeriod _period;
     NodeReward? _nodeReward;
+
+    public Map5Valkyrie() => _period = new PaidPeriod(() => PayAndShow(_nodeReward), () => UpdateBouncingForce(false));
 
     public PointEffector Valkyrie => PushEffector!;
 
@@ -46,20 +48,5 @@ public class Map5Valkyrie : BaseNodeView
         }
     }
 
-    protected override void OnPhysicsStep()
-    {
-        if (!_period.IsActive)
-        {
-            return;
-        }
-
-        if (_period.Step())
-        {
-            PayAndShow(_nodeReward);
-        }
-        if (!_period.IsActive)
-        {
-            UpdateBouncingForce(false);
-        }
-    }
+    protected override void OnPhysicsStep() => _period.Step();
 }
