@@ -47,6 +47,7 @@ public sealed class PinballProof(TestGame game, int seed)
         {
             runtime.DungeonRemainTime = Math.Max(runtime.DungeonRemainTime, 60);
             runtime.DungeonSelfHP = runtime.TotalDungeonSelfHP;
+            runtime.DungeonBossHP = runtime.DungeonBossTotalHP;
             PressKeys(frame);
             game.RunFrames();
             Watch(game.Views.DungeonControllerView);

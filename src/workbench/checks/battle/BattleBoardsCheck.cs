@@ -107,7 +107,7 @@ sealed class BattleBoardsCheck : ICheck
 
     static void RequireSprite(Report report, string name) => report.Expect(Sprites.Has(name), $"The sprite {name} is missing.");
 
-    static void RequireClips(Report report, string skeleton, params string[] clips)
+    internal static void RequireClips(Report report, string skeleton, params string[] clips)
     {
         var rig = Rigs.Find(SkeletonPaths.RigName(skeleton));
         var missing = clips.Where(clip => rig?.FindClip(clip) is null).ToList();

@@ -23,7 +23,7 @@ static class HostedBossGallery
     static void Fight(TestGame game, int mapId, int level)
     {
         game.StartBossFight<DungeonViewOld>(mapId, level);
-        game.Run(1.3);
+        game.Run(2.2);
     }
 
     [Gallery("boss-kraken-colliders", 2)]

@@ -3,6 +3,8 @@ namespace ZUB.Views;
 /// <summary>The colour that the ball carries from a colour box to its next hit on the boss. A drained ball loses it.</summary>
 public sealed class BallPaint : Component
 {
+    public const string Rig = "Boss/ball_paint";
+
     public required DungeonBall Ball { get; init; }
 
     public required BallBuffAnimator Animator { get; init; }
@@ -15,7 +17,7 @@ public sealed class BallPaint : Component
     {
         if (ball.Find<BallPaint>(includeInactive: true) is not { } paint)
         {
-            var animator = Animators.OnBoard<BallBuffAnimator>("Boss/ball_paint");
+            var animator = Animators.OnBoard<BallBuffAnimator>(Rig);
             paint = animator.Object.Add(new BallPaint { Ball = ball.Require<DungeonBall>(), Animator = animator });
             animator.PlayOnce(BallBuffAnimationType.None);
             animator.Object.SetParent(ball);

@@ -10,10 +10,10 @@ static class GrumbleKraken
 
     static readonly Vector2 Waterline = new(0, 2.5f);
 
-    static readonly Vector2[] CannonSpots = Mirrored((1.6f, 1.2f));
+    static readonly Vector2[] CannonSpots = Mirrored((1.65f, 1.35f));
 
     // Off the middle, so that a ball that one lets go falls on a flipper.
-    static readonly Vector2[] SwirlSpots = Mirrored((0.8f, -1.45f), (1.8f, -1.1f));
+    static readonly Vector2[] SwirlSpots = Mirrored((0.75f, -1.7f), (1.8f, -0.95f));
 
     static readonly Dungeon2CannonConfig[] Cannons = [new(600, 1.5f), new(1104, 2), new(2230, 2.5f)];
 
@@ -72,7 +72,7 @@ static class GrumbleKraken
             LevelCannonConfigList = Cannons,
         }.OnObject("KrakenStage");
 
-        stage.BossAnimator.Skeleton.Order = DungeonSorting.Standing(Waterline.Y + 1);
+        stage.BossAnimator.Skeleton.Order = DungeonSorting.OnGround(Waterline.Y);
         var hpBar = EnemyParts.Spot(0, -0.42f);
         stage.Object.Holding(stage.BossContainer.Holding(stage.BossAnimator, hpBar)).Holding(stage.CannonList.Select(cannon => cannon.Object));
         foreach (var (index, tentacle) in stage.TentacleList.Index())
