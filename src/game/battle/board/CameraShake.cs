@@ -1,26 +1,36 @@
 namespace ZUB.Views;
 
-/// <summary>Shakes the main camera on real time. The camera outlives the battle, so a shake that is cut short puts it back.</summary>
-public sealed class CameraShake : BaseView
+/// <summary>Shakes the view of a dungeon on real time. The camera outlives the battle, so a shake that is cut short puts it back.</summary>
+public sealed class CameraShake : Component
 {
-    Action? _steady;
+    Tween? _shake;
+    SceneObject _camera = null!;
+    Vector2 _rest;
 
-    public static void Play(SceneObject board, float duration, float strength, float shakesPerSecond, float delay = 0) =>
-        (board.Get<CameraShake>() ?? board.Add(new CameraShake())).Begin(duration, strength, shakesPerSecond, delay);
-
-    protected override void OnDisable() => _steady?.Invoke();
-
-    void Begin(float duration, float strength, float shakesPerSecond, float delay)
+    public static void Play(float duration, float strength, float shakesPerSecond, float delay = 0)
     {
-        _steady?.Invoke();
-        var camera = ViewManager.MainCamera.Object;
-        var rest = camera.LocalPosition;
-        var shake = camera.Shake(duration, strength, shakesPerSecond).Delayed(delay).Unscaled().OnComplete(() => _steady = null);
-        _steady = () =>
-        {
-            _steady = null;
-            shake.Kill();
-            camera.LocalPosition = rest;
-        };
+        var views = SC.Resolve<ViewManager>();
+        var board = views.DungeonView;
+        board.Object.Find<CameraShake>()?.End();
+
+        // The floor is no larger than the view, so an enlarged copy behind it fills the edges that the shake uncovers.
+        var surround = BattleArt.Picture(BattleArt.BoardSprite(isTrial: false, board.UserMap.MapId), DungeonSorting.Floor - 1).Object;
+        surround.LocalScale = new(1 + strength / BoardGeometry.HalfWidth);
+        var camera = views.MainCamera.Object;
+        var shake = surround.Add(new CameraShake { _camera = camera, _rest = camera.LocalPosition });
+        shake._shake = camera.Shake(duration, strength, shakesPerSecond).Delayed(delay).Unscaled().OnComplete(shake.End);
+        surround.SetParent(board);
+    }
+
+    protected override void OnDisable()
+    {
+        _shake?.Kill();
+        _camera.LocalPosition = _rest;
+    }
+
+    void End()
+    {
+        Object.SetActive(false);
+        Object.Destroy();
     }
 }

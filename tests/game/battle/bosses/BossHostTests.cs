@@ -26,7 +26,7 @@ public class BossHostTests : BattleTest
         var coins = Runtime.DungeonEarnCoin;
         Game.WinBattle();
         Assert.Equal(coins + Level.RewardCoin, Runtime.DungeonEarnCoin);
-        Game.RunUntil(() => Game.Views.DungeonPanelView.FinishContainer.IsActive);
+        Game.RunUntil(() => Game.Views.DungeonPanelView.FinishContainer.Object.IsActive);
     }
 
     [Fact]
@@ -42,15 +42,16 @@ public class BossHostTests : BattleTest
 
         Assert.True(Runtime.DungeonPaused);
     }
+}
 
+public class HostedDungeonTests
+{
     [Theory]
     [InlineData(2)]
     [InlineData(3)]
     [InlineData(4)]
     public void The_first_level_is_won_by_flipping_and_not_by_waiting(int mapId)
     {
-        Game.Dispose();
-
         Assert.Contains(Enumerable.Range(1, 3), seed => DungeonRun.Played(mapId, level: 1, seed, lapses: 0).Won);
         Assert.False(DungeonRun.Idled(mapId, level: 1, seed: 1).Won);
     }

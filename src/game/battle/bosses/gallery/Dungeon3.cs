@@ -86,6 +86,7 @@ public sealed partial class Dungeon3 : DungeonViewOld
             booth.BoothState = BoothState.None;
             var clip = booth.EnemyAnimator.CurrentAnimation;
             booth.EnemyAnimator.StopAnimation();
+            booth.EnemyAnimator.SetColor(Color.White);
             if (!clip.Contains(Clips.TransitionOut) && !clip.Contains(Clips.Booth))
             {
                 Play(booth, Clips.TransitionOut);

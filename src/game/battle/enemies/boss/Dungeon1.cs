@@ -8,12 +8,10 @@ public sealed partial class Dungeon1 : DungeonView
 
     const float RoarShakeDelay = 0.2f;
     const float IntroTime = 2.2f;
-    const float ShakeStrength = 0.5f;
 
     static readonly Color InvincibleTint = new(0.8f, 0.3f, 0.3f, 1);
 
     Tween? _bossPathSequence;
-    Action? _steadyCamera;
     float _bossDamagedInvincibleTime;
     int _waypointIndex;
 
@@ -111,12 +109,6 @@ public sealed partial class Dungeon1 : DungeonView
         BossAnimator.SetColor(Color.White);
     }
 
-    protected override void OnDestroy()
-    {
-        _steadyCamera?.Invoke();
-        base.OnDestroy();
-    }
-
     IEnumerator<Wait> Appear(Action? callback)
     {
         HideWeakSpots();
@@ -126,7 +118,7 @@ public sealed partial class Dungeon1 : DungeonView
             BossAnimator.PlayOnce("ChangeEnvironment", StartFight);
             SoundManager.Play("SFX_dungeon_1_boss_roar");
             yield return Wait.Seconds(RoarShakeDelay);
-            ShakeCamera(ViewManager.MainCamera.Object);
+            CameraShake.Play(duration: 1.9f, strength: 0.5f, shakesPerSecond: 20, delay: 0.55f);
         }
         else
         {
@@ -141,27 +133,5 @@ public sealed partial class Dungeon1 : DungeonView
             callback?.Invoke();
             BossAnimator.Loop("Idle");
         }
-    }
-
-    void ShakeCamera(SceneObject camera)
-    {
-        var rest = camera.LocalPosition;
-
-        // The floor is no larger than the view, so an enlarged copy behind it fills the edges that the shake uncovers.
-        var surround = BattleArt.Picture(BattleArt.BoardSprite(isTrial: false, UserMap.MapId), DungeonSorting.Floor - 1).Object;
-        surround.SetParent(Object);
-        surround.LocalScale = new(1 + ShakeStrength / BoardGeometry.HalfWidth);
-        var shake = camera.Shake(duration: 1.9f, ShakeStrength, shakesPerSecond: 20).Delayed(0.55f).Unscaled().OnComplete(() =>
-        {
-            surround.Destroy();
-            _steadyCamera = null;
-        });
-
-        // The camera outlives the battle, and a battle left in mid-shake must not leave it askew.
-        _steadyCamera = () =>
-        {
-            shake.Kill();
-            camera.LocalPosition = rest;
-        };
     }
 }
