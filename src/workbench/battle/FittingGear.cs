@@ -8,11 +8,11 @@ public sealed record FittingGear(int PlayerLevel, int Rarity, int FlipperLevel, 
 
     static readonly FittingGear[][] ByMapAndLevel =
     [
-        [new(1, 1, 1, 0), new(7, 3, 3, 1), new(16, 4, 10, 5)],
-        [new(5, 2, 3, 1), new(10, 3, 8, 4), new(19, 5, 10, 5)],
-        [new(7, 3, 3, 1), new(13, 4, 7, 4), new(22, 5, 15, 8)],
-        [new(9, 3, 6, 3), new(16, 4, 10, 5), new(25, 5, 19, 9)],
-        [new(12, 4, 7, 3), new(19, 5, 10, 5), new(28, 5, 23, 10)],
+        [new(1, 1, 1, 0), new(7, 3, 3, 1), new(16, 4, 12, 6)],
+        [new(5, 2, 3, 1), new(10, 3, 10, 5), new(19, 5, 11, 6)],
+        [new(7, 3, 3, 1), new(13, 4, 8, 4), new(22, 5, 17, 9)],
+        [new(9, 3, 8, 3), new(16, 4, 12, 6), new(25, 5, 21, 11)],
+        [new(12, 4, 8, 3), new(19, 5, 11, 6), new(28, 5, 25, 12)],
     ];
 
     public static int MapCount => ByMapAndLevel.Length;

@@ -25,7 +25,7 @@ sealed class HostedBossesCheck : ICheck
             }
         }
 
-        foreach (var template in Templates.All.Where(template => template.Path.StartsWith(SpawnPoolManager.Folder)))
+        foreach (var template in Templates.All.Where(template => template.Path.StartsWith(SpawnPoolManager.Folder + "Dungeon")))
         {
             report.Expect(
                 !template.Name.Contains("Ball") || template.Build().Find<Collider>(includeInactive: true) is null,

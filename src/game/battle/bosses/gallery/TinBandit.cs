@@ -35,9 +35,9 @@ static class TinBandit
         {
             LevelBossConfigList =
             [
-                Level(hit: 312, idleTime: 4, throwers: 1, slowTime: 1.5f, frontRow: Mirrored((0.95f, 0.8f))),
-                Level(hit: 610, idleTime: 3.5f, throwers: 2, slowTime: 2, frontRow: [new(0, 1.05f), .. Mirrored((1.55f, 0.7f))]),
-                Level(hit: 1168, idleTime: 3, throwers: 2, slowTime: 2.5f, frontRow: [new(0, 1.05f), .. Mirrored((1.55f, 0.7f))]),
+                Level(hit: 260, idleTime: 4, throwers: 1, slowTime: 1.5f, frontRow: Mirrored((0.95f, 0.8f))),
+                Level(hit: 366, idleTime: 3.5f, throwers: 2, slowTime: 2, frontRow: [new(0, 1.05f), .. Mirrored((1.55f, 0.7f))]),
+                Level(hit: 730, idleTime: 3, throwers: 2, slowTime: 2.5f, frontRow: [new(0, 1.05f), .. Mirrored((1.55f, 0.7f))]),
             ],
         }.OnObject("GalleryStage");
 

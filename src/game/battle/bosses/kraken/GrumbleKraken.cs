@@ -15,7 +15,7 @@ static class GrumbleKraken
     // Off the middle, so that a ball that one lets go falls on a flipper.
     static readonly Vector2[] SwirlSpots = Mirrored((0.75f, -1.7f), (1.8f, -0.95f));
 
-    static readonly Dungeon2CannonConfig[] Cannons = [new(600, 1.5f), new(1104, 2), new(2230, 2.5f)];
+    static readonly Dungeon2CannonConfig[] Cannons = [new(480, 1.5f), new(920, 2), new(1784, 2.5f)];
 
     static readonly Dungeon2TentacleConfig[] Tentacles = [new(1, 10), new(2, 10), new(2, 8)];
 
@@ -23,7 +23,7 @@ static class GrumbleKraken
     [
         Rage(level: 1, afterShots: 3, duration: 6, swirls: 2, tentacles: Mirrored((1.3f, -0.1f), (0.55f, 0.95f))),
         Rage(level: 2, afterShots: 3, duration: 7, swirls: 3, tentacles: Mirrored((1.4f, -0.05f), (0.6f, 0.6f))),
-        Rage(level: 3, afterShots: 3, duration: 8, swirls: 4, tentacles: Mirrored((1.55f, 0), (0.65f, 0.35f))),
+        Rage(level: 3, afterShots: 4, duration: 8, swirls: 4, tentacles: Mirrored((1.55f, 0), (0.65f, 0.35f))),
     ];
 
     [TemplateFamily]
