@@ -47,7 +47,7 @@ public sealed partial class ChestDetailPanelView
     });
 
     Image Showcase() => Kit.Plate(Kit.PopupInnerWidth, 410).Holding(
-        Kit.Rays(340, Palette.Gold.WithAlpha(0.5f)).At(0, 34),
+        Kit.Rays(400, Palette.Gold).At(0, 10),
         Kit.Glow(340, Palette.Gold.WithAlpha(0.6f)).At(0, 34),
         ChestAnimator = Animators.InUI<ChestAnimator>(scale: 1.15f).At(0, 44),
         MinCardContainerRect = Kit.Row(

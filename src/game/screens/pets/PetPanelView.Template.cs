@@ -149,8 +149,9 @@ public sealed partial class PetPanelView
             EquipButton = Kit.Button("Equip", Tone.Blue, OnEquipButtonClick, 220).At(Align.BottomLeft, 34, 14),
             // Takes the place of the feed button, which a meal hides.
             Kit.Amount("icon_heart", "Yum, all full!").Pinned(Align.BottomRight, -204, 58),
-            FeedButton = Kit.Button("Feed", Tone.Green, OnFeedButtonClick, 340, icon: "pet_food").At(Align.BottomRight, -34, 14),
-            CooldownRemainTimeText = Kit.Title("", 22).Within(300).Pinned(Align.BottomRight, -204, 98).Hidden()));
+            FeedButton = Kit.Button("Feed", Tone.Green, OnFeedButtonClick, 340, icon: "pet_food")
+                .At(Align.BottomRight, -34, 14)
+                .Also(button => button.Content.Holding(CooldownRemainTimeText = Kit.Title("", 26).Within(250).Hidden()))));
 
     // It opens by itself with every pet, so it stays clear of the controls and never has to be dismissed.
     Image InfoBox() => Kit.Picture("panel_tooltip", 580, 150).Holding(

@@ -90,6 +90,7 @@ public sealed partial class PetPanelView : BaseStopTimePanelView
         var isHungry = _currentPet.FeedCooldownRemainTime <= 0;
         CooldownRemainTimeText.SetActive(!isHungry);
         FeedButton.SetActive(true);
+        FeedButton.Caption.SetActive(isHungry);
         FeedButton.Interactable = isHungry;
         FeedButton.Background.Sprite = Sprites.Get(isHungry ? "button_green" : "button_grey");
         FeedButton.Icon.Color = isHungry ? Color.White : DullIcon;

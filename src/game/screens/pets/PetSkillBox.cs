@@ -16,7 +16,7 @@ public sealed class PetSkillBox : BaseUIView
         [
             .. backing,
             box.Icon = Kit.Icon(null, 80).Pinned(Align.Left, 54, 2),
-            Kit.Row(box.NameText = Kit.Title("", 28).Within(210), Kit.Tag(kind, tone)).At(Align.Left, TextX, 22),
+            Kit.Row(box.NameText = Kit.Title("", 28).Tinted(Palette.Gold).Within(210), Kit.Tag(kind, tone)).At(Align.Left, TextX, 22),
             box.DescriptionText = Kit.Text("", 24).Within(width - TextX - 16).At(Align.Left, TextX, -17),
         ]);
 
