@@ -41,7 +41,8 @@ public sealed class QuestAndChestTests
         var rich = new Chest { IconId = 1, M5Count = 1, P4Count = 2, M3MinCount = 3, M3MaxCount = 5, M2MinCount = 4, M2MaxCount = 4 };
         screen.Init(product, rich, showPurchaseButton: false);
         Assert.Equal([(5, "x1"), (4, "x2"), (3, "x3")], Rows());
-        Assert.Equal(("x10", "1 - 2", -120f), (screen.MinCardCountText.Text, screen.BonusCardCountText.Text, screen.MinCardContainerRect.Y));
+        Assert.Equal(("x10", "1 - 2"), (screen.MinCardCountText.Text, screen.BonusCardCountText.Text));
+        Assert.Equal(-120, screen.MinCardContainerRect.Y);
         Assert.False(screen.PurchaseButton.Object.IsActive || screen.IAPPurchaseButton.Object.IsActive);
 
         screen.Init(product, new Chest { IconId = 1, M1MinCount = 2, M1MaxCount = 2 }, showPurchaseButton: false);
