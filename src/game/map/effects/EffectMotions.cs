@@ -18,6 +18,10 @@ static class EffectMotions
         return target.ScaleTo(1, duration).Eased(Ease.OutBack, overshoot);
     }
 
+    /// <summary>Opens a banner to its full size, overshooting, on real time.</summary>
+    public static Tween Unfurl(this UIRect banner, Vector2 size, float duration) =>
+        banner.ResizeTo(size, duration).Eased(Ease.OutBack, 1.5f).Unscaled();
+
     /// <summary>Swells from full size and back, on real time.</summary>
     public static Tween Pulse(this SceneObject target, float scale)
     {
