@@ -17,8 +17,8 @@ static class Map2Layout
     {
         var view = new Map2 { Gravity = Gravity };
         var board = new MapBoardBuilder(2, view);
-        board.Node(201, new Map2Digger(), new(1.68f, -0.85f), IsletRadii, push: 90);
-        board.Node(204, new RewardNodeView(), new(-1.68f, -0.85f), IsletRadii, push: 90);
+        board.Node(201, new Map2Digger(), new(1.68f, -0.85f), IsletRadii, push: 115);
+        board.Node(204, new RewardNodeView(), new(-1.68f, -0.85f), IsletRadii, push: 115);
         view.PirateConfigList.Add(Ship(board, 202, [new(-1.7f, 2.85f), new(-1.9f, 1.9f), new(-1.75f, 0.95f)], seconds: 4, preFire: 0.6f));
         view.PirateConfigList.Add(Ship(board, 203, [new(1.75f, 0.95f), new(1.9f, 1.9f), new(1.7f, 2.85f)], seconds: 4.6f, preFire: 2));
         AddClams(board);
@@ -35,7 +35,7 @@ static class Map2Layout
 
     static Map2PirateConfig Ship(MapBoardBuilder board, int nodeId, Vector2[] lane, float seconds, float preFire)
     {
-        var ship = board.Node(nodeId, new Map2Pirate(), lane[0], [30, 33, 37, 41, 44], push: 90);
+        var ship = board.Node(nodeId, new Map2Pirate(), lane[0], [30, 33, 37, 41, 44], push: 120);
         ship.ShootSpot = board.Spots([new(-0.4f * MathF.Sign(lane[0].X), 0)], on: ship)[0];
         ship.CannonBallForce = 320;
         ship.InitFireSortingOrder = MapOrder.Launcher;
@@ -55,16 +55,13 @@ static class Map2Layout
     static void AddClams(MapBoardBuilder board)
     {
         Vector2[] beds = [new(0, 2.45f), new(-0.62f, 1.5f), new(0.62f, 1.5f)];
-        board.View.GroupToggleNodeConfigList.Add(new GroupToggleNodeConfig
-        {
-            NodeViewList = [.. beds.Select((bed, i) => board.Node(205 + i, new GroupToggleNodeView(), bed, [22, 25, 27, 29, 31], push: 90))],
-            RewardCount = 2,
-        });
+        var clams = beds.Select((bed, i) => board.Node(205 + i, new GroupToggleNodeView(), bed, [22, 25, 27, 29, 31], push: 90));
+        board.View.GroupToggleNodeConfigList.Add(new GroupToggleNodeConfig { NodeViewList = [.. clams], RewardCount = 2 });
     }
 
     static void AddCrab(MapBoardBuilder board)
     {
-        var crab = board.Node(208, new DropRewardNodeView(), Beach, [25], push: 110);
+        var crab = board.Node(208, new DropRewardNodeView(), Beach, [25], push: 140);
         crab.PathList = [.. Enumerable.Range(0, 4).Select(level => Ellipse(Beach, 0.5f + 0.1f * level, 0.15f, 4))];
         crab.DropSpotList = board.Spots(Ellipse(Beach, 1.15f, 0.65f, 6));
     }

@@ -89,7 +89,6 @@ public class Map3Duel : BaseNodeView
         if (_remainTurnCount > 0 && --_remainTurnCount == 0)
         {
             EndDrop();
-            AttackTarget.UpdateNodeAppearance(false);
         }
     }
 
@@ -135,10 +134,15 @@ public class Map3Duel : BaseNodeView
 
     void EndDrop()
     {
+        var wasDown = IsDropActive;
         DisableReact = false;
         IsDropActive = false;
         _remainTurnCount = 0;
         UpdateNodeAppearance(false);
+        if (wasDown)
+        {
+            AttackTarget.UpdateNodeAppearance(false);
+        }
         _coins.Remove();
     }
 }

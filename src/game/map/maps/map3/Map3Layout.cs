@@ -10,6 +10,9 @@ static class Map3Layout
     /// <summary>Enough for the cow, six waypoints ahead, to be well clear of the cowboy.</summary>
     const int TrailWaypoints = 16;
 
+    /// <summary>As long as the carts' clips, which start again on every leg.</summary>
+    const float RailLegTime = 1.2f;
+
     static readonly Vector2 UpperTunnel = new(2.88f, 1.2f);
     static readonly Vector2 LowerTunnel = new(-2.88f, 0.5f);
     static readonly Vector2 Ranch = new(-1.05f, -1.8f);
@@ -27,16 +30,15 @@ static class Map3Layout
         (sheriff.AttackTarget, outlaw.AttackTarget) = (outlaw, sheriff);
         AddRanch(board);
         board.Node(307, new RewardNodeView(), new(0, 2.05f), [36, 40, 44, 47, 50], push: 110);
-        var pump = board.Node(308, new RotateNodeView(), new(1.5f, -2.05f), [34, 37, 40, 42, 44], push: 140);
+        var pump = board.Node(308, new RotateNodeView(), new(1.4f, -0.35f), [34, 37, 40, 42, 44], push: 90);
         MapBoardBuilder.Blade(pump, hub: new(0, 0.36f));
-        board.Node(309, new DungeonNodeView(), new(1.2f, -0.4f), [42, 48, 54, 58, 62], push: 60);
+        board.Node(309, new DungeonNodeView(), new(1.35f, -2.1f), [42, 48, 54, 58, 62], push: 70);
 
         board.Parade("tumbleweed", radius: 19, count: 2, Ellipse(new(-1.1f, -0.35f), 0.9f, 0.2f, 8), lapSeconds: 6.4f, push: 150);
-        board.Obstacle("barrel", new(0.3f, -1.3f), radius: 20);
-        board.Obstacle("cactus", new(WallX, -1.25f), radius: 28, push: 160);
-        board.Obstacle("cactus", new(-WallX, -1), radius: 28, push: 160);
+        board.Obstacle("barrel", new(0.3f, -0.95f), radius: 20);
         foreach (var side in Sides)
         {
+            board.Obstacle("cactus", new(side * WallX, -1), radius: 28, push: 160);
             board.Obstacle("cactus", new(side * WallX, -2.6f), radius: 28, push: 260);
         }
         return board.Root;
@@ -45,11 +47,12 @@ static class Map3Layout
     // The tunnels are wider than a cart, so that none can crush a ball against the wall, and they hide its pause and its jump back.
     static void AddRailway(MapBoardBuilder board)
     {
-        Vector2[] rails = [.. Enumerable.Range(0, RailWaypoints).Select(i => Vector2.Lerp(UpperTunnel, LowerTunnel, i / (RailWaypoints - 1f)))];
+        var leg = (LowerTunnel - UpperTunnel) / (RailWaypoints - 1);
+        Vector2[] rails = [.. Enumerable.Range(0, RailWaypoints).Select(i => UpperTunnel + i * leg)];
         board.View.MovingNodeConfigList.Add(new MovingNodeConfig
         {
             NodePath = rails,
-            NodeMoveDuration = RailWaypoints * 1.2f,
+            NodeMoveDuration = RailWaypoints * RailLegTime,
             ResetIndexWaitTime = 0.6f,
             NodeList =
             [
