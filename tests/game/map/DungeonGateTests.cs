@@ -55,4 +55,26 @@ public sealed class DungeonGateTests : BoardTest
         Game.RunUntil<DungeonView>(seconds: 6);
         Assert.False(Game.Views.GameOverlayView.UIBlocker.IsActive);
     }
+
+    [Theory]
+    [InlineData(2, true)]
+    [InlineData(3, false)]
+    public void A_ball_that_falls_on_a_later_maps_full_gate_opens_its_dungeon(int mapId, bool hasReadySound)
+    {
+        Game.EnterMap(mapId, user =>
+        {
+            for (var hit = 0; hit < user.DungeonRequireHitCount; hit++)
+            {
+                user.UpdateDungeonNodeHitCount(user.GetUserMap(mapId)!);
+            }
+        });
+        var sounded = false;
+        AudioSystem.Current.Started += name => sounded |= name == $"SFX_map_{mapId}_dungeon_ready";
+        Game.Click("LaunchButton");
+        Game.RunFrames(2);
+        DropBallAt(Gate.Object.Position + new Vector2(0, 0.66f));
+
+        Game.RunUntil<DungeonView>(seconds: 6);
+        Assert.Equal(hasReadySound, sounded);
+    }
 }

@@ -32,10 +32,10 @@ static class Map3Layout
         board.Node(307, new RewardNodeView(), new(0, 2.05f), [36, 40, 44, 47, 50], push: 110);
         var pump = board.Node(308, new RotateNodeView(), new(1.4f, -0.35f), [34, 37, 40, 42, 44], push: 90);
         MapBoardBuilder.Blade(pump, hub: new(0, 0.36f));
-        board.Node(309, new DungeonNodeView(), new(1.35f, -2.1f), [42, 48, 54, 58, 62], push: 70);
+        board.Node(309, new DungeonNodeView(), new(1.55f, -1.98f), [42, 48, 54, 58, 62], push: 70);
 
         board.Parade("tumbleweed", radius: 19, count: 2, Ellipse(new(-1.1f, -0.35f), 0.9f, 0.2f, 8), lapSeconds: 6.4f, push: 150);
-        board.Obstacle("barrel", new(0.3f, -0.95f), radius: 20);
+        board.Obstacle("barrel", new(0.25f, -0.95f), radius: 20);
         foreach (var side in Sides)
         {
             board.Obstacle("cactus", new(side * WallX, -1), radius: 28, push: 160);
@@ -58,7 +58,7 @@ static class Map3Layout
             [
                 .. from i in Enumerable.Range(0, 3)
                    let start = 1 + 2 * i
-                   let cart = board.Node(301 + i, new EarnOnceRewardNodeView(), rails[start], [27, 29, 30, 31, 32], push: 130)
+                   let cart = board.Node(301 + i, new EarnOnceRewardNodeView(), rails[start], [27, 29, 30, 31, 32], push: 150)
                    select new MovingNodeElement(cart) { InitWaypoint = start + 1 },
             ],
         });
@@ -82,7 +82,7 @@ static class Map3Layout
 
     static void AddRanch(MapBoardBuilder board)
     {
-        var cow = board.Obstacle("cow", Ranch + new Vector2(-0.6f, 0.2f), radius: 24, push: 130);
+        var cow = board.Obstacle("cow", Ranch + new Vector2(-0.6f, 0.2f), radius: 24, push: 150);
         var cowboy = new Map3Cowboy { Cow = cow, MovementSpeed = 0.35f };
         board.Node(306, cowboy, Ranch + new Vector2(0.45f, -0.3f), cowboy.NodeCollider, push: 90);
         cowboy.PathList = [.. Enumerable.Range(0, 4).Select(level => Ellipse(Ranch, 0.72f + 0.04f * level, 0.55f, TrailWaypoints))];
