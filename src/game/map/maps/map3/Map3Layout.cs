@@ -32,7 +32,7 @@ static class Map3Layout
         board.Node(307, new RewardNodeView(), new(0, 2.05f), [36, 40, 44, 47, 50], push: 110);
         var pump = board.Node(308, new RotateNodeView(), new(1.4f, -0.35f), [34, 37, 40, 42, 44], push: 90);
         MapBoardBuilder.Blade(pump, hub: new(0, 0.36f));
-        board.Node(309, new DungeonNodeView(), new(1.55f, -1.98f), [42, 48, 54, 58, 62], push: 70);
+        board.Node(309, new DungeonNodeView(), new(1.52f, -2.12f), [42, 48, 54, 58, 62], push: 70);
 
         board.Parade("tumbleweed", radius: 19, count: 2, Ellipse(new(-1.1f, -0.35f), 0.9f, 0.2f, 8), lapSeconds: 6.4f, push: 150);
         board.Obstacle("barrel", new(0.25f, -0.95f), radius: 20);
