@@ -53,7 +53,9 @@ public sealed class DungeonGateTests : BoardTest
 
         Assert.Equal(BodyKind.Static, Ball.Body.Kind);
         Game.RunUntil<DungeonView>(seconds: 6);
-        Assert.False(Game.Views.GameOverlayView.UIBlocker.IsActive);
+
+        // The battle blocks input itself until its start card is up.
+        Game.RunUntil(() => !Game.Views.GameOverlayView.UIBlocker.IsActive, seconds: 6);
     }
 
     [Theory]
