@@ -8,7 +8,7 @@ public sealed partial class ViewManager
         UserService.SkipAllTutorial();
         var scene = Object.Parent!;
         InitPools(scene, $"Map{mapId}");
-        AddBoard(mapReportType == MapReportType.DailySpin ? "Prefabs/World/Map/DailySpinMap" : MapBoardPath(mapId), WorldRootOf(scene));
+        AddBoard(mapReportType == MapReportType.DailySpin ? DailySpinMap.TemplatePath : MapBoardPath(mapId), WorldRootOf(scene));
         MapReportPanelView.Init(mapReportType, mapId);
         MapView.Init(MapMode.Report, null);
         MapReportControllerView.Init(mapReportType, mapId);

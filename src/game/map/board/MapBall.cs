@@ -43,11 +43,11 @@ public sealed class MapBall : BaseView
         Init();
     }
 
-    public void Launch(float angle, float force)
+    public void Launch(float angle, float force, float torque = LaunchTorque)
     {
         Body.Kind = BodyKind.Dynamic;
         Body.AddForce(Angles.Direction(angle) * force);
-        Body.AddTorque(LaunchTorque);
+        Body.AddTorque(torque);
     }
 
     protected override void OnLateUpdate()

@@ -3,8 +3,6 @@ namespace ZUB.Views;
 /// <summary>The launcher of the balancing report. Its launches are free, and it can aim at a fixed angle.</summary>
 public sealed partial class MapReportControllerView : BaseView
 {
-    const float DailySpinArrowY = 3.65f;
-
     MapBall? _spawnedMapBall;
     Tween? _shootArrowSequence;
 
@@ -38,7 +36,7 @@ public sealed partial class MapReportControllerView : BaseView
         MapBall = MapBall.Create(Object);
         if (mapReportType == MapReportType.DailySpin)
         {
-            ShootArrow.LocalPosition = new Vector2(0, DailySpinArrowY);
+            ShootArrow.LocalPosition = new Vector2(0, DailySpinMapControllerView.ArrowY);
         }
         CheckSpawnMapBall();
         CheckAutoLaunch();

@@ -2,10 +2,11 @@ namespace ZUB.Views;
 
 public sealed partial class SelectMapElementView
 {
+    public const string LockRig = "GenericUI/map_lock";
+
     const float CardWidth = 320;
     const float CardHeight = 256;
     const float IslandY = 18;
-    const string LockRig = "GenericUI/map_lock";
 
     public SelectMapListBox ListBox { get; private set; } = null!;
 

@@ -3,8 +3,9 @@ namespace ZUB.Views;
 /// <summary>A map's card on the carousel.</summary>
 public sealed partial class SelectMapElementView : BaseElementView
 {
+    public const float UnlockDuration = 1.135f;
+
     const string FireworkClip = "animation";
-    const float UnlockDuration = 1.135f;
 
     static readonly Vector2 BannerSize = new(420, 110);
 

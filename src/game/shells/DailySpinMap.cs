@@ -1,5 +1,0 @@
-namespace ZUB.Views;
-
-public class DailySpinMap : MapView
-{
-}

@@ -1,7 +1,0 @@
-namespace ZUB.Views;
-
-public class DailySpinPanelView : BasePanelView
-{
-    public void Init() { }
-    public void BallReachSlot(int index) { }
-}

@@ -1,0 +1,50 @@
+using Lagoon.Workbench;
+
+namespace Lagoon.Journeys;
+
+public sealed class MapSelectionJourney
+{
+    [Fact]
+    public void The_player_flings_the_carousel_travels_and_is_still_there_after_a_restart()
+    {
+        using var game = TestGame.OnMap(1);
+        game.OpenMapSelection();
+        game.Click(game.MapCard(1).ButtonDetect);
+        Assert.Equal(0, Time.Scale);
+
+        game.Drag(game.MapCard(1).ButtonDetect, new(0, 400));
+        game.RunUntil(() => !game.Carousel.IsSliding);
+        Assert.True(game.MapCard(4).ListBox.IsCenteredBox());
+
+        // The first tap only brings a card to the centre.
+        game.Click(game.MapCard(5).ButtonDetect);
+        game.RunUntil(() => !game.Carousel.IsSliding);
+        Assert.Equal(1, game.User.UserData.CurrentMapId);
+        game.Click(game.MapCard(5).ButtonDetect);
+        game.RunUntilBallWaits();
+        game.Click("LaunchButton");
+        game.RunUntil(() => game.Views.MapControllerView.MapBall.Object.Position.Y < 0);
+        Assert.IsType<Map5>(game.Views.MapView);
+
+        game.Restart();
+        Assert.Equal(5, game.Views.CurrentMapId);
+    }
+
+    [Fact]
+    public void The_ceremony_unlocks_the_next_map_and_leads_there()
+    {
+        using var game = TestGame.OnMap(4);
+        var map = game.LockMap(5);
+        map.PendingUnlock = true;
+
+        game.Views.SelectMapPanelView.Init(5);
+        game.RunUntil(() => game.Shows("Complete!"));
+        game.RunUntil(() => game.CanClick("CompleteMapButton"));
+        Assert.True(game.Shows("Ember Ruins Unlocked!"));
+        game.Click("CompleteMapButton");
+        game.RunUntilBallWaits();
+
+        Assert.True(map.IsUnlocked);
+        Assert.Equal((5, 1f), (game.Views.CurrentMapId, Time.Scale));
+    }
+}
