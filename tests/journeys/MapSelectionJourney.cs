@@ -12,7 +12,7 @@ public sealed class MapSelectionJourney
         game.Click(game.MapCard(1).ButtonDetect);
         Assert.Equal(0, Time.Scale);
 
-        game.Drag(game.MapCard(1).ButtonDetect, new(0, 400));
+        game.Drag(game.MapCard(1).ButtonDetect, new(0, 450));
         game.RunUntil(() => !game.Carousel.IsSliding);
         Assert.True(game.MapCard(4).ListBox.IsCenteredBox());
 

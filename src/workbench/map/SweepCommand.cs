@@ -39,10 +39,7 @@ sealed class SweepCommand : IWorkbenchCommand
                 sweep.Play(result.GetValue(_launches));
                 Console.WriteLine($"map {mapId} at level {level}{Environment.NewLine}{sweep.Describe()}");
                 sweep.ExpectSound(report);
-                if (type == MapReportType.Map)
-                {
-                    sweep.ExpectTuned(report);
-                }
+                sweep.ExpectTuned(report);
             });
         }
         return report.Finish($"{levels.Length} levels");

@@ -33,8 +33,8 @@ public sealed class CarouselTests : IDisposable
     [InlineData(-100, 20, "2 1 5")]
     [InlineData(-240, 20, "3 2 1")]
     [InlineData(240, 20, "1 5 4")]
-    [InlineData(-400, 20, "3 2 1")]
-    [InlineData(-400, 5, "4 3 2")]
+    [InlineData(-480, 40, "3 2 1")]
+    [InlineData(-480, 5, "5 4 3")]
     public void A_drag_snaps_to_the_nearest_card_and_a_fling_carries_further(float distance, int frames, string maps)
     {
         _game.OpenMapSelection();

@@ -119,7 +119,7 @@ public sealed class DailySpinTests : IDisposable
     {
         var controller = _game.BootReport(type: MapReportType.DailySpin);
 
-        Assert.True(JackpotsWithGroup(3) > 2 * JackpotsWithGroup(1));
+        Assert.True(JackpotsWithGroup(3) > 1.5 * JackpotsWithGroup(2));
 
         int JackpotsWithGroup(int group)
         {

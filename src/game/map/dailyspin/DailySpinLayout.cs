@@ -25,9 +25,9 @@ static class DailySpinLayout
         "O . . . . . . O",
         "   . . 3 . .   ",
         "O . . . . . . O",
-        "   B . . . B   ",
+        "   . . . . .   ",
         "O . . . . . . O",
-        "   . . 5 . .   ",
+        "   B . 5 . B   ",
     ];
 
     [InScene(SceneName.DailySpin, Depth.Board)]

@@ -1,6 +1,9 @@
 // The slide, and what starts one besides the pointer.
 public sealed partial class SelectMapListPositionCtrl
 {
+    /// <summary>A slide only ever nears its goal, so the end stop would renew it for ever unless this counted as arrived.</summary>
+    const float RestingDistance = 0.1f;
+
     int _slidingFramesLeft;
     float _slidingDistance;
     float _slidingDistanceLeft;
@@ -79,7 +82,7 @@ public sealed partial class SelectMapListPositionCtrl
         }
 
         _slidingDistanceLeft = Along(FindDeltaPositionToCenter());
-        if (IsVertical && _slidingFramesLeft == 1)
+        if (IsVertical && _slidingFramesLeft == 1 && Math.Abs(_slidingDistanceLeft) > RestingDistance)
         {
             _slidingFramesLeft = boxSlidingFrames;
         }

@@ -59,7 +59,7 @@ public sealed partial class SelectMapPanelView
             Kit.Rays(620, Color.White.WithAlpha(0.3f)),
             CircularList,
             Kit.Layer(CircularList.controlButtons.Select(button => button.Object)),
-            Kit.Ribbon("Maps", Tone.Red, 360).At(Align.Top, 0, -8),
+            Kit.Ribbon("Maps", Tone.Red, 360).At(Align.Top, 0, -6).Scaled(0.84f),
             Kit.Plate(500, 54).At(Align.Bottom, 0, 18).Holding(Kit.Title("Drag to explore, tap an island to travel", 24).Within(470)),
             CloseButton = Kit.CloseButton(OnCloseButtonClick).At(Align.TopRight, -16, -16)).Named("CarouselPage");
     }

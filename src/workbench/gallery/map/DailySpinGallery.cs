@@ -25,7 +25,7 @@ static class DailySpinGallery
     [Gallery("daily-spin-slot", 2, 0.2)]
     [Gallery("daily-spin-coins", 2, 2.3)]
     [Gallery("daily-spin-jackpot", 3, 4.5)]
-    [Gallery("daily-spin-turning", 1, 7.9)]
+    [Gallery("daily-spin-turning", 1, 7.42)]
     static void Reward(TestGame game, int slot, double seconds)
     {
         game.EnterDailySpin(freeSpins: 1);
