@@ -63,7 +63,9 @@ static class HostedBossGallery
     [Gallery("boss-bandit-bombs")]
     static void Bombs(TestGame game)
     {
-        game.StartBossFight<Dungeon3>(3, level: 3);
+        var gallery = game.StartBossFight<Dungeon3>(3, level: 3);
+        game.Run(Dungeon3.IntroTime);
+        game.HitWithBall(gallery.Booths.First(booth => booth.EnemyConfig?.EnemyId == 1).EnemyAnimator);
         game.RunUntil(() => game.FindAll<Dungeon3Bomb>().Any(bomb => bomb.BombAnimator.CurrentAnimation == "Loop2"));
     }
 

@@ -55,7 +55,7 @@ static class BouncingBonbon
         stage.Object.Holding(stage.BossContainer
             .With(stage.BossCollider, stage.BossPointEffector, new RefDungeon4BossTakeDamage { Dungeon4 = stage })
             .Holding(BattleArt.Picture("bonbon_shadow", DungeonSorting.GroundEffect), stage.BossAnimator, hpBar));
-        return BossHostView.Around(stage, Lookout("bouncing_bonbon", y: 3.6f, scale: 0.85f), hpBar);
+        return BossHostView.Around(stage, Lookout("bouncing_bonbon", y: 3.78f, scale: 0.75f), hpBar);
     }
 
     /// <param name="hit">The damage of an ordinary hit.</param>

@@ -78,10 +78,9 @@ static class GrumbleKraken
         foreach (var (index, tentacle) in stage.TentacleList.Index())
         {
             var relay = new RefObstacleTakeDamage { DungeonView = stage, Index = index + 1 };
-            stage.Object.Holding(
-                tentacle.TentacleAnimator.Object.With(tentacle.TentacleCollider, Bumper(100), relay));
+            stage.Object.Holding(tentacle.TentacleAnimator.Object.With(tentacle.TentacleCollider, Bumper(100), relay));
         }
-        return BossHostView.Around(stage, Lookout("grumble_kraken", y: 2.95f, scale: 0.76f), hpBar);
+        return BossHostView.Around(stage, Lookout("grumble_kraken", y: 3.28f, scale: 0.64f), hpBar);
     }
 
     static Dungeon2Tentacle Tentacle()
