@@ -4,6 +4,7 @@ namespace ZUB.Views;
 public sealed class Dungeon1FireBubble : HazardView
 {
     const float HoverTime = 0.5f;
+    const float PinchGap = BoardGeometry.FlipperBaseRadius + 3 * BoardGeometry.BallRadius;
 
     int _size = 1;
 
@@ -34,6 +35,18 @@ public sealed class Dungeon1FireBubble : HazardView
     }
 
     public void UpdateColliderSize() => HitCollider.Radius = HitCountSizes[_size - 1] * BoardGeometry.BoardUnit / 2;
+
+    public override void TickFrame()
+    {
+        base.TickFrame();
+
+        // Just short of the flipper it would already pinch a ball against the inlane, and shoot it through the wall.
+        var gap = Object.Position.Y - HitCollider.Radius - BoardGeometry.FlipperPivot(FlipperSide.Left).Y;
+        if (HitCollider.Enabled && gap < PinchGap)
+        {
+            HitCollider.Enabled = false;
+        }
+    }
 
     public void Despawn() => FadeAway($"TransitionOut{_size}");
 
