@@ -8,8 +8,8 @@ sealed class DungeonsCommand : IWorkbenchCommand
     {
         Option<int> runs = new("--runs") { Description = "Attempts at each dungeon by each player.", DefaultValueFactory = _ => 5 };
         Option<int?> map = new("--map") { Description = "Only this map's dungeons." };
-        Option<float> lapses = new("--lapses") { Description = "The share of flips that the player misses.", DefaultValueFactory = _ => 0.1f };
-        var command = new Command("dungeons", "Prove that each dungeon can be won with fitting gear, and not by doing nothing.") { runs, map, lapses };
+        Option<float> lapses = new("--lapses") { Description = "The share of flips missed.", DefaultValueFactory = _ => 0.1f };
+        var command = new Command("dungeons", "Prove that fitting gear wins each dungeon, and idling none.") { runs, map, lapses };
         command.SetAction(given => Run(given.GetValue(runs), given.GetValue(map), given.GetValue(lapses)));
         return command;
     }
@@ -33,7 +33,8 @@ sealed class DungeonsCommand : IWorkbenchCommand
                 var won = played.FindAll(run => run.Won);
                 var fallen = played.Count(run => !run.Won && run.HPLeft == 0);
                 Console.WriteLine(
-                    $"{mapId,3}{level,6}{played[0].Damage,7}{played[0].HP,6}{$"{won.Count}/{runs}",7}{fallen,11}{runs - won.Count - fallen,13}" +
+                    $"{mapId,3}{level,6}{played[0].Damage,7}{played[0].HP,6}{$"{won.Count}/{runs}",7}" +
+                    $"{fallen,11}{runs - won.Count - fallen,13}" +
                     $"{Mean(won, run => run.BossSeconds),10:0} s{Mean(won, run => run.TimeLeft),9:0} s{$"{idleWins}/{runs}",11}");
                 report.Expect(won.Count > 0, $"{name} was never won.");
                 report.Expect(idleWins == 0, $"{name} was won by doing nothing.");

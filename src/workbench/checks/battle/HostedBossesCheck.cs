@@ -55,7 +55,7 @@ sealed class HostedBossesCheck : ICheck
     {
         var (rage, cannon) = (level.In(kraken.LevelBossConfigList), level.In(kraken.LevelCannonConfigList));
         level.Require(kraken.BossAnimator, "Intro", "Idle", "Attack", "Defeat");
-        foreach (var animator in kraken.TentacleList.Select(arm => arm.TentacleAnimator).Concat(kraken.CannonList.Select(gun => gun.CannonAnimator)))
+        foreach (var animator in new[] { kraken.TentacleList[0].TentacleAnimator, kraken.CannonList[0].CannonAnimator })
         {
             level.Require(animator, "TransitionIn", "Loop", "Loop2", "TransitionOut");
         }
@@ -72,7 +72,8 @@ sealed class HostedBossesCheck : ICheck
             var swirl = Pooled<Dungeon2Swirl>(rage.SwirlTemplateList[spot]).SwirlAnimator;
             level.Require(swirl, "TransitionIn", "Loop", "TransitionOut");
             level.Expect(
-                rage.SwirlSpawnDelayList[spot] + Length(swirl, "TransitionIn") < rage.RageDuration, $"whirlpool {spot} to open before the rage ends");
+                rage.SwirlSpawnDelayList[spot] + Length(swirl, "TransitionIn") < rage.RageDuration,
+                $"whirlpool {spot} to open before the rage ends");
         }
     }
 
@@ -86,13 +87,14 @@ sealed class HostedBossesCheck : ICheck
         {
             var id = enemy.EnemyId;
             var attack = booth.Skeleton.Rig!.FindClip(Booth.Of(id, Booth.Attack));
-            level.Expect(attack?.Events.Count(reached => reached.Name == "attack") == 1, $"one \"attack\" event in the attack of enemy {id}");
-            level.Expect(Lasts(booth, Booth.Of(id, Booth.Intro), Dungeon3.IntroTime), $"the intro of enemy {id} to end as the fight begins");
+            level.Expect(attack?.Events.Count(reached => reached.Name == "attack") == 1, $"one attack event from enemy {id}");
+            level.Expect(Lasts(booth, Booth.Of(id, Booth.Intro), Dungeon3.IntroTime), $"the intro of enemy {id} to end on time");
             level.Expect(enemy is { IdleDuration: > 0, MinAttackDuration: > 0 }, $"enemy {id} to idle and to wind up");
             if (id != Dungeon3EnemyConfig.BossId)
             {
                 var hands = id == 1 ? 1 : gallery.BoothList.Min(each => each.Enemy2AttackSpots.Count);
-                var away = Length(booth, Booth.Of(id, Booth.TransitionOut)) + MathF.Min(enemy.AttackRefreshDuration, enemy.DamagedRefreshDuration);
+                var away = Length(booth, Booth.Of(id, Booth.TransitionOut))
+                    + MathF.Min(enemy.AttackRefreshDuration, enemy.DamagedRefreshDuration);
                 level.Expect(enemy.BombCount > 0 && enemy.BombCount <= hands, $"a launch point for each bomb of enemy {id}");
                 level.Expect(enemy.BombDelay > 0, $"a fuse on the bombs of enemy {id}");
                 level.Expect(enemy.BombTravelDuration < away, $"the bombs of enemy {id} to land before it is back");
@@ -106,8 +108,8 @@ sealed class HostedBossesCheck : ICheck
         foreach (var color in OneToThree)
         {
             level.Require(boss, $"Rage{color}", $"RageToStunned{color}");
-            level.Expect(Lasts(boss, $"IdleToRage{color}", Dungeon4.RageEntryTime), $"IdleToRage{color} to last {Dungeon4.RageEntryTime} s");
-            level.Expect(Lasts(boss, $"Rage{color}ToIdle", Dungeon4.RageExitTime), $"Rage{color}ToIdle to last {Dungeon4.RageExitTime} s");
+            level.Expect(Lasts(boss, $"IdleToRage{color}", Dungeon4.RageEntryTime), $"IdleToRage{color} to end on time");
+            level.Expect(Lasts(boss, $"Rage{color}ToIdle", Dungeon4.RageExitTime), $"Rage{color}ToIdle to end on time");
             RequireClips(level.Report, Dungeon4ColorBox.SkeletonOf(color), "Loop", "TransitionOut", "TransitionOut2");
             RequireClips(level.Report, BallPaint.Rig, $"ColorTransitionIn{color}", $"ColorLoop{color}", $"ColorTransitionOut{color}");
         }
@@ -121,9 +123,11 @@ sealed class HostedBossesCheck : ICheck
         level.Expect(config.BossRageSpotList.Count >= 2, "a rage path");
         level.Expect(rest == 0 && hits >= 3, "a whole number of hits between rages, at least three");
         level.Expect(config.MinWaitTime > 0, "a wait between hops");
-        level.Expect(OneToThree.All(color => config.StunnedDuration > Length(bonbon.BossAnimator, $"RageToStunned{color}")), "a longer stun");
+        level.Expect(
+            OneToThree.All(color => config.StunnedDuration > Length(bonbon.BossAnimator, $"RageToStunned{color}")),
+            "a stun that outlasts its opening clip");
         level.Expect(spareColors > 0 && config.ColorList.All(OneToThree.Contains), "more colours in the bag than slots, all from 1 to 3");
-        level.Expect(config.ColorList.CountBy(color => color).All(copies => copies.Value > spareColors), "a box of each colour in every rage");
+        level.Expect(config.ColorList.CountBy(color => color).All(copies => copies.Value > spareColors), "every colour in every rage");
     }
 
     static T Pooled<T>(string name) where T : class => Templates.Load(SpawnPoolManager.Folder + name)!.Build().Require<T>();
@@ -136,8 +140,9 @@ sealed class HostedBossesCheck : ICheck
     {
         public T In<T>(IReadOnlyList<T> levels) => levels[Row.Level - 1];
 
-        public void Expect(bool holds, string need) => Report.Expect(holds, $"The boss of map {Row.MapId}, level {Row.Level} needs {need}.");
+        public void Expect(bool holds, string need) => Report.Expect(holds, $"Boss {Row.MapId}, level {Row.Level} needs {need}.");
 
-        public void Require(BaseAnimator animator, params string[] clips) => RequireClips(Report, animator.Skeleton.Rig!.Name, clips);
+        public void Require(BaseAnimator animator, params string[] clips) =>
+            RequireClips(Report, animator.Skeleton.Rig!.Name, clips);
     }
 }

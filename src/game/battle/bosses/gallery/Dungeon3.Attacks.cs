@@ -23,8 +23,8 @@ public sealed partial class Dungeon3
                 break;
             case Dungeon3EnemyConfig.BossId:
                 StartRoutine(ExplodeFlippers(booth, enemy));
-                DungeonController.ChangeFlipperState(
-                    FlipperState.Slow, _currentBossConfig.BossFlipperSlowDuration, _currentBossConfig.BossFlipperSlowMultiplier, FlipperSide.Both);
+                var (duration, speed) = (_currentBossConfig.BossFlipperSlowDuration, _currentBossConfig.BossFlipperSlowMultiplier);
+                DungeonController.ChangeFlipperState(FlipperState.Slow, duration, speed, FlipperSide.Both);
                 break;
         }
     }

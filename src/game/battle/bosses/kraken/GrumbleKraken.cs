@@ -74,7 +74,8 @@ static class GrumbleKraken
 
         stage.BossAnimator.Skeleton.Order = DungeonSorting.OnGround(Waterline.Y);
         var hpBar = EnemyParts.Spot(0, -0.42f);
-        stage.Object.Holding(stage.BossContainer.Holding(stage.BossAnimator, hpBar)).Holding(stage.CannonList.Select(cannon => cannon.Object));
+        stage.Object.Holding(stage.BossContainer.Holding(stage.BossAnimator, hpBar));
+        stage.Object.Holding(stage.CannonList.Select(cannon => cannon.Object));
         foreach (var (index, tentacle) in stage.TentacleList.Index())
         {
             var relay = new RefObstacleTakeDamage { DungeonView = stage, Index = index + 1 };
@@ -92,7 +93,11 @@ static class GrumbleKraken
 
     static Dungeon2Cannon Cannon(Vector2 spot)
     {
-        var cannon = new Dungeon2Cannon { HitCollider = EnemyParts.Body(0.4f), CannonAnimator = Figure<TransitionAnimator>("cannon", spot) };
+        var cannon = new Dungeon2Cannon
+        {
+            HitCollider = EnemyParts.Body(0.4f),
+            CannonAnimator = Figure<TransitionAnimator>("cannon", spot),
+        };
         cannon.CannonAnimator.Skeleton.FlipX = spot.X > 0;
         cannon.CannonAnimator.Skeleton.Order = DungeonSorting.OnGround(spot.Y);
         cannon.CannonAnimator.Object.With(cannon.HitCollider, cannon);
