@@ -74,6 +74,18 @@ public sealed class CheatJourney : IDisposable
     }
 
     [Fact]
+    public void The_daily_spin_opens_with_its_free_spin_given_back()
+    {
+        Player.DailySpinEnergy = 0;
+
+        Cheat("DailySpin");
+        _game.RunUntil<DailySpinPanelView>();
+        _game.Run(2);
+
+        Assert.Equal(User.GetGeneralConfig(GeneralConfigKey.DailySpinCount), Player.DailySpinEnergy);
+    }
+
+    [Fact]
     public void A_frenzy_starts_from_the_waiting_ball()
     {
         Cheat("StartFrenzy");
