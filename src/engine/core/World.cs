@@ -91,7 +91,7 @@ public sealed class World : IDisposable
     public void Post(Action action) => _posted.Enqueue(action);
 
     /// <summary>
-    /// Advances by one sixtieth of a second: posted work, scene loads, input, the physics steps that are due, updates,
+    /// Advances by one sixtieth of a second: scene loads, posted work, input, the physics steps that are due, updates,
     /// routines, tweens, skeletons, late updates, deferred destroys. The host draws afterwards.
     /// </summary>
     public void RunFrame()
@@ -102,11 +102,11 @@ public sealed class World : IDisposable
         }
 
         Clocks.BeginFrame();
+        Scenes.Advance();
         for (var waiting = _posted.Count; waiting > 0 && _posted.TryDequeue(out var action); waiting--)
         {
             Guard.Run(action);
         }
-        Scenes.Advance();
         Hooks.RunStarts();
         Input.BeginFrame();
         RunSystems(static system => system.HandleInput());

@@ -31,9 +31,6 @@ public sealed class Camera : Component
 
     public Vector2 ViewportToWorld(Vector2 point) => ((point - new Vector2(0.5f)) * ViewSize) + Object.Position;
 
-    /// <summary>The UI position that lies over a position on the board.</summary>
-    public Vector2 WorldToUI(Vector2 position) => (position - Object.Position) * (DefaultHalfHeight / HalfHeight);
-
     protected internal override void OnEnable()
     {
         if (ShowsBoard)

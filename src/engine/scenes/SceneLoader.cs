@@ -9,8 +9,6 @@ public sealed class SceneLoad
     public bool AllowActivation { get; set; } = true;
 
     public float Progress { get; internal set; }
-
-    public bool IsDone => Progress == 1;
 }
 
 /// <summary>

@@ -53,8 +53,6 @@ public sealed partial class SceneObject
     /// <summary>The product of the scales from the root down.</summary>
     public Vector2 Scale => Parent is null ? LocalScale : Parent.Scale * LocalScale;
 
-    public Matrix3x2 LocalMatrix => _localMatrix;
-
     public Matrix3x2 WorldMatrix
     {
         get

@@ -113,8 +113,6 @@ public sealed partial class SceneObject(string name)
         RefreshTree();
     }
 
-    public void MoveToFront() => SiblingIndex = int.MaxValue;
-
     /// <summary>Whether this is <paramref name="ancestor"/> or lies below it.</summary>
     public bool IsWithin(SceneObject ancestor) => this == ancestor || Parent?.IsWithin(ancestor) == true;
 

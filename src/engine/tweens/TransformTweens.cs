@@ -5,7 +5,10 @@ public static class TransformTweens
 {
     extension(SceneObject target)
     {
-        public void KillTweens() => World.Current.Tweens.Kill(target);
+        public void KillTweens() => World.Current.Tweens.Kill(tweened => tweened == target);
+
+        /// <summary>Kills the tweens of the object and of everything below it.</summary>
+        public void KillTweensInTree() => World.Current.Tweens.Kill(tweened => tweened?.IsWithin(target) == true);
 
         public Tween MoveTo(Vector2 end, float duration) =>
             Tween.To(target, () => target.Position, value => target.Position = value, end, duration);

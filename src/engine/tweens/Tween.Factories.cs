@@ -18,12 +18,12 @@ public abstract partial class Tween
     public static Tween To(SceneObject? target, Func<Color> get, Action<Color> set, Color end, float duration) =>
         new ValueTween<Color>(target, get, set, end, duration, Color.Lerp);
 
-    /// <summary>Calls back after a while, as a tween: it survives the hiding of its target and ends with <see cref="KillAll"/>.</summary>
+    /// <summary>Calls back after a while, as a tween: unlike a routine it survives the hiding of its target.</summary>
     public static Tween Call(SceneObject? target, float delay, Action action) => Sequence(target).Wait(delay).OnComplete(action);
 
     public static TweenSequence Sequence(SceneObject? target) => new(target);
 
-    public static void KillAll() => World.Current.Tweens.Kill(null);
+    public static void KillAll() => World.Current.Tweens.Kill(static _ => true);
 }
 
 sealed class ValueTween<T>(SceneObject? target, Func<T> get, Action<T> set, T end, float duration, Func<T, T, float, T> mix) : Tween(target)

@@ -7,12 +7,12 @@ sealed class TweenRunner
 
     public void Add(Tween tween) => _tweens.Add(tween);
 
-    /// <summary>Kills the tweens of one object, or all.</summary>
-    public void Kill(SceneObject? target)
+    /// <summary>Kills the tweens whose targets match.</summary>
+    public void Kill(Func<SceneObject?, bool> matches)
     {
         foreach (var tween in _tweens)
         {
-            if (target is null || tween.Target == target)
+            if (matches(tween.Target))
             {
                 tween.Kill();
             }

@@ -26,7 +26,6 @@ public sealed class DrawingTests : UIFixture
 
         camera.Object.Position = new(1, -2);
         Assert.Equal((SKColors.Red, SKColors.Black, SKColors.Blue), (Pixel(0, 0), Pixel(6, 0), Pixel(-100, 200)));
-        Assert.Equal(new(-1, 2), camera.WorldToUI(Vector2.Zero));
     }
 
     [Fact]

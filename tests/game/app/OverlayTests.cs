@@ -85,6 +85,19 @@ public sealed class OverlayTests : IDisposable
     }
 
     [Fact]
+    public void The_pet_banner_runs_on_real_time_and_calls_back_when_it_has_gone()
+    {
+        var overlay = _game.Views.GameOverlayView;
+        var finished = 0;
+        Time.Scale = 0;
+        overlay.ShowPetActiveSkillOverlay(1, () => finished++);
+        _game.Run(2.1);
+        Assert.Equal((true, 0), (overlay.PetActiveSkillOverlay.IsActive, finished));
+        _game.Run(0.2);
+        Assert.Equal((false, 1), (overlay.PetActiveSkillOverlay.IsActive, finished));
+    }
+
+    [Fact]
     public void The_top_bar_follows_the_players_currencies()
     {
         var (data, total) = (_game.User.UserData, _game.User.UserRuntime.TotalEnergy);

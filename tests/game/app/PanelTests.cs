@@ -55,6 +55,26 @@ public sealed class PanelTests : IDisposable
     }
 
     [Fact]
+    public void A_list_item_hides_its_content_only_while_it_is_a_whole_view_away()
+    {
+        var content = new SceneObject("Content");
+        var item = new BaseElementView().OnObject("Item");
+        var rows = UIRect.Of(new SceneObject("Rows").Holding(item.Object.Holding(content)));
+        var list = new ScrollView { Content = rows }.OnObject("List");
+        list.Rect.Height = 300;
+        _game.Stage(list.Object.Holding(rows));
+        list.Enabled = false;
+        item.UpdateScrollRect();
+
+        foreach (var (y, shown) in new[] { (-290, true), (-310, false), (290, true) })
+        {
+            UIRect.Of(item).Y = y;
+            _game.Run(0.6);
+            Assert.Equal(shown, content.IsActive);
+        }
+    }
+
+    [Fact]
     public void The_gain_overlay_of_a_charge_effect_repeats_its_description_but_shows_only_the_gains()
     {
         var flipper = _game.User.EarnUserFlipper(_game.User.FlipperDict.Values.First(kind => kind.Rarity > 2).FlipperId)!;

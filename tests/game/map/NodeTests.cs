@@ -159,6 +159,23 @@ public sealed class NodeTests : BoardTest
         Assert.Equal((1, 0), (element.CurrentWaypointIndex, node.Object.Position.Y));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_further_trigger_counts_as_one_hit_of_its_node_as_the_ball_enters_or_leaves_it(bool onLeaving)
+    {
+        Play(AllBuilt);
+        Component relay = onLeaving ? new RefExitNodeView { NodeView = Node(101) } : new RefEnterNodeView { NodeView = Node(101) };
+        var aboveTheBoard = new Vector2(0, 15);
+        Board.Object.Holding(new SceneObject("Gate").AtLocal(aboveTheBoard).With(new BoxCollider(1, 1) { IsTrigger = true }, relay));
+
+        DropBallAt(aboveTheBoard);
+        Game.Run(0.1);
+        Assert.Equal(onLeaving ? 0 : 1, ExperienceHits);
+        Game.Run(0.4);
+        Assert.Equal((1, RewardOf(101)), (ExperienceHits, PaidBy(101)));
+    }
+
     [Fact]
     public void An_upgrade_grows_the_collider_with_the_building()
     {

@@ -65,15 +65,6 @@ public sealed class Label : Graphic
     /// <summary>Whether the text reaches beyond its rectangle even at its smallest size.</summary>
     public bool Overflows => !Fits(TextSize, Room);
 
-    public int LineCount
-    {
-        get
-        {
-            Arrange();
-            return _layout.Lines.Length;
-        }
-    }
-
     Vector2 Room => new(
         Fit.Has(Fit.Width) ? MaxWidth : Rect.Width,
         Fit.Has(Fit.Height) ? float.PositiveInfinity : Rect.Height);

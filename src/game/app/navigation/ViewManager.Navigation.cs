@@ -116,9 +116,10 @@ public sealed partial class ViewManager
 
     public void CloseDailySpin() => GameOverlayView.ShowTransitionIn(() => Unload(SceneName.DailySpin));
 
+    // Only the leaving scene's tweens end here: a toast, a fade or a pop-up of the lasting scenes must play on, or it would stick.
     static void Unload(string sceneName)
     {
-        Tween.KillAll();
+        Scenes.Find(sceneName)?.KillTweensInTree();
         Scenes.Unload(sceneName);
     }
 
@@ -153,7 +154,7 @@ public sealed partial class ViewManager
             return;
         }
 
-        ForgetDestroyed();
+        ReleaseWhatTheSceneHeld();
         if (sceneName != SceneName.DailySpin && _reloadCallback is { } reopen)
         {
             _reloadCallback = null;

@@ -128,9 +128,17 @@ public sealed partial class ViewManager
         return panels[storeProductId] = template.Instantiate<T>(Depth2);
     }
 
-    void ForgetDestroyed()
+    // A turn can end while the cover fades in. Its level-up then raises the blocker, or its pop-up stops time, and both die
+    // with the scene before they can undo that.
+    void ReleaseWhatTheSceneHeld()
     {
+        var heldTime = _displayPanelList.Exists(panel => panel is BaseStopTimePanelView && !panel.IsAlive());
         _displayPanelList.RemoveAll(panel => !panel.IsAlive());
         _popoverList.RemoveAll(popover => !popover.IsAlive());
+        GameOverlayView.HideUIBlocker();
+        if (heldTime && !HasStopTimeDisplayPanel())
+        {
+            Time.Scale = 1;
+        }
     }
 }

@@ -20,6 +20,15 @@ public sealed class ProjectRoot : GameRoot
         World.Current.RequestQuit();
     }
 
+    public void RegisterAppsFlyerService() => Register(InScene<AppsFlyerService>()).Init(null);
+
+    public void RegisterZUBServerService() => Register<IZUBServerService>(new ZUBServerService())
+        .Init(CurrentApplicationDetails.IsServer, CurrentApplicationDetails.CheckServerCBTime);
+
+    public void RegisterNotificationService() => Register(new NotificationService()).Init(UserService);
+
+    public void RegisterAdsService() => Register<IAdsService>(new DisabledAdsService());
+
     protected override void OnCreate()
     {
         InScene<DebugConsole>().SetActive(CurrentApplicationDetails.EnableDebugConsole);
@@ -32,9 +41,8 @@ public sealed class ProjectRoot : GameRoot
         }
 
         RegisterFacebookService();
-        Register(InScene<AppsFlyerService>()).Init(null);
-        Register<IZUBServerService>(new ZUBServerService())
-            .Init(CurrentApplicationDetails.IsServer, CurrentApplicationDetails.CheckServerCBTime);
+        RegisterAppsFlyerService();
+        RegisterZUBServerService();
         StartRoutine(Preload());
     }
 
@@ -64,10 +72,10 @@ public sealed class ProjectRoot : GameRoot
         var loadingScreen = ViewManager.LoadingScreenView;
         loadingScreen.UpdateProgress(0.1f);
         yield return Wait.For(PreloadUserService(fraction => loadingScreen.UpdateProgress(fraction * 0.99f)));
-        Register(new NotificationService()).Init(UserService);
+        RegisterNotificationService();
         loadingScreen.UpdateProgress(1);
         RegisterTimeManager();
-        Register<IAdsService>(new DisabledAdsService());
+        RegisterAdsService();
         Register<IServerAlerts>(ViewManager);
         Register(ViewManager).Init();
     }

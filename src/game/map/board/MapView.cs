@@ -5,8 +5,6 @@ public partial class MapView : BaseView
 {
     const float FrenzyDarkness = 0.5f;
 
-    int _runningUpgrades;
-
     /// <summary>A change applies at once to a board in play.</summary>
     public float Gravity
     {
@@ -95,27 +93,15 @@ public partial class MapView : BaseView
         }
     }
 
-    protected override void OnDestroy()
-    {
-        // A ball can open a battle while a node is being rebuilt, and the blocker outlives this scene.
-        if (_runningUpgrades > 0)
-        {
-            ViewManager?.GameOverlayView?.HideUIBlocker();
-        }
-        base.OnDestroy();
-    }
-
     void ApplyGravity() => PhysicsSystem.Current.Gravity = new Vector2(0, Gravity);
 
     IEnumerator<Wait> Upgrade(int nodeId, MovingNodeConfig? group)
     {
-        _runningUpgrades++;
         foreach (var node in NodeViewList.Where(node => node.NodeId == nodeId))
         {
             node.PlayUpgradeAnimation(0);
         }
         yield return Wait.RealSeconds(BaseNodeView.UpgradeDuration);
-        _runningUpgrades--;
         if (group is not null)
         {
             InitMovingNode(group, true);
