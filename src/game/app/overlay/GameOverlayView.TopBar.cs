@@ -4,11 +4,6 @@ namespace ZUB.Views;
 public sealed partial class GameOverlayView
 {
     const float TopBarHiddenY = 70;
-    const float EnergyCountTime = 0.2f;
-    const float CoinCountTime = 0.1f;
-
-    long _oldCoin;
-    int _oldEnergy;
 
     public UIRect TopCurrencyBarRect { get; private set; } = null!;
 
@@ -24,6 +19,10 @@ public sealed partial class GameOverlayView
 
     public Label TopGemText { get; private set; } = null!;
 
+    EnergyCounter EnergyCounter => field ??= new(TopEnergyBar, TopEnergyText, TopNextEnergyRemainTimeContainer);
+
+    CoinCounter CoinCounter => field ??= new(TopCoinText);
+
     public void ShowTopCurrencyBar(bool animate)
     {
         if (!animate)
@@ -38,25 +37,7 @@ public sealed partial class GameOverlayView
 
     public void HideTopCurrencyBar() => TopCurrencyBarRect.AnchoredPosition = new(0, TopBarHiddenY);
 
-    public void UpdateEnergyText(bool animate)
-    {
-        var energy = _userData.UserEnergy;
-        var fill = Math.Min(1, (float)energy / _userRuntime.TotalEnergy);
-        if (animate)
-        {
-            var shown = _oldEnergy;
-            TopEnergyBar.FillTo(fill, EnergyCountTime).Eased(Ease.Linear).Unscaled();
-            Tween.To(Object, () => shown, WriteEnergy, energy, EnergyCountTime).Eased(Ease.Linear).Unscaled();
-        }
-        else
-        {
-            TopEnergyBar.FillAmount = fill;
-            WriteEnergy(energy);
-        }
-
-        _oldEnergy = energy;
-        TopNextEnergyRemainTimeContainer.SetActive(energy < _userRuntime.TotalEnergy);
-    }
+    public void UpdateEnergyText(bool animate) => EnergyCounter.Show(_userData.UserEnergy, _userRuntime.TotalEnergy, animate);
 
     void BindTopBar()
     {
@@ -75,21 +56,5 @@ public sealed partial class GameOverlayView
 
     void OnUserGemChanged() => TopGemText.Text = $"{_userData.UserGem}";
 
-    void OnUserCoinChanged(bool animate)
-    {
-        var shown = _oldCoin;
-        _oldCoin = _userData.UserCoin;
-        if (animate)
-        {
-            Tween.To(Object, () => shown, WriteCoins, _oldCoin, CoinCountTime).Eased(Ease.Linear).Unscaled();
-        }
-        else
-        {
-            WriteCoins(_oldCoin);
-        }
-    }
-
-    void WriteEnergy(int energy) => TopEnergyText.Text = $"{energy}/{_userRuntime.TotalEnergy}";
-
-    void WriteCoins(long coins) => TopCoinText.Text = $"{coins:n0}";
+    void OnUserCoinChanged(bool animate) => CoinCounter.Show(_userData.UserCoin, animate, onRealTime: true);
 }

@@ -4,11 +4,9 @@ namespace ZUB.Views;
 public sealed partial class MapReportPanelView : BasePanelView
 {
     const long StartingCoins = 1_000_000_000;
-    const float CoinCountTime = 0.1f;
     const float HoldForAutoLaunch = 1;
 
     List<UserSlot> _userSlotList = [];
-    long _oldCoin;
     float _holdLaunchTime;
     bool _fromNoAutoLaunch;
 
@@ -29,6 +27,8 @@ public sealed partial class MapReportPanelView : BasePanelView
     public int DungeonHitCount { get; set; }
 
     public int[] SlotDropCountArray { get; } = new int[MapGeometry.SlotCount];
+
+    CoinCounter CoinCounter => field ??= new(CoinText);
 
     MapReportControllerView Controller => ViewManager.MapReportControllerView;
 
@@ -59,19 +59,7 @@ public sealed partial class MapReportPanelView : BasePanelView
         UpdateAutoLaunch(ViewManager.MapAutoLaunch);
     }
 
-    public void OnUserCoinChanged(bool animate)
-    {
-        var (from, to) = (_oldCoin, UserService.UserData.UserCoin);
-        _oldCoin = to;
-        if (animate)
-        {
-            Tween.To(Object, () => from, ShowCoins, to, CoinCountTime).Eased(Ease.Linear);
-        }
-        else
-        {
-            ShowCoins(to);
-        }
-    }
+    public void OnUserCoinChanged(bool animate) => CoinCounter.Show(UserService.UserData.UserCoin, animate, onRealTime: false);
 
     public void OnCurrentRarityChanged(int index) => SlotAnimatorList[index].PlayAnimation(SlotAnimationType.None, true);
 
@@ -160,8 +148,6 @@ public sealed partial class MapReportPanelView : BasePanelView
         UserService.UpdateSlot(userSlot, false);
         Controller.CheckRespawnBall();
     }
-
-    void ShowCoins(long amount) => CoinText.Text = $"{amount:n0}";
 
     void ShowButton(bool pressed)
     {

@@ -3,14 +3,7 @@ namespace ZUB.Views;
 // Energy, coins, gems and the bet.
 public sealed partial class MapPanelView
 {
-    const float EnergyCountPeriod = 0.2f;
-    const float CoinCountPeriod = 0.1f;
     const float GainPulse = 1.25f;
-
-    long _oldCoin;
-    int _oldEnergy;
-    Tween? _coinTweener;
-    Tween? _energyTweener;
 
     public Image EnergyBar { get; private set; } = null!;
 
@@ -30,52 +23,28 @@ public sealed partial class MapPanelView
 
     public Image LaunchEnergyImage { get; private set; } = null!;
 
+    EnergyCounter EnergyCounter => field ??= new(EnergyBar, EnergyText, NextEnergyRemainTimeContainer);
+
+    CoinCounter CoinCounter => field ??= new(CoinText);
+
     public void UpdateEnergyText(bool animate)
     {
-        var (shown, energy, total) = (_oldEnergy, _userData.UserEnergy, _userRuntime.TotalEnergy);
-        var fill = Math.Min(1, (float)energy / total);
-        _energyTweener?.Kill();
         if (animate)
         {
-            _energyTweener = Tween.Sequence(Object)
-                .Then(EnergyBar.FillTo(fill, EnergyCountPeriod).Eased(Ease.Linear))
-                .With(Tween.To(Object, () => shown, Write, energy, EnergyCountPeriod).Eased(Ease.Linear))
-                .Unscaled();
-            EnergyIcon.Object.Pulse(energy > shown ? GainPulse : 1 / GainPulse);
+            EnergyIcon.Object.Pulse(_userData.UserEnergy > EnergyCounter.Energy ? GainPulse : 1 / GainPulse);
         }
-        else
-        {
-            EnergyBar.FillAmount = fill;
-            Write(energy);
-        }
-        _oldEnergy = energy;
-        NextEnergyRemainTimeContainer.SetActive(energy < total);
-
-        void Write(int value) => EnergyText.Text = Fraction(value, total);
+        EnergyCounter.Show(_userData.UserEnergy, _userRuntime.TotalEnergy, animate);
     }
 
     public void OnNextEnergyRemainTimeChanged() => NextEnergyRemainTimeText.Text = Converters.TimerText(_userData.NextEnergyRemainTime);
 
     public void OnUserCoinChanged(bool animate)
     {
-        var shown = _oldCoin;
-        _oldCoin = _userData.UserCoin;
-
-        // A count that stopped time has frozen would otherwise end later, on its stale balance.
-        _coinTweener?.Kill();
         if (animate)
         {
-            _coinTweener = Tween.To(Object, () => shown, Write, _oldCoin, CoinCountPeriod)
-                .Eased(Ease.Linear)
-                .Unscaled(ViewManager.HasStopTimeDisplayPanel());
             CoinIcon.Object.Pulse(GainPulse);
         }
-        else
-        {
-            Write(_oldCoin);
-        }
-
-        void Write(long value) => CoinText.Text = EffectMotions.Grouped(value);
+        CoinCounter.Show(_userData.UserCoin, animate, onRealTime: ViewManager.HasStopTimeDisplayPanel());
     }
 
     public void OnUserGemChanged() => GemText.Text = EffectMotions.Grouped(_userData.UserGem);

@@ -8,12 +8,12 @@ public sealed partial class StoreProductPanelView : BaseStopTimePanelView
     const int CardsPerRow = 3;
     const float RowHeight = 275;
     const float GridMargins = 40;
-    const float EnergyCountTime = 0.2f;
 
     readonly HashSet<string> _builtTabs = [];
     UserData _userData = null!;
     UserRuntime _userRuntime = null!;
-    int _oldEnergy;
+
+    EnergyCounter EnergyCounter => field ??= new(EnergyBar, EnergyText, NextEnergyRemainTimeContainer);
 
     public static void UpdateLayoutElementHeight(Layout layoutElement, int elementCount, float initialHeight) =>
         layoutElement.MinSize = new(0, initialHeight + (RowHeight * MathF.Ceiling((float)elementCount / CardsPerRow)));
@@ -61,24 +61,7 @@ public sealed partial class StoreProductPanelView : BaseStopTimePanelView
         }
     }
 
-    public void UpdateEnergyText(bool animate)
-    {
-        var (shown, energy) = (_oldEnergy, _userData.UserEnergy);
-        var fill = Math.Min(1, (float)energy / _userRuntime.TotalEnergy);
-        if (animate)
-        {
-            EnergyBar.FillTo(fill, EnergyCountTime).Eased(Ease.Linear).Unscaled();
-            Tween.To(Object, () => shown, WriteEnergy, energy, EnergyCountTime).Eased(Ease.Linear).Unscaled();
-        }
-        else
-        {
-            EnergyBar.FillAmount = fill;
-            WriteEnergy(energy);
-        }
-
-        _oldEnergy = energy;
-        NextEnergyRemainTimeContainer.SetActive(energy < _userRuntime.TotalEnergy);
-    }
+    public void UpdateEnergyText(bool animate) => EnergyCounter.Show(_userData.UserEnergy, _userRuntime.TotalEnergy, animate);
 
     public void OnEnergyButtonClick() => OnTabClick(StoreType.Energy);
 
@@ -130,8 +113,6 @@ public sealed partial class StoreProductPanelView : BaseStopTimePanelView
     void OnUserCoinChanged() => CoinText.Text = $"{_userData.UserCoin:n0}";
 
     void OnUserGemChanged() => GemText.Text = $"{_userData.UserGem:n0}";
-
-    void WriteEnergy(int energy) => EnergyText.Text = $"{energy}/{_userRuntime.TotalEnergy}";
 
     void OnRemainSecondToNextDayChanged()
     {
