@@ -39,6 +39,8 @@ sealed class ServerCall(string function, params (Enum State, ServerResponseIndex
     public static readonly ServerCall GetAttackTargetInfo = Attack("GetAttackTargetInfo");
     public static readonly ServerCall AttackPlayer = Attack("AttackPlayer");
 
+    public static readonly ServerCall StealPlayer = new("StealPlayer", (StealPlayerResultEnum.NoTargetPlayer, ERROR_DATA_INCONSISTANCE));
+
     public static readonly ServerCall FeedPet = new(
         "FeedPet",
         (FeedPetResultEnum.ErrorNoPet, ERROR_DATA_INCONSISTANCE),

@@ -112,7 +112,7 @@ public sealed partial class ZUBServerService
     {
         if (ShouldAccessServer)
         {
-            _pending = cb;
+            Send(ServerCall.StealPlayer, parameters: null, cb);
         }
         else
         {

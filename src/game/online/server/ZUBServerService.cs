@@ -97,8 +97,8 @@ public sealed partial class ZUBServerService(IBackend? backend = null) : IZUBSer
         update.ApplyToPlayer();
     }
 
-    /// <summary>Sends a call whose reply is mapped to an answer, applied and passed on.</summary>
-    void Send(ServerCall call, OrderedDictionary<string, object?> parameters, ServerResponseCallback? cb) =>
+    /// <summary>Sends a call whose reply is mapped to an answer, applied and passed on. Without parameters no request goes out.</summary>
+    void Send(ServerCall call, OrderedDictionary<string, object?>? parameters, ServerResponseCallback? cb) =>
         Send(call.Function, call.Function, parameters, cb, update =>
         {
             var index = call.IndexOf(update.State);
@@ -108,11 +108,11 @@ public sealed partial class ZUBServerService(IBackend? backend = null) : IZUBSer
         });
 
     void Send(
-        string operation, string function, OrderedDictionary<string, object?> parameters, ServerResponseCallback? cb,
+        string operation, string function, OrderedDictionary<string, object?>? parameters, ServerResponseCallback? cb,
         Action<ServerUpdate> onReply)
     {
         _pending = cb;
-        StartServer(new(function, parameters), OnSuccess, OnError);
+        StartServer(parameters is null ? null : new(function, parameters), OnSuccess, OnError);
 
         void OnSuccess(string result)
         {
