@@ -119,16 +119,38 @@ public sealed class TimeTests : RulesTest
     }
 
     [Theory]
-    [InlineData(0)]
-    [InlineData(60)]
-    public void A_day_that_the_countdown_began_a_moment_early_does_not_begin_again(int secondsAway)
+    [InlineData(5, true)]
+    [InlineData(6, true)]
+    [InlineData(6, false)]
+    public void Leaving_around_midnight_begins_the_day_once_even_by_a_crash(int secondsPlayed, bool signsOut)
     {
-        BeginAt(Midnight.AddSeconds(-5.9));
-        Play(5);
-        UseUpTheDay();
-        Away(TimeSpan.FromSeconds(secondsAway));
-        Play(5);
-        AssertDay(2, fresh: false);
+        var start = Midnight.AddSeconds(-5.9);
+        BeginAt(start);
+        Play(secondsPlayed);
+        if (signsOut)
+        {
+            Users.UpdateSignOutTime(start.AddSeconds(secondsPlayed + 0.25));
+        }
+
+        Restart();
+        BeginAt(Midnight.AddMinutes(1));
+        AssertDay(2, fresh: true);
+    }
+
+    [Theory]
+    [InlineData(4)]
+    [InlineData(13)]
+    [InlineData(60)]
+    public void Timers_keep_time_after_days_in_one_sitting(int days)
+    {
+        Users.UpdateGameProgress((float)TimeSpan.FromDays(days).TotalSeconds, Noon);
+        StartTimers();
+        for (var tick = 0; tick < 500; tick++)
+        {
+            Users.UpdateGameProgress(0.2f, Noon);
+        }
+
+        Assert.InRange(Users.TypeBQuest!.RemainTime, 899, 901);
     }
 
     void StartTimers()

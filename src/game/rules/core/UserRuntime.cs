@@ -4,7 +4,7 @@ namespace ZUB.Business;
 public sealed class UserRuntime : NotifyingEntity
 {
     /// <summary>The time of the last one-second step of the battle clock.</summary>
-    public float LastUpdateTime { get; set; }
+    public double LastUpdateTime { get; set; }
 
     /// <summary>Map experience from node hits of this shot, not yet granted.</summary>
     public int PendingNodeHitMapExp { get; set => Set(ref field, value); }

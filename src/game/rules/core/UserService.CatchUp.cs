@@ -20,7 +20,7 @@ public sealed partial class UserService
             UserTrackEventDataDao.Save(UserTrackEventData);
         }
 
-        var isNewDay = now.Date != signOut.Date && now.Date != _dayBegunInPlay;
+        var isNewDay = now.Date != signOut.Date;
         if (isNewDay && elapsed > 0)
         {
             ResetDailyAllowances();
@@ -36,8 +36,8 @@ public sealed partial class UserService
             CheckRefreshAllUserDailyDeal(false);
         }
 
-        // Never 0: the tick would take that for a countdown that does not run, and miss the midnight.
-        UserData.RemainSecondToNextDay = Math.Max(1, (int)(SecondsPerDay - now.TimeOfDay.TotalSeconds));
+        _today = now.Date;
+        UserData.RemainSecondToNextDay = SecondsToNextDay;
         UserDataDao.Save(UserData);
 
         if (!isServer)

@@ -6,12 +6,19 @@ public sealed partial class UserService
     const int SecondsPerDay = 86400;
     const int CountdownSaveInterval = 10;
 
+    // 0.2f is a hair more than a fifth of a second.
+    const int TickDecimals = 6;
+
     readonly Lock _gameProgressLock = new();
-    float _currentGameTime;
+
+    // A window can stay open for days. A float would by then add a tick several per cent wrong, and in the end not at all.
+    double _currentGameTime;
     DateTime _currentDateTime;
 
-    // The countdown to midnight runs in whole seconds, so it ends a moment before or after the date changes.
-    DateTime NearestMidnight => _currentDateTime.AddHours(12).Date;
+    // The date whose allowances and deals the player has; unknown until the first catch-up.
+    DateTime? _today;
+
+    int SecondsToNextDay => (int)(SecondsPerDay - _currentDateTime.TimeOfDay.TotalSeconds);
 
     public void UpdateGameProgress(float time, DateTime now)
     {
@@ -23,7 +30,7 @@ public sealed partial class UserService
         try
         {
             _currentDateTime = now;
-            _currentGameTime += time;
+            _currentGameTime += Math.Round(time, TickDecimals);
             UpdateUserData();
             UpdateUserRuntime();
             UpdateUserMap();
@@ -39,6 +46,15 @@ public sealed partial class UserService
 
     public void UpdateUserData()
     {
+        // The date decides, not the countdown: a sign-out between the two would begin the day twice, or never.
+        if (_currentDateTime.Date > _today)
+        {
+            _today = _currentDateTime.Date;
+            ResetDailyAllowances();
+            CheckRefreshAllUserDailyDeal(true);
+            UserData.RemainSecondToNextDay = SecondsToNextDay;
+        }
+
         if (DueStep(UserData.LastUpdateTime) is not { } stepTime)
         {
             return;
@@ -50,15 +66,9 @@ public sealed partial class UserService
             RechargeEnergy(1);
         }
 
-        if (UserData.RemainSecondToNextDay > 0 && --UserData.RemainSecondToNextDay == 0)
+        if (UserData.RemainSecondToNextDay > 0)
         {
-            if (_dayBegunInPlay != NearestMidnight)
-            {
-                ResetDailyAllowances();
-                CheckRefreshAllUserDailyDeal(true);
-            }
-
-            UserData.RemainSecondToNextDay = SecondsPerDay;
+            UserData.RemainSecondToNextDay--;
         }
     }
 
@@ -87,7 +97,7 @@ public sealed partial class UserService
     }
 
     /// <summary>The time of the one-second step that is due, or null. Seconds missed in a stall are dropped, not replayed.</summary>
-    float? DueStep(float lastStepTime) => (_currentGameTime - lastStepTime) switch
+    double? DueStep(double lastStepTime) => (_currentGameTime - lastStepTime) switch
     {
         > 2 => _currentGameTime,
         > 1 => lastStepTime + 1,

@@ -5,9 +5,6 @@ public sealed partial class UserService
 {
     public const int DailyDealSlotCount = 3;
 
-    // The day that the tick has already refreshed, which a catch-up must not refresh again.
-    DateTime? _dayBegunInPlay;
-
     [Preload]
     public List<DailyDeal> DailyDealList => field ??= [.. DailyDealDao.GetAll()];
 
@@ -65,7 +62,8 @@ public sealed partial class UserService
         UserDailyDealList.ForEach(RefreshUserDailyDeal);
         if (updateRefreshedFlag)
         {
-            _dayBegunInPlay = NearestMidnight;
+            // A catch-up counts from the sign-out, also after a crash.
+            UpdateSignOutTime(_currentDateTime);
         }
     }
 }

@@ -85,7 +85,7 @@ public sealed class UserData : NotifyingEntity
 
     // Not stored.
     public DateTime LastRefreshTime { get; set; }
-    public float LastUpdateTime { get; set; }
+    public double LastUpdateTime { get; set; }
     public PlayerLevel CurrentPlayerLevel { get; set; } = null!;
     public PlayerLevel? NextPlayerLevel { get; set; }
     public Map? CurrentMap { get; set; }

@@ -69,7 +69,7 @@ public sealed class UserMap : NotifyingEntity
     public int BestDungeonRemainTime { get; set; }
 
     // Not stored.
-    public float LastUpdateTime { get; set; }
+    public double LastUpdateTime { get; set; }
     public Map Map { get; set; } = null!;
     public DungeonLevel CurrentDungeonLevel { get; set; } = null!;
     public MapLevel? CurrentMapLevel { get; set; }

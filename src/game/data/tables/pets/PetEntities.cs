@@ -32,7 +32,7 @@ public sealed class UserPet : NotifyingEntity
     public int FeedCooldownRemainTime { get; set => Set(ref field, value); }
 
     // Not stored.
-    public float LastUpdateTime { get; set; }
+    public double LastUpdateTime { get; set; }
     public Pet Pet { get; set; } = null!;
     public PetLevel? CurrentPetLevel { get; set; }
     public PetLevel? NextPetLevel { get; set; }

@@ -40,7 +40,7 @@ public sealed class UserEvent : NotifyingEntity
     public int RemainTime { get; set => Set(ref field, value); }
 
     // Not stored.
-    public float LastUpdateTime { get; set; }
+    public double LastUpdateTime { get; set; }
     public QuestReward? QuestReward { get; set; }
     public List<QuestTask> QuestTaskList { get; set; } = [];
     public List<EventPackConfig> EventPackConfigList { get; set => SetAndAlwaysNotify(ref field, value); } = [];

@@ -74,7 +74,7 @@ public sealed class UserStoreProduct : NotifyingEntity
     public int LimitedRemainTime { get; set => Set(ref field, value); }
 
     // Not stored.
-    public float LastUpdateTime { get; set; }
+    public double LastUpdateTime { get; set; }
     public StoreProduct StoreProduct { get; set; } = null!;
 }
 
