@@ -25,9 +25,18 @@ public sealed class SessionTests : IDisposable
     {
         _game.BootWithoutBoard();
         _game.User.EarnGem(1234);
-        _game.Run(30);
-        Assert.Equal(_game.User.UserData.UserGem, Stored<long>("user_gem"));
+        _game.RunUntil(() => Stored<long>("user_gem") == _game.User.UserData.UserGem, seconds: 30);
         Assert.InRange((_game.Now - DateTime.Parse(Stored<string>("sign_out_time"))).TotalSeconds, -1, 2);
+    }
+
+    [Fact]
+    public void A_catch_up_reaches_the_disk_only_with_the_time_that_it_ran_to()
+    {
+        _game.BootWithoutBoard();
+        _game.Pause();
+        _game.Resume(TimeSpan.FromDays(1));
+        _game.User.EarnUserFlipper(102);
+        Assert.InRange((_game.Now - DateTime.Parse(Stored<string>("sign_out_time"))).TotalSeconds, -1, 1);
     }
 
     [Fact]

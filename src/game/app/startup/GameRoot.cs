@@ -44,6 +44,7 @@ public abstract class GameRoot : Component
         }
         catch (Exception failure) when (failure is UnreadableSaveException or IOException or UnauthorizedAccessException)
         {
+            Log.Warning(failure.Message);
             World.Current.RequestQuit(exitCode: 1, failure.Message);
             return false;
         }

@@ -8,8 +8,9 @@ public sealed class TimeManager : Component, IServerClock
 {
     const float TimerInterval = 0.2f;
 
-    // A window may never be paused, so without this a crash could lose hours.
-    const int TicksPerAutosave = 150;
+    // A window may never be paused, so without this a crash could lose hours. No more than 30 seconds may be lost, and the
+    // tick falls behind the wall clock whenever frames stall.
+    const int TicksPerAutosave = 125;
 
     bool _inited;
     Routine? _tickTimer;
@@ -50,7 +51,7 @@ public sealed class TimeManager : Component, IServerClock
     public void QuitGame()
     {
         EndSession();
-        Commit();
+        UserService.CommitAll();
     }
 
     protected override void OnStart()
@@ -89,12 +90,6 @@ public sealed class TimeManager : Component, IServerClock
 
     static void CalculateGameTime(DateTime now) => GameTime.Calculate(UserService.UserData.GameTime, UserService.UserData.SignOutTime, now);
 
-    static void Commit()
-    {
-        UserService.CommitUnitOfWork();
-        UserService.CommitDatabase();
-    }
-
     void DoPauseApplication()
     {
         if (SC.TryResolve<ViewManager>() is { MapAutoLaunch: true, MapPanelView: { } mapPanel })
@@ -111,6 +106,9 @@ public sealed class TimeManager : Component, IServerClock
             UserService.UserData.SignOutTime, currentDateTime, fromPause, ApplicationDetails.CurrentDetails.IsServer);
         _previousCurrentDateTime = currentDateTime;
         CalculateGameTime(currentDateTime);
+
+        // The next commit takes the catch-up along, and a crash after it must not credit the same absence again.
+        UserService.UpdateSignOutTime(currentDateTime);
     }
 
     // "Now" is only true while the tick runs; at any other moment the stored sign-out time is the better one.
@@ -147,6 +145,6 @@ public sealed class TimeManager : Component, IServerClock
     void Autosave()
     {
         UserService.UpdateSignOutTime(GetCurrentDateTime());
-        Commit();
+        UserService.CommitAll();
     }
 }

@@ -19,6 +19,8 @@ public sealed class DatabaseConnection(string path) : IDisposable
 
     public bool IsInTransaction => SQLitePCL.raw.sqlite3_get_autocommit(sqlite.Handle) == 0;
 
+    public static void LogFailure(Exception failure) => Log.Error($"DB exception: {failure.Message}");
+
     public int Execute(string statement, params object?[] arguments) => sqlite.Execute(statement, arguments);
 
     public T ExecuteScalar<T>(string query, params object?[] arguments) => sqlite.ExecuteScalar<T>(query, arguments);
@@ -30,6 +32,18 @@ public sealed class DatabaseConnection(string path) : IDisposable
 
     /// <summary>An autoincrement key is left to SQLite and written back into the record.</summary>
     public int Insert(IDataAccessObject record) => sqlite.Insert(record);
+
+    /// <summary>Gives a record the autoincrement key that follows those of its table and of the records not yet written.</summary>
+    public void ReserveKey(IDataAccessObject record, IEnumerable<IDataAccessObject> unwritten)
+    {
+        var table = sqlite.GetMapping(record.GetType());
+        if (table.HasAutoIncPK)
+        {
+            var lastStored = ExecuteScalar<int>("SELECT seq FROM main.sqlite_sequence WHERE name = ?", table.TableName);
+            var reserved = unwritten.Where(table.MappedType.IsInstanceOfType).Select(other => (int)table.PK.GetValue(other));
+            table.SetAutoIncPK(record, reserved.Append(lastStored).Max() + 1);
+        }
+    }
 
     /// <summary>Writes the row under the key that the record already has.</summary>
     public int Restore(IDataAccessObject record) => sqlite.InsertOrReplace(record);

@@ -1,3 +1,5 @@
+using SQLite;
+
 namespace Tarlo.Data;
 
 /// <summary>The connection and unit of work that all data access shares. Both are held weakly: their owners keep them alive.</summary>
@@ -22,17 +24,25 @@ public static class IDataAccessObjectExtensionMethods
     public static List<TRecord> ReadAll<TRecord>() where TRecord : IDataAccessObject, new() =>
         (Connection ?? throw new InvalidOperationException("The database is not connected.")).ReadAll<TRecord>();
 
-    /// <summary>Commits at once, so that a generated key is in the record on return.</summary>
+    /// <summary>Commits at once. A generated key is in the record on return, even when the disk could not take the row yet.</summary>
     public static void Create(this IDataAccessObject record)
     {
-        if (UnitOfWork is { } work)
-        {
-            work.MarkNew(record);
-            work.Commit();
-        }
-        else
+        if (UnitOfWork is not { } work)
         {
             record.Insert();
+            return;
+        }
+
+        work.MarkNew(record);
+        try
+        {
+            work.Commit();
+        }
+        catch (SQLiteException failure) when (failure.Result != SQLite3.Result.Constraint)
+        {
+            // Rules create records half-way through paying a reward: a full disk must not cut that short.
+            DatabaseConnection.LogFailure(failure);
+            work.Postpone(record);
         }
     }
 

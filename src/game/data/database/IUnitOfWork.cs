@@ -12,4 +12,7 @@ public interface IUnitOfWork
     void Commit();
 
     void Rollback();
+
+    /// <summary>Gives a new record, whose insert has failed, the key under which a later commit will write it.</summary>
+    void Postpone(IDataAccessObject entity);
 }

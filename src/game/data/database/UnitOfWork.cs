@@ -9,8 +9,8 @@ public sealed class UnitOfWork : IUnitOfWork
     readonly HashSet<IDataAccessObject> updated = new(ReferenceEqualityComparer.Instance);
     readonly HashSet<IDataAccessObject> deleted = new(ReferenceEqualityComparer.Instance);
 
-    // Inserts that a rollback took back. Entities already refer to their keys, so they return under the same ones.
-    readonly HashSet<IDataAccessObject> undoneInserts = new(ReferenceEqualityComparer.Instance);
+    // Inserts that were rolled back or postponed. Entities already refer to their keys, so they are written under the same ones.
+    readonly HashSet<IDataAccessObject> keyedInserts = new(ReferenceEqualityComparer.Instance);
 
     /// <summary>Held weakly. While there is none, a commit writes nothing and the records stay queued.</summary>
     public DatabaseConnection? Connection
@@ -76,14 +76,14 @@ public sealed class UnitOfWork : IUnitOfWork
     {
         lock (lockObject)
         {
-            if (undoneInserts.Count + inserted.Count + updated.Count + deleted.Count == 0 || Connection is not { } database)
+            if (keyedInserts.Count + inserted.Count + updated.Count + deleted.Count == 0 || Connection is not { } database)
             {
                 return;
             }
 
             database.RunInTransaction(() =>
             {
-                WriteEach(undoneInserts, database.Restore);
+                WriteEach(keyedInserts, database.Restore);
                 WriteEach(inserted, database.Insert);
                 WriteEach(updated, database.Update);
                 WriteEach(deleted, database.Delete);
@@ -92,14 +92,24 @@ public sealed class UnitOfWork : IUnitOfWork
             if (database.IsInTransaction)
             {
                 // A full disk usually shows only when the caller commits its own, outer transaction.
-                database.OnRollback(Requeue([.. undoneInserts, .. inserted], [.. updated], [.. deleted]));
+                database.OnRollback(Requeue([.. keyedInserts, .. inserted], [.. updated], [.. deleted]));
             }
 
             // Cleared only after the release: a failed write must leave every change queued.
-            undoneInserts.Clear();
+            keyedInserts.Clear();
             inserted.Clear();
             updated.Clear();
             deleted.Clear();
+        }
+    }
+
+    public void Postpone(IDataAccessObject entity)
+    {
+        lock (lockObject)
+        {
+            Connection?.ReserveKey(entity, keyedInserts);
+            inserted.Remove(entity);
+            keyedInserts.Add(entity);
         }
     }
 
@@ -110,7 +120,7 @@ public sealed class UnitOfWork : IUnitOfWork
     {
         lock (lockObject)
         {
-            undoneInserts.UnionWith(inserts);
+            keyedInserts.UnionWith(inserts);
             updated.UnionWith(updates);
             deleted.UnionWith(deletes);
             updated.ExceptWith(deleted);

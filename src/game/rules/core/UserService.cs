@@ -1,4 +1,5 @@
 using System.Reflection;
+using SQLite;
 
 namespace ZUB.Services;
 
@@ -90,10 +91,10 @@ public sealed partial class UserService
     {
         lock (_dbLock)
         {
-            if (OpenTransaction() is { } connection)
+            if (OpenTransaction() is not null)
             {
                 sqlAction();
-                connection.Commit();
+                CommitDatabase();
             }
         }
     }
@@ -118,9 +119,23 @@ public sealed partial class UserService
             }
             catch (Exception exception)
             {
-                Log.Error($"DB exception: {exception.Message}");
+                DatabaseConnection.LogFailure(exception);
                 _connection?.Rollback();
             }
+        }
+    }
+
+    /// <summary>Puts every change on the disk. A disk that refuses them is logged, and they wait for the next commit.</summary>
+    public void CommitAll()
+    {
+        try
+        {
+            CommitUnitOfWork();
+            CommitDatabase();
+        }
+        catch (SQLiteException exception)
+        {
+            DatabaseConnection.LogFailure(exception);
         }
     }
 

@@ -93,8 +93,7 @@ public sealed partial class ViewManager
             UserService.RecordPaidPrice(product.PurchaseCost);
         }
 
-        UserService.CommitUnitOfWork();
-        UserService.CommitDatabase();
+        UserService.CommitAll();
     }
 
     void ShowPurchase(StoreProduct product)
