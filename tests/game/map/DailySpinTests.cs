@@ -115,6 +115,21 @@ public sealed class DailySpinTests : IDisposable
     }
 
     [Fact]
+    public void The_report_counts_a_ball_from_the_spins_own_launcher()
+    {
+        _game.BootReport(type: MapReportType.DailySpin).Object.Destroy();
+        var launcher = new DailySpinMapControllerView { ShootArrow = AimArrow.BuildArrow() };
+        _game.Stage(launcher.OnObject("Launcher").Holding(launcher.ShootArrow));
+        _game.Views.RegisterViews(launcher);
+        launcher.Init();
+
+        launcher.CheckLaunchBall();
+        _game.RunUntil(launcher.HasMapBall);
+
+        Assert.Equal(1, _game.Views.MapReportPanelView.SlotDropCountArray.Sum());
+    }
+
+    [Fact]
     public void The_steering_layouts_change_how_often_the_jackpot_is_hit()
     {
         var controller = _game.BootReport(type: MapReportType.DailySpin);

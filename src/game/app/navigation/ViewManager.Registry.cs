@@ -76,7 +76,7 @@ public sealed partial class ViewManager
     /// <summary>The view of a class, or of a class derived from it, in the scene that was loaded last with one.</summary>
     public T Find<T>() where T : Component => ((T?)_views.GetValueOrDefault(typeof(T))).OrNull()!;
 
-    void RegisterViews(SceneObject root)
+    public void RegisterViews(SceneObject root)
     {
         // Backwards, so that the first of a class is the one that stays.
         foreach (var view in Enumerable.Reverse(root.FindAll<Component>(includeInactive: true)))

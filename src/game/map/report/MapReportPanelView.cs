@@ -146,7 +146,9 @@ public sealed partial class MapReportPanelView : BasePanelView
             UserService.EarnCurrency(CurrencyType.Gem, rewardAmount);
         }
         UserService.UpdateSlot(userSlot, false);
-        Controller.CheckRespawnBall();
+
+        // The daily spin's launcher can stand in for the report's, and then brings its ball back itself.
+        Controller?.CheckRespawnBall();
     }
 
     void ShowButton(bool pressed)
