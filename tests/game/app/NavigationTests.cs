@@ -44,14 +44,14 @@ public sealed class NavigationTests : IDisposable
     public void A_turn_that_ends_under_the_cover_leaves_the_next_scene_neither_blocked_nor_frozen()
     {
         _game.EnterMap();
-        Overlay.ShowTransitionIn(Views.CloseMap);
+        Views.OpenDailySpin();
         _game.Run(0.25);
         _game.User.UserData.UserEnergy = 0;
         _game.User.UserRuntime.PendingNodeHitMapExp = _game.User.GetMapLevel(1, 2)!.RequireExp;
         _game.MapScreen.SlotEarnReward("Nothing", 1, null);
         Assert.Equal((true, 0), (Overlay.UIBlocker.IsActive, Time.Scale));
 
-        _game.RunUntil(() => Views.MapPanelView is null);
+        _game.RunUntil<DailySpinPanelView>();
         Assert.Equal((false, 1), (Overlay.UIBlocker.IsActive, Time.Scale));
     }
 
@@ -87,6 +87,17 @@ public sealed class NavigationTests : IDisposable
         Views.OpenTrial(3);
         Assert.NotNull(_game.RunUntil<DungeonView>().GetTrialStageTemplate());
         Assert.Equal(queued.Count, queue.Trial3QueueIndex);
+    }
+
+    [Fact]
+    public void A_bundle_pack_opens_in_front_of_the_shop()
+    {
+        _game.EnterMap();
+        Views.StoreProductPanelView.Init(StoreType.Popular);
+        _game.ShowBundlePack(storeProductId: 20001);
+        _game.Click(_game.Get<StarterPackPanelView>().Object.Find("CloseButton")!);
+        _game.Run(0.5);
+        Assert.Null(_game.Find<StarterPackPanelView>());
     }
 
     [Fact]

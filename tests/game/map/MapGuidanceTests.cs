@@ -42,6 +42,20 @@ public sealed class MapGuidanceTests
         Assert.True(game.User.IsTutorialFinished(TutorialId.FrenzyDialog));
     }
 
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(2, false)]
+    public void The_equipment_hint_waits_for_a_new_rune_that_fits_the_first_slot(int runeSlot, bool hinted)
+    {
+        using var game = TestGame.OnMap(1, edit: user =>
+        {
+            user.ResetTutorial(TutorialId.EquipmentUnlockHint);
+            user.EarnUserRune(user.RuneDict.Values.First(rune => rune.Slot == runeSlot).RuneId, rarity: 1);
+        });
+        Assert.Equal(hinted, !game.User.IsTutorialAhead(TutorialId.EquipmentUnlockHint));
+        Assert.True(game.MapScreen.NewRuneIcon.IsActive);
+    }
+
     [Fact]
     public void Each_slot_reports_what_it_paid_and_only_the_last_energy_reports_the_shortage()
     {

@@ -125,7 +125,7 @@ public sealed partial class ViewManager
             Log.Warning($"no prefab found for {kind} pack {storeProductId}");
             return null;
         }
-        return panels[storeProductId] = template.Instantiate<T>(Depth2);
+        return panels[storeProductId] = template.Instantiate<T>(Depth2).Lifted(Depth.Shop, order: 1);
     }
 
     // A turn can end while the cover fades in. Its level-up then raises the blocker, or its pop-up stops time, and both die
