@@ -110,6 +110,7 @@ public sealed class World : IDisposable
         Hooks.RunStarts();
         Input.BeginFrame();
         RunSystems(static system => system.HandleInput());
+        Hooks.RunInputs();
         while (Clocks.BeginPhysicsStep())
         {
             Hooks.RunPhysicsSteps();

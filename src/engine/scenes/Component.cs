@@ -68,6 +68,11 @@ public abstract class Component
     {
     }
 
+    /// <summary>Every frame before its physics steps, so that a key read here acts as early as a pressed button does.</summary>
+    protected internal virtual void OnInput()
+    {
+    }
+
     /// <summary>Before every physics step, which covers <see cref="Time.PhysicsStep"/>.</summary>
     protected internal virtual void OnPhysicsStep()
     {

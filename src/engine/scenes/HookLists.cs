@@ -11,6 +11,7 @@ enum HookKinds
     PhysicsStep = 2,
     Update = 4,
     LateUpdate = 8,
+    Input = 16,
 }
 
 /// <summary>The running components, listed only for the hooks that they override, in the order they were enabled.</summary>
@@ -19,6 +20,7 @@ sealed class HookLists
     static readonly ConcurrentDictionary<Type, HookKinds> Overridden = new();
 
     readonly List<Component> _starts = [];
+    readonly List<Component> _inputs = [];
     readonly List<Component> _physicsSteps = [];
     readonly List<Component> _updates = [];
     readonly List<Component> _lateUpdates = [];
@@ -30,6 +32,7 @@ sealed class HookLists
         var missing = hooks & ~component.Listed & ~(component.HasStarted ? HookKinds.Start : HookKinds.None);
         component.Listed |= missing;
         AddIf(HookKinds.Start, _starts);
+        AddIf(HookKinds.Input, _inputs);
         AddIf(HookKinds.PhysicsStep, _physicsSteps);
         AddIf(HookKinds.Update, _updates);
         AddIf(HookKinds.LateUpdate, _lateUpdates);
@@ -58,6 +61,8 @@ sealed class HookLists
         _starts.Clear();
     }
 
+    public void RunInputs() => Run(_inputs, HookKinds.Input, static component => component.OnInput());
+
     public void RunPhysicsSteps() => Run(_physicsSteps, HookKinds.PhysicsStep, static component => component.OnPhysicsStep());
 
     public void RunUpdates() => Run(_updates, HookKinds.Update, static component => component.OnUpdate());
@@ -67,6 +72,7 @@ sealed class HookLists
     static HookKinds FindOverrides(Type type)
     {
         return Has(nameof(Component.OnStart), HookKinds.Start)
+            | Has(nameof(Component.OnInput), HookKinds.Input)
             | Has(nameof(Component.OnPhysicsStep), HookKinds.PhysicsStep)
             | Has(nameof(Component.OnUpdate), HookKinds.Update)
             | Has(nameof(Component.OnLateUpdate), HookKinds.LateUpdate);

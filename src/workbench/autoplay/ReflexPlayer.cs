@@ -8,7 +8,7 @@ namespace Lagoon.Workbench;
 public sealed class ReflexPlayer(TestGame game, int seed = 1)
 {
     // From the key to the first step of the swing.
-    const float ReactionTime = 0.035f;
+    const float ReactionTime = 0.018f;
     const int SwingFrames = 9;
     const int RecoveryFrames = 4;
     const int LongestCradleFrames = 240;

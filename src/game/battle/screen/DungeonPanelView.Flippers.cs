@@ -27,7 +27,7 @@ public sealed partial class DungeonPanelView : IFlipperControls
 
     public void RightFlipperDown() => Work(RightFlipperButtonBackground, pressed: false, Controller.RightFlipperDown);
 
-    protected override void OnUpdate()
+    protected override void OnInput()
     {
         if (!Overlay.UIBlocker.IsActive)
         {

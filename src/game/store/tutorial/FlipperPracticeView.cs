@@ -31,7 +31,7 @@ public abstract class FlipperPracticeView : FadingTutorialView, IFlipperControls
         move();
     }
 
-    protected override void OnUpdate()
+    protected override void OnInput()
     {
         if (PreStartBlocker is not { IsActive: true })
         {
