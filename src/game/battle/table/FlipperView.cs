@@ -44,15 +44,14 @@ public sealed class FlipperView : BaseView, IContactEnter, IContactExit
 
     public void ChangeFlipperState(FlipperState state, float duration, float parameter)
     {
-        if (FlipperState == FlipperState.Incinerate && state != FlipperState.Incinerate)
-        {
-            PutOutFire();
-        }
-
         (FlipperState, _debuffRemainTime, DebuffParameter) = (state, duration, parameter);
+        if (state is FlipperState.Incinerate or FlipperState.Slow)
+        {
+            DebuffAnimator.Init(BattleArt.Skeleton(state == FlipperState.Slow ? "flipper_soot" : "flipper_burn"));
+            DebuffAnimator.PlayThenLoop("TransitionIn", "Loop");
+        }
         if (state == FlipperState.Incinerate)
         {
-            DebuffAnimator.PlayThenLoop("TransitionIn", "Loop");
             Action lower = this == Controller.LeftFlipper ? Controller.LeftFlipperDown : Controller.RightFlipperDown;
             lower();
         }
@@ -118,16 +117,11 @@ public sealed class FlipperView : BaseView, IContactEnter, IContactExit
 
     void EndDebuff()
     {
-        if (FlipperState == FlipperState.Incinerate)
-        {
-            PutOutFire();
-        }
         FlipperState = FlipperState.Normal;
+        DebuffAnimator.PlayThenLoop("TransitionOut", "None");
         Tint(Color.White);
         FlipperChargeView.ToggleOn(true);
     }
-
-    void PutOutFire() => DebuffAnimator.PlayThenLoop("TransitionOut", "None");
 
     void Tint(Color color) => Tween.To(FlipperSprite, () => FlipperSprite.Color, value => FlipperSprite.Color = value, color, TintTime);
 }

@@ -16,6 +16,7 @@ sealed class BattleBoardsCheck : ICheck
         ("heart", Pickup),
         ("power_up", [.. Pickup, "Loop2", "TransitionOut2"]),
         ("flipper_burn", Pickup),
+        ("flipper_soot", Pickup),
         ("ball_appear", ["TransitionIn", "TransitionOut"]),
         ("ball_destroy", ["TransitionOut"]),
         ("ball_impact", ["TransitionIn"]),
