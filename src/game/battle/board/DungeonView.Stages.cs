@@ -97,6 +97,11 @@ public partial class DungeonView
 
     public void HitDoor(SceneObject ball)
     {
+        if (ViewManager.DungeonPanelView.IsOver)
+        {
+            return;
+        }
+
         if (IsStageCompleted())
         {
             Time.Scale = 0;
@@ -131,6 +136,12 @@ public partial class DungeonView
 
     void PassDoor()
     {
+        // A fatal hit can come in the same frame as the door, and the lost battle must stay frozen.
+        if (ViewManager.DungeonPanelView.IsOver)
+        {
+            return;
+        }
+
         Time.Scale = 1;
         Controller.DespawnBall();
         CheckUpdateNextStage(null);

@@ -17,6 +17,9 @@ public sealed partial class DungeonPanelView
 
     public SceneObject PaidRetryBanner { get; private set; } = null!;
 
+    /// <summary>The battle has been won, lost or quit.</summary>
+    public bool IsOver => _initFinish;
+
     /// <summary>Ends the battle for the board, unless it is ending already.</summary>
     public void InitFinishDungeon(bool win)
     {
@@ -94,6 +97,7 @@ public sealed partial class DungeonPanelView
     {
         _initFinish = true;
         ClearDisposables();
+        WithdrawQuitQuestion();
         RestartComboSequence(show: false);
         DungeonCountdownContainer.SetActive(false);
         Overlay.ShowUIBlocker();
@@ -101,6 +105,15 @@ public sealed partial class DungeonPanelView
         ViewManager.ClearPopoverList();
         UpdateFlipperContainer(false);
         yield return Wait.For(win ? Win() : Lose());
+    }
+
+    // A cannon's shot flies on behind the question and may end the battle, which "Yes" would then settle a second time.
+    void WithdrawQuitQuestion()
+    {
+        if (ViewManager.AlertYesNoPanelView.IsShowing())
+        {
+            ViewManager.AlertYesNoPanelView.Close();
+        }
     }
 
     IEnumerator<Wait> Win()

@@ -6,6 +6,9 @@ public sealed class Dungeon1FireBubble : HazardView
     const float HoverTime = 0.5f;
     const float PinchGap = BoardGeometry.FlipperBaseRadius + 3 * BoardGeometry.BallRadius;
 
+    // Lower down, a flipper could pin the ball to a solid bubble and squirt it out fast enough to pierce a wall.
+    const float LowestSolidY = -2.2f;
+
     int _size = 1;
 
     public float UnitSpeed { get; init; } = 3;
@@ -21,7 +24,7 @@ public sealed class Dungeon1FireBubble : HazardView
     {
         _size = size is >= 1 and <= 3 ? size : _size;
         Arm(damage, critChance, critDamage);
-        HitCollider.Enabled = true;
+        (HitCollider.Enabled, HitCollider.IsTrigger) = (true, false);
         TransitionAnimator.Loop($"State{_size}");
         UpdateColliderSize();
 
@@ -50,6 +53,12 @@ public sealed class Dungeon1FireBubble : HazardView
 
     public void Despawn() => FadeAway($"TransitionOut{_size}");
 
+    public override void TickFrame()
+    {
+        base.TickFrame();
+        HitCollider.IsTrigger = Object.Position.Y < LowestSolidY;
+    }
+
     public override void OnContactEnter(Contact contact)
     {
         if (contact.IsBall)
@@ -60,7 +69,6 @@ public sealed class Dungeon1FireBubble : HazardView
         }
         else if (contact.Other.Name.Contains("Flipper"))
         {
-            // Or it would squeeze a ball that lies on the flipper.
             HitCollider.Enabled = false;
         }
     }
