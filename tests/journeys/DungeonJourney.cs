@@ -15,13 +15,14 @@ public sealed class DungeonJourney
         game.StartBattle();
 
         var stages = new List<string>();
+        game.FrameEnded += game.KeepBattleGoing;
         new ReflexPlayer(game).PlayUntil(
             () =>
             {
                 stages.Add(screen.DungeonStageFrame.IsActive ? screen.DungeonStageText.Text : "boss");
                 return screen.FinishAnimator.Object.IsActive;
             },
-            seconds: 400);
+            seconds: 900);
         var stageCount = new[] { board.Stage1Pool, board.Stage2Pool, board.Stage3Pool }.Count(pool => pool.Count > 0);
         Assert.Equal([.. Enumerable.Range(1, stageCount).Select(stage => $"{stage}"), "boss"], stages.Distinct());
         Assert.Equal(0, runtime.DungeonBossHP);

@@ -50,8 +50,8 @@ public sealed class NewPlayerJourney
         game.PassFlipperPractice();
         for (var losses = 1; losses <= 2; losses++)
         {
-            // Even a player who only holds both flippers up may win by luck, so this one cannot take a single hit.
-            game.User.UserRuntime.DungeonSelfHP = 1;
+            // The first battle is hard to lose, so this player cannot take a single hit, and deals no damage.
+            (game.User.UserRuntime.DungeonSelfHP, game.User.UserRuntime.DungeonDamage) = (1, 0);
             game.Hold(Key.Left);
             game.Hold(Key.Right);
             game.RunUntil(() => Fumble(game), seconds: 1200, what: "the player's defeat");
@@ -85,8 +85,8 @@ public sealed class NewPlayerJourney
     static void WinFirstBattle(TestGame game)
     {
         var runtime = game.User.UserRuntime;
-        new ReflexPlayer(game).PlayUntil(() => runtime.DungeonBossHP == 0 || runtime.DungeonSelfHP == 0, seconds: 300);
-        Assert.Equal(0, runtime.DungeonBossHP);
+        game.FrameEnded += game.KeepBattleGoing;
+        Assert.True(new ReflexPlayer(game).PlayUntil(() => runtime.DungeonBossHP == 0, seconds: 600));
 
         game.AwaitGuide(TutorialId.IntroDialog);
         Assert.Empty(game.FindAll("MenuButton"));

@@ -45,8 +45,7 @@ public sealed class PinballProof(TestGame game, int seed)
         runtime.DungeonDamage = 0;
         for (var frame = 0; Shots < shots; frame++)
         {
-            runtime.DungeonRemainTime = Math.Max(runtime.DungeonRemainTime, 60);
-            runtime.DungeonSelfHP = runtime.TotalDungeonSelfHP;
+            game.KeepBattleGoing();
             runtime.DungeonBossHP = runtime.DungeonBossTotalHP;
             PressKeys(frame);
             game.RunFrames();

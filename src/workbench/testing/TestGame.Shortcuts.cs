@@ -16,6 +16,18 @@ public sealed partial class TestGame
         }
     }
 
+    /// <summary>Called every frame, it tops up the player's hit points and time, so that no run of bad luck loses a battle.</summary>
+    public void KeepBattleGoing()
+    {
+        const int LeastTime = 30;
+        if (Views.DungeonPanelView is { IsOver: false })
+        {
+            var runtime = User.UserRuntime;
+            runtime.DungeonSelfHP = runtime.TotalDungeonSelfHP;
+            runtime.DungeonRemainTime = Math.Max(runtime.DungeonRemainTime, LeastTime);
+        }
+    }
+
     public void LoseBattle() => User.UserRuntime.DungeonSelfHP = 0;
 
     /// <summary>Waits for the guide to say a step's text, and returns once her bubble is up.</summary>

@@ -97,6 +97,29 @@ public sealed class BattleScreenTests : BattleTest
     }
 
     [Fact]
+    public void A_battle_that_ends_behind_the_quit_question_cannot_be_quit_as_well()
+    {
+        Start(Room());
+        Game.Click("QuitButton");
+        Game.WinBattle();
+        Game.RunUntil(() => Game.CanClick("ResultCard/CollectButton"));
+        Assert.Null(Game.Find<AlertYesNoPanelView>());
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_fatal_hit_in_the_same_frame_as_the_door_leaves_the_battle_frozen_in_its_stage(bool doorFirst)
+    {
+        Start(StageLayout.Siege("Gate", hits: 1, _ => { }), Room());
+        Hit(Board.Door!);
+        Action door = () => Board.HitDoor(Table.DungeonBall!);
+        (doorFirst ? door + Game.LoseBattle : Game.LoseBattle + door)();
+        Game.Run(1);
+        Assert.Equal((0, "Gate"), (Time.Scale, Board.GetDungeonStageName()));
+    }
+
+    [Fact]
     public void A_kill_reported_after_the_loss_does_not_win_the_trial_as_well()
     {
         StartTrial();

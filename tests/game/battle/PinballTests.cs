@@ -25,6 +25,61 @@ public sealed class PinballTests : BattleTest
     }
 
     [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_first_physics_step_after_a_press_or_a_release_moves_the_flipper(bool byKey)
+    {
+        Start(Room());
+        var (input, flipper) = (Game.World.Input, Table.LeftFlipper.Object);
+        var steps = Game.Stage(new StepCounter().OnObject("Steps")).Require<StepCounter>();
+        var button = Screen.Size * 0.1f;
+
+        // Frames and steps line up again after six frames, and each round starts one frame later in that cycle.
+        for (var round = 0; round < 6; round++)
+        {
+            AssertMovesAtOnce(byKey ? () => input.PressKey(Key.Left) : () => input.PressPointer(button));
+            AssertMovesAtOnce(byKey ? () => input.ReleaseKey(Key.Left) : () => input.ReleasePointer(button));
+            Game.RunFrames();
+        }
+
+        void AssertMovesAtOnce(Action act)
+        {
+            var (angle, count, frame) = (flipper.LocalAngle, steps.Count, Time.Frame);
+            act();
+            Game.RunUntil(() => steps.Count > count);
+            Assert.NotEqual(angle, flipper.LocalAngle);
+            Game.RunUntil(() => Time.Frame == frame + 12);
+        }
+    }
+
+    [Theory]
+    [InlineData(101)]
+    [InlineData(102)]
+    [InlineData(103)]
+    public void A_flipper_of_any_weight_holds_and_charges_the_ball_and_a_later_flip_sends_it_further_across(int flipperId)
+    {
+        Game.OpenDungeon([Room()], seed: user => user.EquipUserFlipper(1, user.EarnUserFlipper(flipperId)!));
+        Game.StartBattle();
+        var angles = new List<float>();
+        foreach (var flipAt in new[] { -0.8f, -0.6f, -0.4f })
+        {
+            Game.User.ResetPowerUp();
+            Cradle(FlipperSide.Left, Key.Left, seconds: 6);
+            Assert.Equal((PowerUpType.LeftFlipperCharge, flipperId), (Runtime.PowerUpType, Runtime.PowerUpReferenceId));
+            Assert.InRange(Ball.Velocity.Length(), 0, 0.5f);
+
+            Game.Release(Key.Left);
+            Game.RunUntil(() => Table.GetDungeonBallPositionX() > flipAt);
+            Game.Hold(Key.Left);
+            Game.RunUntil(() => Table.GetDungeonBallPositionY() > -2, seconds: 0.5);
+            angles.Add(Angles.Of(Ball.Velocity));
+        }
+
+        Assert.Equal(angles.OrderDescending(), angles);
+        Assert.InRange(angles[0] - angles[^1], 20, 60);
+    }
+
+    [Theory]
     [InlineData(FlipperSide.Left, Key.Left, PowerUpType.LeftFlipperCharge)]
     [InlineData(FlipperSide.Right, Key.Right, PowerUpType.RightFlipperCharge)]
     public void A_ball_is_cradled_charged_and_aimed_at_the_door(FlipperSide side, Key key, PowerUpType charge)
@@ -74,6 +129,33 @@ public sealed class PinballTests : BattleTest
         Game.Run(0.2);
         Assert.Equal(28f, Table.LeftFlipper.Object.LocalAngle);
         Assert.True(Table.LeftFlipper.FlipperChargeView.Object.IsActive);
+    }
+
+    [Fact]
+    public void A_fire_bubble_never_pins_the_ball_to_a_swinging_flipper()
+    {
+        Start(Room());
+        Game.FrameEnded += Game.KeepBattleGoing;
+        var topSpeed = 0f;
+        for (var height = -2.4f; height > -3.2f; height -= 0.05f)
+        {
+            // The byte sends it to the left flipper, which flips the ball into it.
+            Game.World.ScriptedBytes.Enqueue(0);
+            var bubble = Game.Views.SpawnOnStage<Dungeon1FireBubble>(Hazards.FireBubble, new(0.5f, 1));
+            bubble.Init(size: 2, damage: 10, critChance: 0, critDamage: 0);
+            Game.RunUntil(() => bubble.Object.Position.Y < height);
+            Game.ThrowBall(new(-0.8f, -3.67f), default);
+            Game.World.Input.PressKey(Key.Left);
+            while (bubble.HitCollider.Enabled)
+            {
+                Game.RunFrames();
+                topSpeed = MathF.Max(topSpeed, Ball.Velocity.Length());
+            }
+            Game.Release(Key.Left);
+            Game.Run(4);
+        }
+
+        Assert.InRange(topSpeed, 10, 25);
     }
 
     [Fact]
@@ -149,5 +231,12 @@ public sealed class PinballTests : BattleTest
         Game.Hold(key);
         Game.ThrowBall(new(BoardGeometry.Sign(side) * 2, -2), default);
         Game.Run(seconds);
+    }
+
+    sealed class StepCounter : Component
+    {
+        public int Count { get; private set; }
+
+        protected override void OnPhysicsStep() => Count++;
     }
 }

@@ -115,7 +115,7 @@ public partial class DungeonView
     {
         var releasing = stage.ObstacleConfigList
             .Where(entry => entry.CanSpawnMinion)
-            .OrderBy(_ => SecureRandom.value)
+            .Shuffled()
             .Take(stage.ObstacleMinionCount)
             .ToList();
         foreach (var (entry, spot) in stage.ObstacleConfigList.Zip(stage.ObstacleSpotList))
@@ -139,7 +139,10 @@ public partial class DungeonView
     {
         if (stage.HeartSpot is { } heartSpot)
         {
-            ViewManager.SpawnOnStage<HeartView>(BoardObjects.Heart, heartSpot).Init();
+            // Worth as much more on a later level as its minions hurt more.
+            var heart = ViewManager.SpawnOnStage<HeartView>(BoardObjects.Heart, heartSpot);
+            heart.HealAmount = (int)(HeartView.BaseHealAmount * UserMap.CurrentDungeonLevel.MinionDamageMultiplier);
+            heart.Init();
         }
         if (stage.PowerUpSpot is { } powerUpSpot)
         {

@@ -59,10 +59,12 @@ public sealed class KeyView : PickupView
     protected override void OnCollected() => Board.CheckFinishStage(DungeonStageType.Key);
 }
 
-/// <summary>Heals the player, by as much more on a later level as its minions hurt more.</summary>
+/// <summary>Heals the player.</summary>
 public sealed class HeartView : PickupView
 {
-    public int HealAmount { get; init; } = 50;
+    public const int BaseHealAmount = 50;
 
-    protected override void OnCollected() => UserService.DungeonSelfHeal((int)(HealAmount * DungeonLevel.MinionDamageMultiplier), 0);
+    public int HealAmount { get; set; } = BaseHealAmount;
+
+    protected override void OnCollected() => UserService.DungeonSelfHeal(HealAmount, 0);
 }

@@ -38,6 +38,11 @@ public sealed class EarnRewardElementView : BaseElementView
         StartRoutine(EarnRewardAnimation());
     }
 
+    /// <summary>No reward sends up a star from its cell: a pet raises its own in <see cref="EarnPetPanelView"/>.</summary>
+    public void PlayEarnStarAnimation()
+    {
+    }
+
     internal static EarnRewardElementView Build() => Kit.Cell<EarnRewardElementView>(IconSize, IconSize, view =>
     [
         view.TopContainer = Kit.Layer(

@@ -26,6 +26,8 @@ public class TutorialView : BaseUIView
 
     public List<Button> CheatButtonList { get; } = [];
 
+    public Camera UICamera => ViewManager.UICamera;
+
     protected int StepId { get; private set; }
 
     public virtual void Init(int tutorialId)

@@ -71,8 +71,7 @@ public sealed partial class Dungeon1
     public override void DoAttack1()
     {
         var config = Dungeon1RockConfig;
-        var shuffled = config.RockPoolList.OrderBy(_ => SecureRandom.value).ToList();
-        foreach (var (template, spot) in shuffled.Zip(config.RockSpotList[_waypointIndex]))
+        foreach (var (template, spot) in config.RockPoolList.Shuffled().Zip(config.RockSpotList[_waypointIndex]))
         {
             _currentBossRockList.Drop(ViewManager, template, spot, Damage(config.DespawnDamageMultiplier));
         }
