@@ -23,6 +23,7 @@ public sealed class DungeonJourney
                 return screen.FinishAnimator.Object.IsActive;
             },
             seconds: 900);
+        game.FrameEnded -= game.KeepBattleGoing;
         var stageCount = new[] { board.Stage1Pool, board.Stage2Pool, board.Stage3Pool }.Count(pool => pool.Count > 0);
         Assert.Equal([.. Enumerable.Range(1, stageCount).Select(stage => $"{stage}"), "boss"], stages.Distinct());
         Assert.Equal(0, runtime.DungeonBossHP);

@@ -50,8 +50,8 @@ public sealed class NewPlayerJourney
         game.PassFlipperPractice();
         for (var losses = 1; losses <= 2; losses++)
         {
-            // The first battle is hard to lose, so this player cannot take a single hit, and deals no damage.
-            (game.User.UserRuntime.DungeonSelfHP, game.User.UserRuntime.DungeonDamage) = (1, 0);
+            // The first battle is hard to lose, so this player cannot take a single hit, and faces a boss that heals.
+            game.User.UserRuntime.DungeonSelfHP = 1;
             game.Hold(Key.Left);
             game.Hold(Key.Right);
             game.RunUntil(() => Fumble(game), seconds: 1200, what: "the player's defeat");
@@ -79,7 +79,9 @@ public sealed class NewPlayerJourney
             game.Hold(Key.Left);
         }
 
-        return game.User.UserRuntime.DungeonSelfHP == 0;
+        var runtime = game.User.UserRuntime;
+        runtime.DungeonBossHP = runtime.DungeonBossTotalHP;
+        return runtime.DungeonSelfHP == 0;
     }
 
     static void WinFirstBattle(TestGame game)
@@ -87,6 +89,7 @@ public sealed class NewPlayerJourney
         var runtime = game.User.UserRuntime;
         game.FrameEnded += game.KeepBattleGoing;
         Assert.True(new ReflexPlayer(game).PlayUntil(() => runtime.DungeonBossHP == 0, seconds: 600));
+        game.FrameEnded -= game.KeepBattleGoing;
 
         game.AwaitGuide(TutorialId.IntroDialog);
         Assert.Empty(game.FindAll("MenuButton"));

@@ -4,7 +4,6 @@ namespace ZUB.Views;
 public sealed class Dungeon1FireBubble : HazardView
 {
     const float HoverTime = 0.5f;
-    const float PinchGap = BoardGeometry.FlipperBaseRadius + 3 * BoardGeometry.BallRadius;
 
     // Lower down, a flipper could pin the ball to a solid bubble and squirt it out fast enough to pierce a wall.
     const float LowestSolidY = -2.2f;
@@ -38,18 +37,6 @@ public sealed class Dungeon1FireBubble : HazardView
     }
 
     public void UpdateColliderSize() => HitCollider.Radius = HitCountSizes[_size - 1] * BoardGeometry.BoardUnit / 2;
-
-    public override void TickFrame()
-    {
-        base.TickFrame();
-
-        // Just short of the flipper it would already pinch a ball against the inlane, and shoot it through the wall.
-        var gap = Object.Position.Y - HitCollider.Radius - BoardGeometry.FlipperPivot(FlipperSide.Left).Y;
-        if (HitCollider.Enabled && gap < PinchGap)
-        {
-            HitCollider.Enabled = false;
-        }
-    }
 
     public void Despawn() => FadeAway($"TransitionOut{_size}");
 
