@@ -137,7 +137,8 @@ public partial class DungeonView
     void PassDoor()
     {
         // A fatal hit can come in the same frame as the door, and the lost battle must stay frozen.
-        if (ViewManager.DungeonPanelView.IsOver)
+        // The flash belongs to the overlay, so it also outlasts a battle that the player has just quit.
+        if (!this.IsAlive() || ViewManager.DungeonPanelView.IsOver)
         {
             return;
         }

@@ -26,6 +26,9 @@ static class MapDestinations
         public void LeaveBehindCover(Action open)
         {
             view.SoundManager.PlayButtonGeneral();
+
+            // The destination stops time too late: a ball that landed during the fade would block input, and never get to lift that.
+            Time.Scale = 0;
             view.ViewManager.GameOverlayView.ShowColorTransitionOverlay(Color.Black, 0.1f, open, 0.3f, 0.2f);
         }
     }
