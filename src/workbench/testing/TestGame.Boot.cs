@@ -39,15 +39,11 @@ public sealed partial class TestGame
 
     /// <summary>Changes the save through the rules while the game is closed. One that was running is started again afterwards.</summary>
     public void EditSave(Action<UserService> edit) => WhileClosed(TimeSpan.Zero, () =>
-    {
-        SettingsFile.Use(SettingsFile.Load());
-        SC.Clear();
-        var editor = new SaveEditor();
-        Stage(new SceneObject("SaveEditor").With(new TimeManager(), editor));
-        RunUntil(() => editor.IsReady);
-        edit(editor.UserService);
-        ReplaceWorld(TimeSpan.Zero);
-    });
+        OpenSave(new SaveEditor(), edit));
+
+    /// <summary>Restarts, and in between shows the save as it loads, before the time away has been credited.</summary>
+    public void Restart(TimeSpan away, Action<UserService> inspect) =>
+        WhileClosed(away, () => OpenSave(new SaveEditor { StartsClock = false }, inspect));
 
     /// <summary>Quits, lets time pass, and makes a new world on the same save; a game that was started boots again.</summary>
     public void Restart(TimeSpan away = default) => WhileClosed(away, null);
@@ -72,6 +68,16 @@ public sealed partial class TestGame
         }
     }
 
+    void OpenSave(SaveEditor editor, Action<UserService> use)
+    {
+        SettingsFile.Use(SettingsFile.Load());
+        SC.Clear();
+        Stage(new SceneObject("SaveEditor").With(new TimeManager(), editor));
+        RunUntil(() => editor.IsReady);
+        use(editor.UserService);
+        ReplaceWorld(TimeSpan.Zero);
+    }
+
     void WhileClosed(TimeSpan away, Action? work)
     {
         var options = _bootedWith;
@@ -87,6 +93,8 @@ public sealed partial class TestGame
     /// <summary>Start-up without any screen: the save, the rules and the clock. Quitting commits.</summary>
     sealed class SaveEditor : GameRoot
     {
+        public bool StartsClock { get; init; } = true;
+
         public bool IsReady { get; private set; }
 
         protected override void OnStart() => StartRoutine(Open());
@@ -96,7 +104,11 @@ public sealed partial class TestGame
             if (RegisterDatabase())
             {
                 yield return Wait.For(PreloadUserService(_ => { }));
-                RegisterTimeManager().Init(() => IsReady = true);
+                IsReady = !StartsClock;
+                if (StartsClock)
+                {
+                    RegisterTimeManager().Init(() => IsReady = true);
+                }
             }
         }
     }

@@ -38,6 +38,9 @@ public sealed partial class TestGame
 
     public bool CanClick(SceneObject target) => FreePoint(target) is not null;
 
+    /// <summary>Where a click would reach an object now, or null.</summary>
+    public Vector2? PointOf(SceneObject target) => FreePoint(target);
+
     public void ClickAt(Vector2 point)
     {
         World.Input.PressPointer(point);

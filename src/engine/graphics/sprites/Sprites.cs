@@ -7,12 +7,23 @@ public static class Sprites
 
     static readonly ArtCatalog<Sprite> _catalog = new(Kind, Sprite.Read);
 
+    /// <summary>Tells a tool the names that <see cref="Find"/> had no sprite for.</summary>
+    public static event Action<string>? NotFound;
+
     public static IEnumerable<string> Names => _catalog.Names;
 
     public static bool Has(string name) => _catalog.Has(name);
 
     /// <summary>The sprite, or null without a word.</summary>
-    public static Sprite? Find(string name) => _catalog.Find(name);
+    public static Sprite? Find(string name)
+    {
+        var sprite = _catalog.Find(name);
+        if (sprite is null)
+        {
+            NotFound?.Invoke(name);
+        }
+        return sprite;
+    }
 
     /// <summary>The sprite, or null and a logged error.</summary>
     public static Sprite? Get(string name) => _catalog.Get(name);

@@ -23,7 +23,10 @@ public class RotateNodeView : BaseNodeView
     {
         base.OnNodeLevelChanged();
         _nodeReward = FindNodeReward();
-        RotateBlade.Sprite = ViewManager.MapAtlas.GetSprite($"{NodeId}_{UserNode.Level}_rotate");
+        var blade = $"{NodeId}_{UserNode.Level}_rotate";
+
+        // An unbuilt node has no blade.
+        RotateBlade.Sprite = ViewManager.MapAtlas.HasSprite(blade) ? ViewManager.MapAtlas.GetSprite(blade) : null;
         UpdateNodeAppearance(false);
     }
 

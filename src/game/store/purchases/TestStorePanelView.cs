@@ -21,7 +21,8 @@ public sealed class TestStorePanelView : BasePanelView, IPurchasePrompt
         Show();
         _answer = answer;
         var row = UserService.GetStoreProductBySku(product.Definition.Id)!;
-        ProductIcon.Sprite = ViewManager.IconAtlas.GetSprite($"store_product_{row.StoreProductId}") ?? Sprites.Get("store_gift");
+        var picture = $"store_product_{row.StoreProductId}";
+        ProductIcon.Sprite = Sprites.Has(picture) ? Sprites.Get(picture) : Sprites.Get("store_gift");
         NameText.Text = this.ProductName(row);
         PriceText.Text = ViewManager.GetPriceText(row);
         Shield.SetActive(true);
