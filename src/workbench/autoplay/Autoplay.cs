@@ -47,6 +47,12 @@ public sealed class Autoplay : IDisposable
             _player.Tick();
             _mischief?.Tick();
             _game.RunFrames();
+            if (_game.World.HasQuit && _options.HasCheats)
+            {
+                // The cheat panel has wiped the save.
+                _game.Restart();
+                StartAfresh();
+            }
             Diary.Tick();
             _watchdog.Look();
             Interrupt();
@@ -120,6 +126,11 @@ public sealed class Autoplay : IDisposable
                 throw new WorkbenchException($"The save reloads differently: {string.Join("; ", differences)}.");
             }
         });
+        StartAfresh();
+    }
+
+    void StartAfresh()
+    {
         _player.StartAfresh();
         _watchdog.StartAfresh();
     }
