@@ -21,6 +21,7 @@ public sealed class Watchdog : IDisposable
     Dictionary<RigidBody, Rest> _rests = [];
     string? _missingSprite;
     int _shots;
+    int _answeredPresses;
 
     public Watchdog(TestGame game)
     {
@@ -66,7 +67,11 @@ public sealed class Watchdog : IDisposable
     {
         var views = _game.Views;
         var isBoardInFront = front is null or MapPanelView or DungeonPanelView { StartContainer.IsActive: false };
-        Limit("Input is blocked with nothing to answer", LongestWait, !_game.CanAnswer(front));
+
+        // A button can come and go between two looks, as one sequence hands over to the next; a press that it took still counts.
+        var wasAnswered = _game.AnsweredPresses != _answeredPresses;
+        _answeredPresses = _game.AnsweredPresses;
+        Limit("Input is blocked with nothing to answer", LongestWait, !wasAnswered && !_game.CanAnswer(front));
         Limit("Time stands still with nothing to answer", LongestWait, Time.Scale == 0 && isBoardInFront);
         Limit("The board plays on behind a menu", 2, Time.Scale > 0 && views.HasStopTimeDisplayPanel());
         Limit("There is not exactly one play scene", 2, PlayScenes.Count(_game.World.Scenes.IsLoaded) != 1);

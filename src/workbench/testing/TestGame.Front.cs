@@ -11,10 +11,18 @@ public sealed partial class TestGame
         ? hit.FindAbove<TutorialListView>() ?? hit.FindAbove<BasePanelView>() ?? hit.FindAbove<BaseView>() ?? hit.Get<Component>()
         : null;
 
+    /// <summary>How many presses put down so far met a button that took them.</summary>
+    public int AnsweredPresses { get; private set; }
+
     /// <summary>Puts the pointer down without playing a frame, and logs what it meets, so that a failure can be retraced.</summary>
     public void PutPointerDown(Vector2 point)
     {
-        Log.Info($"{Time.RealElapsed:0.00} s: press on {PointerRouter.Current.HitTest(point)?.Path}");
+        var hit = PointerRouter.Current.HitTest(point);
+        Log.Info($"{Time.RealElapsed:0.00} s: press on {hit?.Path}");
+        if (hit?.FindAbove<Button>() is { Interactable: true })
+        {
+            AnsweredPresses++;
+        }
         World.Input.PressPointer(point);
     }
 
