@@ -25,6 +25,7 @@ public sealed class DatabaseStepTests : IDisposable
     [InlineData("map", "map_id,event_id\n1,0,0\n", 2, "3 cells")]
     [InlineData("general_config", "key,value\nA,1\nA,2\n", 3, "A is repeated")]
     [InlineData("user_map", "map_id\n", 1, "no table")]
+    [InlineData("other_text", "reference_id,text_en\n1,ok\n2,say \"hi\"\n", 3, "quote")]
     public void A_faulty_sheet_fails_the_build_with_file_and_line(string table, string text, int line, string reason)
     {
         var error = Assert.Throws<ContentException>(() => Build(table, text));

@@ -59,6 +59,22 @@ public sealed class UnitOfWorkTests : IDisposable
     }
 
     [Fact]
+    public void A_row_refused_for_its_key_is_reported_and_does_not_block_later_writes()
+    {
+        var (raised, _) = TwoRunes();
+        _ = UserTalentDao.GetAll();
+        _save.Connection.Execute("INSERT INTO user_talent VALUES (4, 1)");
+
+        Assert.Equal(SQLite3.Result.Constraint, Assert.Throws<SQLiteException>(() => UserTalentDao.Create(new() { TalentId = 4 })).Result);
+
+        raised.Level = 9;
+        UserRuneDao.Save(raised);
+        UserTalentDao.Create(new() { TalentId = 5 });
+        Assert.Equal([(4, 1), (5, 0)], UserTalentDao.GetAll().Select(talent => (talent.TalentId, talent.Level)));
+        Assert.Equal(9, UserRuneDao.GetAll().First().Level);
+    }
+
+    [Fact]
     public void Changes_return_to_the_queue_under_their_keys_when_the_outer_transaction_is_lost()
     {
         var (raised, sold) = TwoRunes();

@@ -38,7 +38,13 @@ public static class IDataAccessObjectExtensionMethods
         {
             work.Commit();
         }
-        catch (SQLiteException failure) when (failure.Result != SQLite3.Result.Constraint)
+        catch (SQLiteException failure) when (failure.Result == SQLite3.Result.Constraint)
+        {
+            // The key is taken, so this insert would fail every later commit and hold back all other changes with it.
+            work.MarkDeleted(record);
+            throw;
+        }
+        catch (SQLiteException failure)
         {
             // Rules create records half-way through paying a reward: a full disk must not cut that short.
             DatabaseConnection.LogFailure(failure);
