@@ -43,6 +43,11 @@ public sealed class EconomyTests : RulesTest
         Users.ToggleLaunchEnergy();
         Users.ToggleLaunchEnergy();
         Assert.Equal(1, Player.LaunchEnergy);
+
+        Users.UpdateLaunchEnergy(0);
+        Users.UpdateLaunchEnergy(3);
+        Assert.Equal(["cannot find launch energy 0", "cannot find launch energy 3"], Warnings);
+        Assert.Equal(1, Player.LaunchEnergy);
     }
 
     [Theory]

@@ -60,6 +60,34 @@ public sealed class StartUpTests : RulesTest
     public void A_random_range_takes_one_byte_and_includes_both_ends(int min, int max, byte drawn, int expected) =>
         Assert.Equal(expected, Drawing([drawn], () => SecureRandom.Range(min, max)));
 
+    /// <summary>Screens redraw on these notices: a repeated hit of the same damage must still float its text.</summary>
+    [Theory]
+    [InlineData(nameof(UserRuntime.TotalEnergy), 1)]
+    [InlineData(nameof(UserRuntime.FrenzyFinished), 1)]
+    [InlineData(nameof(UserRuntime.PowerUpType), 1)]
+    [InlineData(nameof(UserRuntime.DungeonCritChance), 1)]
+    [InlineData(nameof(UserRuntime.DungeonComboRemainTime), 2)]
+    [InlineData(nameof(UserRuntime.DungeonBallText), 2)]
+    [InlineData(nameof(UserRuntime.EnergyRechargeTime), 0)]
+    [InlineData(nameof(UserRuntime.DungeonBossTotalHP), 0)]
+    [InlineData(nameof(UserRuntime.DungeonStarted), 0)]
+    [InlineData(nameof(UserRuntime.DungeonEarnCoin), 0)]
+    [InlineData(nameof(UserRuntime.DungeonBallTextType), 0)]
+    [InlineData(nameof(UserRuntime.FrenzyStarted), 0)]
+    [InlineData(nameof(UserRuntime.LastUpdateTime), 0)]
+    public void Runtime_values_announce_a_change_every_assignment_or_never(string property, int notices)
+    {
+        var setter = typeof(UserRuntime).GetProperty(property)!;
+        var type = setter.PropertyType;
+        var value = type == typeof(bool) ? true : type.IsEnum ? Enum.ToObject(type, 1) : Convert.ChangeType(7, type);
+        var runtime = new UserRuntime();
+        var heard = Notices(runtime);
+
+        setter.SetValue(runtime, value);
+        setter.SetValue(runtime, value);
+        Assert.Equal(Enumerable.Repeat(property, notices), heard);
+    }
+
     [Fact]
     public void The_game_clock_adds_the_time_away_but_never_runs_backwards()
     {

@@ -58,8 +58,15 @@ public sealed partial class UserService
         ResetShootEarnCoin();
     }
 
+    /// <summary>Only a configured stake: any other would make launches free, or multiply what they earn by nothing.</summary>
     public void UpdateLaunchEnergy(int launchEnergy)
     {
+        if (GetUserLaunchEnergyConfig(launchEnergy) is null)
+        {
+            Log.Warning($"cannot find launch energy {launchEnergy}");
+            return;
+        }
+
         UserData.LaunchEnergy = launchEnergy;
         UserDataDao.Save(UserData);
     }

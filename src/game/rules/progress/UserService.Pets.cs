@@ -90,9 +90,17 @@ public sealed partial class UserService
             ? level.ActiveSkillAmount
             : 0;
 
-    public float GetPassiveSkillAmount(int passiveSkillId) => UserPetDict.Values
-        .Where(userPet => userPet.Level > 0 && userPet.Pet.PassiveSkillId == passiveSkillId)
-        .Sum(userPet => userPet.CurrentPetLevel?.PassiveSkillAmount ?? 0);
+    /// <summary>Summed in single precision, as every amount of the rules is; the library's sum of floats adds in double.</summary>
+    public float GetPassiveSkillAmount(int passiveSkillId)
+    {
+        float total = 0;
+        foreach (var userPet in UserPetDict.Values.Where(userPet => userPet.Level > 0 && userPet.Pet.PassiveSkillId == passiveSkillId))
+        {
+            total += userPet.CurrentPetLevel?.PassiveSkillAmount ?? 0;
+        }
+
+        return total;
+    }
 
     public void AssignTriggerSkillPetId(int petId) => UserData.TriggerSkillPetId = petId;
 
