@@ -1,3 +1,6 @@
+using System.Diagnostics;
+using System.Net;
+using System.Net.Sockets;
 using System.Text.RegularExpressions;
 using static Tarlo.ZUB.ServerService.ServerResponseIndex;
 
@@ -165,6 +168,29 @@ public sealed class ServerClientTests : IDisposable
 
         _game.Settings.BackendAddress = "";
         Assert.Equal(ERROR, _game.Ask(_client.LoginWithGuest));
+    }
+
+    [Fact]
+    public void A_connection_that_cannot_be_made_in_time_counts_as_a_time_out()
+    {
+        // A server whose queue of connections is full: the next one is neither taken nor refused, but on Windows, which refuses it.
+        if (OperatingSystem.IsWindows())
+        {
+            return;
+        }
+
+        using var stalled = new Socket(SocketType.Stream, ProtocolType.Tcp);
+        stalled.Bind(new IPEndPoint(IPAddress.Loopback, 0));
+        stalled.Listen(0);
+        using var waiting = new TcpClient();
+        waiting.Connect((IPEndPoint)stalled.LocalEndPoint!);
+
+        var started = Stopwatch.StartNew();
+        var reply = _game.Answer<HttpReply>(answer =>
+            Http.Post($"http://{stalled.LocalEndPoint}/", "{}", TimeSpan.FromSeconds(20), answer, connectTimeout: TimeSpan.FromSeconds(0.5)));
+
+        Assert.True(reply.TimedOut, reply.Failure?.ToString());
+        Assert.InRange(started.Elapsed.TotalSeconds, 0.5, 4);
     }
 
     [Fact]
