@@ -1,3 +1,7 @@
+using System.Diagnostics;
+using System.Net;
+using System.Net.Sockets;
+using System.Text.Json;
 using System.Text.RegularExpressions;
 using static Tarlo.ZUB.ServerService.ServerResponseIndex;
 
@@ -168,6 +172,29 @@ public sealed class ServerClientTests : IDisposable
     }
 
     [Fact]
+    public void A_connection_that_cannot_be_made_in_time_counts_as_a_time_out()
+    {
+        // A server whose queue of connections is full: the next one is neither taken nor refused, but on Windows, which refuses it.
+        if (OperatingSystem.IsWindows())
+        {
+            return;
+        }
+
+        using var stalled = new Socket(SocketType.Stream, ProtocolType.Tcp);
+        stalled.Bind(new IPEndPoint(IPAddress.Loopback, 0));
+        stalled.Listen(0);
+        using var waiting = new TcpClient();
+        waiting.Connect((IPEndPoint)stalled.LocalEndPoint!);
+
+        var started = Stopwatch.StartNew();
+        var reply = _game.Answer<HttpReply>(answer =>
+            Http.Post($"http://{stalled.LocalEndPoint}/", "{}", TimeSpan.FromSeconds(20), answer, connectTimeout: TimeSpan.FromSeconds(0.5)));
+
+        Assert.True(reply.TimedOut, reply.Failure?.ToString());
+        Assert.InRange(started.Elapsed.TotalSeconds, 0.5, 4);
+    }
+
+    [Fact]
     public void A_retry_repeats_the_request_and_applies_the_reply_without_a_second_answer()
     {
         List<ServerResponseIndex> answers = [];
@@ -182,6 +209,38 @@ public sealed class ServerClientTests : IDisposable
         Assert.Equal([ERROR], answers);
         Assert.Equal(2, _game.Server.Requests.Count);
         Assert.Single(_game.Server.Requests.Distinct());
+    }
+
+    [Fact]
+    public void Each_record_reads_its_own_keys_and_tells_the_log_what_it_holds()
+    {
+        (Func<JsonElement, object> Read, string Json, string Logged)[] records =
+        [
+            (json => new ServerPlayerData(json),
+                "{'current_map_id':2,'equipped_pet_id':3,'next_energy_timestamp':100,'star':4,'launch_energy_config':"
+                + "{'z':{'launch_energy':2,'timestamp':5},'a':{'launch_energy':3,'timestamp':6.5}}}",
+                "Current Map Id:2 EquippedPetId:3 NextEnergyTimestamp:100\n  Star:4\n "
+                + "LaunchEnergyConfig:2 timestamp:5\n LaunchEnergyConfig:3 timestamp:6.5\n "),
+            (json => new ServerMapData(json), "{'map_id':1,'is_complete':0,'dungeon_entry_count':'2'}",
+                "map id:1 is complete:False dungeon entry count:2"),
+            (json => new ServerEventData(json),
+                "{'event_type':2,'quantity':7,'level':3,'quest_exp':4,'event_finish_timestamp':5}",
+                "event type:2 eventId:7 event finish timestamp:5"),
+            (json => new ServerBonusCardConfigData(json),
+                "{'chest_id':1,'card_count':{'m1':1,'m2':2.5,'m3':3,'a4':4,'other':9,'no_card_count':6}}",
+                "chest id:1 M1:1 M2:2 M3:3 A4:4 A5:0NoCardCount:6"),
+            (json => new ServerEarnRewardResult(json),
+                "{'currency':{'Coin':5,'Energy':3,'Ticket':1},'pet_id':7,'card_id_list':[1,2],"
+                + "'chest_list':[{'chest_id':4,'currency':{'Gem':2},'card_id_list':[9],'chest_type':1,'from_pet':true}]}",
+                "Coin:5 Energy:3 CardIds:1 2 PetId:7 \nChest:\n IconId:4 Gem:2 CardIdList:9  \n"),
+            (json => new ServerAttackTargetInfo(json),
+                "{'player_id':'P2','name':'Bo','earn_coin':9,'attack_state':1,'map_id':2,'user_node_list':"
+                + "[{'node_id':5,'level':2,'current_hit_count':3,'current_steal_weight':4}]}",
+                "TargetPlayerId:P2 MapId:2 EarnCoin:9 AttackSuccess:1 \nnode id:5 level:2 current hit count:3 current steal weight:4 \n"),
+        ];
+
+        Assert.All(records, record =>
+            Assert.Equal(record.Logged, $"{record.Read(Json.ParseObject(record.Json.Replace('\'', '"'))!.Value)}"));
     }
 
     static string Updates(params (string Type, string Value)[] updates)

@@ -114,7 +114,8 @@ public sealed partial class FacebookService
     {
         var body = WebFunction.Envelope(fields);
         LogInDevelopment(body);
-        Http.Post(AddressOf(function), body, timeout, reply =>
+        // These may spend their whole time on connecting.
+        Http.Post(AddressOf(function), body, timeout, connectTimeout: timeout, answer: reply =>
         {
             if (reply.Failure is { } failure)
             {

@@ -1,3 +1,4 @@
+using System.Net.Sockets;
 using System.Text;
 
 namespace Lagoon.Platform;
@@ -13,18 +14,23 @@ public static class Http
 {
     public static readonly TimeSpan DefaultTimeout = TimeSpan.FromSeconds(60);
 
+    /// <summary>How long a request may take to reach its server, unless it allows longer.</summary>
+    public static readonly TimeSpan DefaultConnectTimeout = TimeSpan.FromSeconds(5);
+
     const int MaxReplyBytes = 8 << 20;
 
-    static readonly TimeSpan ConnectTimeout = TimeSpan.FromSeconds(5);
+    static readonly HttpRequestOptionsKey<TimeSpan> ConnectTimeoutKey = new("ConnectTimeout");
     static readonly Lazy<HttpClient> Remote = new(() => NewClient(useProxy: true));
     static readonly Lazy<HttpClient> Local = new(() => NewClient(useProxy: false));
 
-    public static void Get(string address, TimeSpan timeout, Action<HttpReply> answer) => Send(address, null, null, timeout, answer);
+    public static void Get(string address, TimeSpan timeout, Action<HttpReply> answer) =>
+        Send(address, null, null, timeout, DefaultConnectTimeout, answer);
 
-    public static void Post(string address, string json, TimeSpan timeout, Action<HttpReply> answer, string? bearer = null) =>
-        Send(address, json, bearer, timeout, answer);
+    public static void Post(
+        string address, string json, TimeSpan timeout, Action<HttpReply> answer, string? bearer = null, TimeSpan? connectTimeout = null) =>
+        Send(address, json, bearer, timeout, connectTimeout ?? DefaultConnectTimeout, answer);
 
-    static void Send(string address, string? json, string? bearer, TimeSpan timeout, Action<HttpReply> answer)
+    static void Send(string address, string? json, string? bearer, TimeSpan timeout, TimeSpan connectTimeout, Action<HttpReply> answer)
     {
         // Captured now: by the time the reply is in, another game may be the current one.
         var world = World.Current;
@@ -36,12 +42,12 @@ public static class Http
 
         _ = Task.Run(async () =>
         {
-            var reply = await Exchange(uri, json, bearer, timeout);
+            var reply = await Exchange(uri, json, bearer, timeout, connectTimeout);
             world.Post(() => answer(reply));
         });
     }
 
-    static async Task<HttpReply> Exchange(Uri uri, string? json, string? bearer, TimeSpan timeout)
+    static async Task<HttpReply> Exchange(Uri uri, string? json, string? bearer, TimeSpan timeout, TimeSpan connectTimeout)
     {
         try
         {
@@ -49,12 +55,17 @@ public static class Http
             using var request = new HttpRequestMessage(json is null ? HttpMethod.Get : HttpMethod.Post, uri);
             request.Content = json is null ? null : new StringContent(json, Encoding.UTF8, "application/json");
             request.Headers.Authorization = string.IsNullOrEmpty(bearer) ? null : new("Bearer", bearer);
+            request.Options.Set(ConnectTimeoutKey, connectTimeout);
             using var response = await (uri.IsLoopback ? Local : Remote).Value.SendAsync(request, deadline.Token);
             return new(await response.EnsureSuccessStatusCode().Content.ReadAsStringAsync(deadline.Token));
         }
         catch (OperationCanceledException)
         {
             return new("", new TimeoutException($"No reply within {timeout.TotalSeconds} s."));
+        }
+        catch (HttpRequestException failure) when (failure.InnerException is TimeoutException connecting)
+        {
+            return new("", connecting);
         }
         catch (Exception failure)
         {
@@ -63,9 +74,33 @@ public static class Http
         }
     }
 
-    static HttpClient NewClient(bool useProxy) => new(new SocketsHttpHandler { UseProxy = useProxy, ConnectTimeout = ConnectTimeout })
+    static HttpClient NewClient(bool useProxy) => new(new SocketsHttpHandler { UseProxy = useProxy, ConnectCallback = Connect })
     {
         Timeout = Timeout.InfiniteTimeSpan,
         MaxResponseContentBufferSize = MaxReplyBytes,
     };
+
+    /// <summary>Opens a connection within the time that the request which needs it allows.</summary>
+    static async ValueTask<Stream> Connect(SocketsHttpConnectionContext context, CancellationToken cancellation)
+    {
+        var limit = context.InitialRequestMessage.Options.TryGetValue(ConnectTimeoutKey, out var allowed) ? allowed : DefaultConnectTimeout;
+        using var deadline = CancellationTokenSource.CreateLinkedTokenSource(cancellation);
+        deadline.CancelAfter(limit);
+        var socket = new Socket(SocketType.Stream, ProtocolType.Tcp) { NoDelay = true };
+        try
+        {
+            await socket.ConnectAsync(context.DnsEndPoint, deadline.Token);
+            return new NetworkStream(socket, ownsSocket: true);
+        }
+        catch (OperationCanceledException) when (!cancellation.IsCancellationRequested)
+        {
+            socket.Dispose();
+            throw new TimeoutException($"No connection within {limit.TotalSeconds} s.");
+        }
+        catch
+        {
+            socket.Dispose();
+            throw;
+        }
+    }
 }
