@@ -36,6 +36,8 @@ public sealed class SlotRewardTests
     public void Each_exit_pays_the_slot_that_the_map_puts_there()
     {
         using var game = TestGame.OnMap(1);
+
+        // Every map keeps its slots in order, so that an exit would pay its own slot even if the screen ignored the order.
         foreach (var place in game.User.SlotIndexList.Where(place => place.MapId == 1))
         {
             place.Index = UserService.BoardSlotCount + 1 - place.Slot;
