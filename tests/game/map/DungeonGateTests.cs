@@ -58,6 +58,22 @@ public sealed class DungeonGateTests : BoardTest
         Game.RunUntil(() => !Game.Views.GameOverlayView.UIBlocker.IsActive, seconds: 6);
     }
 
+    [Fact]
+    public void In_the_balancing_report_even_a_full_gate_only_counts_the_contact_and_lets_the_ball_go()
+    {
+        Game.BootReport(mapLevel: AllBuilt);
+        var map = User.GetUserMap(1)!;
+        map.DungeonNodeHitCount = User.DungeonRequireHitCount;
+        DropBallAt(Gate.Object.Position + new Vector2(0, 0.66f));
+
+        Game.RunUntil(() => Ball.Body.Velocity.Y > 0);
+        Game.RunFrames(5);
+
+        var report = Game.Views.MapReportPanelView;
+        Assert.Equal((1, User.DungeonRequireHitCount, 0), (report.DungeonHitCount, map.DungeonNodeHitCount, ExperienceHits));
+        Assert.Equal(BodyKind.Dynamic, Ball.Body.Kind);
+    }
+
     [Theory]
     [InlineData(2, true)]
     [InlineData(3, false)]

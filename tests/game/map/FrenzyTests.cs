@@ -60,6 +60,30 @@ public sealed class FrenzyTests
     }
 
     [Fact]
+    public void Every_prize_goes_to_the_counter_and_only_the_rare_ones_are_cheered()
+    {
+        using var game = TestGame.OnMap(1);
+        var rarities = game.User.GetFrenzySlotCoinConfigList(1).ToDictionary(row => (long)row.Coin, row => row.Rarity);
+        var texts = game.MapScreen.FrenzySlotTextList;
+        game.EnterFrenzy(seconds: 15);
+
+        var (won, cheers) = (0L, new HashSet<(int Rarity, string Cheer)>());
+        for (var win = 0; win < 100; win++)
+        {
+            var index = new[] { 1, 2, 4, 5 }[win % 4];
+            var prize = TestGame.AmountOf(texts[index - 1]);
+            var shown = game.FindAll<FrenzySlotEarnTextView>();
+            game.MapScreen.BallReachSlot(index, BallType.Frenzy);
+            var cheer = game.FindAll<FrenzySlotEarnTextView>().Except(shown).SingleOrDefault();
+            cheers.Add((rarities[prize], cheer is null ? "" : cheer.ExcellentTextContainer.IsActive ? "excellent" : "plain"));
+            won += prize;
+        }
+
+        Assert.Equal([(1, ""), (2, ""), (3, "plain"), (4, "excellent")], cheers.Order());
+        Assert.Equal(won, TestGame.AmountOf(game.MapScreen.FrenzyCoinLabel));
+    }
+
+    [Fact]
     public void One_deal_gives_every_prize_as_often_as_its_row_says()
     {
         using var game = TestGame.OnMap(1);

@@ -33,6 +33,34 @@ public sealed class SlotRewardTests
     }
 
     [Fact]
+    public void Each_exit_pays_the_slot_that_the_map_puts_there()
+    {
+        using var game = TestGame.OnMap(1);
+
+        // Every map keeps its slots in order, so that an exit would pay its own slot even if the screen ignored the order.
+        foreach (var place in game.User.SlotIndexList.Where(place => place.MapId == 1))
+        {
+            place.Index = UserService.BoardSlotCount + 1 - place.Slot;
+        }
+        var before = game.MapScreen;
+        game.Views.ReloadMap(1);
+        game.RunUntil(() => game.Find<MapPanelView>() is { } screen && screen != before);
+        game.RunUntilBallWaits();
+        var gems = game.User.UserData.UserGem;
+
+        var first = game.User.UserSlotList.Single(slot => slot.Slot == 1);
+        (first.CurrentSlotRewardType, first.CurrentRewardAmount) = (SlotRewardType.Gem, 3);
+        first.CurrentRarity = 4;
+        Assert.Equal("3", game.MapScreen.SlotCaptionList[^1].Text);
+        game.Views.MapControllerView.CheckDespawnMapBall();
+        game.MapScreen.BallReachSlot(UserService.BoardSlotCount, BallType.Map);
+
+        Assert.Equal("GemTransitionOut4", game.MapScreen.SlotAnimatorList[^1].CurrentAnimation);
+        game.RunUntilBallWaits();
+        Assert.Equal(gems + 3, game.User.UserData.UserGem);
+    }
+
+    [Fact]
     public void The_next_ball_waits_for_the_servers_answer()
     {
         using var game = TestGame.OnMap(1);
