@@ -40,6 +40,25 @@ public sealed class PanelTests : IDisposable
         Assert.Equal(1, Time.Scale);
     }
 
+    [Theory]
+    [InlineData(ServerResponseIndex.ERROR, "There's error, will restart game.")]
+    [InlineData(ServerResponseIndex.ERROR_SESSION_NOT_CORRECT, "There's another session, will restart game.")]
+    [InlineData(ServerResponseIndex.ERROR_CONNECTION_TIMEOUT, "Please check your internet connection and try again.")]
+    [InlineData(ServerResponseIndex.SUCCESS, null)]
+    [InlineData(ServerResponseIndex.DIFF_PLAYER, null)]
+    [InlineData(ServerResponseIndex.ERROR_NOT_ENOUGH_CURRENCY, null)]
+    public void Only_errors_connection_losses_and_lost_sessions_are_told_to_the_player(ServerResponseIndex reply, string? told)
+    {
+        SC.RegisterSingleton<IZUBServerService>(new ZUBServerService());
+        _game.Views.HandleServerResponseIndex(reply);
+        _game.Run(0.5);
+
+        var (alert, lost) = (_game.Views.AlertPanelView, _game.Views.NoInternetPanelView);
+        Assert.Equal(told is null, !alert.IsShowing() && !lost.IsShowing());
+        Assert.True(told is null || _game.Shows(told));
+        Assert.Equal("", alert.AlertTitleText.Text);
+    }
+
     [Fact]
     public void The_loading_gate_blocks_until_its_flag_is_set()
     {
