@@ -94,6 +94,20 @@ public sealed class PanelTests : IDisposable
     }
 
     [Fact]
+    public void A_pet_is_described_at_its_level_or_before_it_is_owned_at_its_first()
+    {
+        var pet = _game.User.GetUserPet(3)!;
+        var (active, passive) = (new Label(), new Label());
+        _game.Views.UpdatePetSkillDescriptionText(pet, active, passive);
+        Assert.Equal(("50% chance to dance for 10m ", "Hears dinner 10% sooner"), (active.Text, passive.Text));
+
+        _game.User.UpgradeUserPet(pet);
+        _game.User.UpgradeUserPet(pet);
+        _game.Views.UpdatePetSkillDescriptionText(pet, active, passive);
+        Assert.Equal(("60% chance to dance for 15m ", "Hears dinner 20% sooner"), (active.Text, passive.Text));
+    }
+
+    [Fact]
     public void The_gain_overlay_of_a_charge_effect_repeats_its_description_but_shows_only_the_gains()
     {
         var flipper = _game.User.EarnUserFlipper(_game.User.FlipperDict.Values.First(kind => kind.Rarity > 2).FlipperId)!;
