@@ -94,6 +94,26 @@ public sealed class PanelTests : IDisposable
     }
 
     [Fact]
+    public void A_rune_sets_bonus_is_lit_while_enough_pieces_are_worn_and_a_set_without_a_four_piece_bonus_hides_it()
+    {
+        var worn = new[] { 1011, 1012 }.Select(runeId => _game.User.EarnUserRune(runeId, rarity: 1)!).ToList();
+        _game.User.EquipUserRune(1, worn[0]);
+        _game.User.EquipUserRune(2, worn[1]);
+        var (twoTitle, two, fourTitle, four, fourSet) = (new Label(), new Label(), new Label(), new Label(), new SceneObject("FourSet"));
+
+        _game.Views.UpdateSkillDescriptionText(worn[0], twoTitle, two, fourSet, fourTitle, four);
+        Assert.Equal(("Attack +10%", "Crit chance +12%", true), (two.Text, four.Text, fourSet.IsActive));
+        Assert.Equal(
+            [TextColor.SetNormal, TextColor.SetReady, TextColor.SetNone, TextColor.SetNone],
+            [twoTitle.Color, two.Color, fourTitle.Color, four.Color]);
+
+        worn[0].RuneSet.FourSetSkillId = 0;
+        four.Text = "as it was";
+        _game.Views.UpdateSkillDescriptionText(worn[0], twoTitle, two, fourSet, fourTitle, four);
+        Assert.Equal(("as it was", false), (four.Text, fourSet.IsActive));
+    }
+
+    [Fact]
     public void A_pet_is_described_at_its_level_or_before_it_is_owned_at_its_first()
     {
         var pet = _game.User.GetUserPet(3)!;
