@@ -1,3 +1,4 @@
+using Lagoon.Game.Tests.Store;
 using Lagoon.Workbench;
 
 namespace Lagoon.Game.Tests.App;
@@ -87,6 +88,25 @@ public sealed class NavigationTests : IDisposable
         Views.OpenTrial(3);
         Assert.NotNull(_game.RunUntil<DungeonView>().GetTrialStageTemplate());
         Assert.Equal(queued.Count, queue.Trial3QueueIndex);
+    }
+
+    [Fact]
+    public void A_map_that_the_server_refuses_to_open_lifts_the_cover_and_opens_when_retried()
+    {
+        _game.EnterMap();
+        var server = HeldBackend.Under(_game);
+        Views.ReloadMap(0);
+        _game.RunUntil(() => server.Calls == 1);
+        server.Fail();
+        _game.Run(2);
+        Assert.False(Overlay.TransitionOverlay.Object.IsActive);
+        Assert.Null(Views.MapView);
+
+        _game.ClickText("Retry");
+        Assert.Equal(2, server.Calls);
+        server.Reply(ServerCode.PurchaseStoreProductResultEnum.Success);
+        _game.RunUntilBallWaits();
+        Assert.Equal(1, Time.Scale);
     }
 
     [Fact]

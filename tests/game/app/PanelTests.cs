@@ -40,6 +40,25 @@ public sealed class PanelTests : IDisposable
         Assert.Equal(1, Time.Scale);
     }
 
+    [Theory]
+    [InlineData(ServerResponseIndex.ERROR, "There's error, will restart game.")]
+    [InlineData(ServerResponseIndex.ERROR_SESSION_NOT_CORRECT, "There's another session, will restart game.")]
+    [InlineData(ServerResponseIndex.ERROR_CONNECTION_TIMEOUT, "Please check your internet connection and try again.")]
+    [InlineData(ServerResponseIndex.SUCCESS, null)]
+    [InlineData(ServerResponseIndex.DIFF_PLAYER, null)]
+    [InlineData(ServerResponseIndex.ERROR_NOT_ENOUGH_CURRENCY, null)]
+    public void Only_errors_connection_losses_and_lost_sessions_are_told_to_the_player(ServerResponseIndex reply, string? told)
+    {
+        SC.RegisterSingleton<IZUBServerService>(new ZUBServerService());
+        _game.Views.HandleServerResponseIndex(reply);
+        _game.Run(0.5);
+
+        var (alert, lost) = (_game.Views.AlertPanelView, _game.Views.NoInternetPanelView);
+        Assert.Equal(told is null, !alert.IsShowing() && !lost.IsShowing());
+        Assert.True(told is null || _game.Shows(told));
+        Assert.Equal("", alert.AlertTitleText.Text);
+    }
+
     [Fact]
     public void The_loading_gate_blocks_until_its_flag_is_set()
     {
@@ -72,6 +91,40 @@ public sealed class PanelTests : IDisposable
             _game.Run(0.6);
             Assert.Equal(shown, content.IsActive);
         }
+    }
+
+    [Fact]
+    public void A_rune_sets_bonus_is_lit_while_enough_pieces_are_worn_and_a_set_without_a_four_piece_bonus_hides_it()
+    {
+        var worn = new[] { 1011, 1012 }.Select(runeId => _game.User.EarnUserRune(runeId, rarity: 1)!).ToList();
+        _game.User.EquipUserRune(1, worn[0]);
+        _game.User.EquipUserRune(2, worn[1]);
+        var (twoTitle, two, fourTitle, four, fourSet) = (new Label(), new Label(), new Label(), new Label(), new SceneObject("FourSet"));
+
+        _game.Views.UpdateSkillDescriptionText(worn[0], twoTitle, two, fourSet, fourTitle, four);
+        Assert.Equal(("Attack +10%", "Crit chance +12%", true), (two.Text, four.Text, fourSet.IsActive));
+        Assert.Equal(
+            [TextColor.SetNormal, TextColor.SetReady, TextColor.SetNone, TextColor.SetNone],
+            [twoTitle.Color, two.Color, fourTitle.Color, four.Color]);
+
+        worn[0].RuneSet.FourSetSkillId = 0;
+        four.Text = "as it was";
+        _game.Views.UpdateSkillDescriptionText(worn[0], twoTitle, two, fourSet, fourTitle, four);
+        Assert.Equal(("as it was", false), (four.Text, fourSet.IsActive));
+    }
+
+    [Fact]
+    public void A_pet_is_described_at_its_level_or_before_it_is_owned_at_its_first()
+    {
+        var pet = _game.User.GetUserPet(3)!;
+        var (active, passive) = (new Label(), new Label());
+        _game.Views.UpdatePetSkillDescriptionText(pet, active, passive);
+        Assert.Equal(("50% chance to dance for 10m ", "Hears dinner 10% sooner"), (active.Text, passive.Text));
+
+        _game.User.UpgradeUserPet(pet);
+        _game.User.UpgradeUserPet(pet);
+        _game.Views.UpdatePetSkillDescriptionText(pet, active, passive);
+        Assert.Equal(("60% chance to dance for 15m ", "Hears dinner 20% sooner"), (active.Text, passive.Text));
     }
 
     [Fact]

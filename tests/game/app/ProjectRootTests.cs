@@ -64,11 +64,21 @@ public sealed class ProjectRootTests : IDisposable
     }
 
     [Fact]
-    public void A_second_login_opens_no_second_board()
+    public void A_second_login_opens_no_second_board_and_a_purchase_is_still_granted_once()
     {
         _game.BootOnMap();
+        var gemsOfOnePurchase = BuyGems();
         _game.Views.ServerLoginAsGuest();
         _game.Run(2);
         Assert.Single(_game.FindAll<MapView>());
+        Assert.Equal(gemsOfOnePurchase, BuyGems());
+
+        int BuyGems()
+        {
+            var before = _game.User.UserGem;
+            _game.Views.StartPurchase(_game.User.GetStoreProduct(201)!);
+            _game.AnswerStore(buy: true);
+            return _game.User.UserGem - before;
+        }
     }
 }

@@ -1,4 +1,5 @@
 using Lagoon.Workbench;
+using Tarlo.AdsService;
 using static Tarlo.ZUB.ServerService.ServerCode.PurchaseStoreProductResultEnum;
 
 namespace Lagoon.Game.Tests.Store;
@@ -99,6 +100,11 @@ public sealed class ShopTests : IDisposable
     [InlineData(PurchaseType.Gem, "PurchaseButton", 12)]
     public void A_daily_deal_has_one_button_and_is_had_once(string payment, string button, int price)
     {
+        if (payment == PurchaseType.Video)
+        {
+            // The game registers no ad service; this one counts every video as watched.
+            SC.RegisterSingleton<IAdsService>(new DisabledAdsService());
+        }
         var deal = _game.User.UserDailyDealList[0];
         (deal.CurrentPurchaseType, deal.CurrentPurchaseCost) = (payment, price);
         (deal.CurrentRewardType, deal.CurrentRewardAmount) = (RewardType.Coin, 700);

@@ -56,7 +56,7 @@ public sealed partial class ViewManager
         var level = userPet.CurrentPetLevel ?? UserService.GetPetLevel(userPet.PetId, 1)!;
         activeSkillDescriptionText?.Text = SkillText(pet.ActiveSkillId, level.ActiveSkillAmount)
             .Replace("[CHANCE]", Percent(level.ActiveSkillChance))
-            .Replace("[DURATION]", Converters.UnitTimerText(level.ActiveSkillDuration, true, 2).TrimEnd());
+            .Replace("[DURATION]", Converters.UnitTimerText(level.ActiveSkillDuration, true, 2));
         if (pet.PassiveSkillId > 0)
         {
             passiveSkilDescriptionText?.Text = SkillText(pet.PassiveSkillId, level.PassiveSkillAmount, percentSign: "");

@@ -1,4 +1,3 @@
-using Tarlo.AdsService;
 using Tarlo.SocialPlatformService;
 
 /// <summary>The composition root: registers the services in order, preloads the save and hands over to the view manager.</summary>
@@ -27,7 +26,10 @@ public sealed class ProjectRoot : GameRoot
 
     public void RegisterNotificationService() => Register(new NotificationService()).Init(UserService);
 
-    public void RegisterAdsService() => Register<IAdsService>(new DisabledAdsService());
+    /// <summary>The game has no rewarded videos, so nothing is registered and every view finds no ad service.</summary>
+    public void RegisterAdsService()
+    {
+    }
 
     protected override void OnCreate()
     {

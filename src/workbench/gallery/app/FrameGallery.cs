@@ -65,6 +65,16 @@ static class FrameGallery
     static void Transition(TestGame game, TransitionScreen screen) =>
         Show(game, views => views.GameOverlayView.ShowTransitionIn(() => views.GameOverlayView.CheckShowTransitionOut(), screen));
 
+    // Caught a little into its fade, so that the panel beneath still shows through.
+    [Gallery("overlay-flash")]
+    static void Flash(TestGame game)
+    {
+        game.BootWithoutBoard();
+        game.Views.AlertPanelView.Init("Behind the flash");
+        game.Views.GameOverlayView.ShowColorTransitionOverlay(Color.White);
+        game.Run(0.1);
+    }
+
     [Gallery("overlay-pet")]
     static void PetBanner(TestGame game) => Show(game, views => views.GameOverlayView.ShowPetActiveSkillOverlay(1));
 
