@@ -212,6 +212,24 @@ public sealed class FodderScreenTests
         Assert.Equal("5", game.Get("FlipperSlotButton1").Require<ItemCard>().CornerText.Text);
     }
 
+    [Fact]
+    public void An_emptied_list_shows_its_notice_only_once_the_celebration_is_over()
+    {
+        using var game = TestGame.OnMap(1, edit: user =>
+        {
+            user.EarnCoin(1_000_000);
+            TestGame.GiveFlipper(user, RareFlipper);
+            TestGame.GiveFlipper(user, RareFlipper);
+        });
+        var (screen, _) = Open(game, Trade.FlipperUpgrade);
+        Feed(game, screen, screen.ElementGrid.Items.Count);
+
+        Assert.Empty(screen.ElementGrid.Items);
+        Assert.Equal((true, false), (screen.CompleteOverlay.Object.IsActive, screen.ElementGrid.EmptyNotice.IsActive));
+        game.Run(3);
+        Assert.Equal((false, true), (screen.CompleteOverlay.Object.IsActive, screen.ElementGrid.EmptyNotice.IsActive));
+    }
+
     // The first flipper and the first rune of either inventory are the targets; their spares are of the same kind.
     static TestGame StartWithSpares(Action<UserService>? more = null) => TestGame.OnMap(1, edit: user =>
     {

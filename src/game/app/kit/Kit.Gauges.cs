@@ -23,7 +23,7 @@ public static partial class Kit
     public static IconText Pill(string? icon, float width, string text = "", float height = 42)
     {
         var picture = Icon(icon, height + 10).Pinned(Align.Left, (height / 2) - 4);
-        var caption = Title(text, MathF.Round(height * 0.64f)).Stretched(new(height + 4, 0, 12, 0));
+        var caption = Title(text, MathF.Round(Math.Max(height * 0.64f, 20))).Stretched(new(height + 4, 0, 12, 0));
         return Track(width, height).Named("Pill").Holding(caption, picture).Object.Add(new IconText { Icon = picture, Caption = caption });
     }
 

@@ -39,12 +39,13 @@ public sealed partial class GameOverlayView
     UIRect BuildTopBar()
     {
         const float middle = 3;
-        var energy = Kit.Bar(Tone.Green, 156, 38).At(Align.Left, 30, middle).Holding(Kit.Icon("icon_energy", 52).Pinned(Align.Left, -2));
-        var coins = Kit.Pill("icon_coin", 200).Named("Coins").At(Align.Left, 278, middle);
+        // The coins take the most room: a balance of hundreds of billions still reads at 20 pixels.
+        var energy = Kit.Bar(Tone.Green, 146, 38).At(Align.Left, 30, middle).Holding(Kit.Icon("icon_energy", 52).Pinned(Align.Left, -2));
+        var coins = Kit.Pill("icon_coin", 220).Named("Coins").At(Align.Left, 260, middle);
         var gems = Kit.Pill("icon_gem", 136).Named("Gems").At(Align.Left, 494, middle);
-        (TopEnergyBar, TopEnergyText) = (energy.Fill, energy.Caption.Within(110).At(6, 0));
+        (TopEnergyBar, TopEnergyText) = (energy.Fill, energy.Caption.Within(100).At(6, 0));
         (TopCoinText, TopGemText) = (coins.Caption, gems.Caption);
-        TopNextEnergyRemainTimeText = Kit.Title("", 22).Tinted(TextColor.Timer).Sized(74, 30).At(Align.Left, 190, middle);
+        TopNextEnergyRemainTimeText = Kit.Title("", 22).Tinted(TextColor.Timer).Sized(68, 30).At(Align.Left, 180, middle);
         TopNextEnergyRemainTimeContainer = TopNextEnergyRemainTimeText;
         return TopCurrencyBarRect = Kit.Picture("panel_top_bar", Screen.Width + 8, 68)
             .Named("TopCurrencyBar")

@@ -148,7 +148,7 @@ public sealed partial class PetPanelView
             PassiveSkill = PetSkillBox.Create("PASSIVE", Tone.Blue, SkillWidth, Kit.Sheet(0, 0).Stretched()).At(Align.Top, 0, -142),
             EquipButton = Kit.Button("Equip", Tone.Blue, OnEquipButtonClick, 220).At(Align.BottomLeft, 34, 14),
             // Takes the place of the feed button, which a meal hides.
-            Kit.Amount("icon_heart", "Yum, all full!").Pinned(Align.BottomRight, -204, 58),
+            Kit.Row(Kit.Icon("icon_heart", 40), Kit.Strong("Yum, all full!", 30)).Spaced(6).Pinned(Align.BottomRight, -204, 58),
             FeedButton = Kit.Button("Feed", Tone.Green, OnFeedButtonClick, 340, icon: "pet_food")
                 .At(Align.BottomRight, -34, 14)
                 .Also(button => button.Content.Holding(CooldownRemainTimeText = Kit.Title("", 26).Within(250).Hidden()))));

@@ -71,6 +71,7 @@ public sealed partial class PetPanelView : BaseStopTimePanelView
             var seconds = _currentPet.FeedCooldownRemainTime;
             ActiveSkillCooldownBlock.SetActive(seconds > 0);
             ActiveSkill.DescriptionText.Color = seconds > 0 ? Color.White : ReadyDescription;
+            ActiveSkill.ShowOnPlate(seconds > 0);
             CooldownRemainTimeText.Text = $"Feed again in {Converters.TimerText(seconds)}";
         }
     }

@@ -16,9 +16,23 @@ public sealed class PetSkillBox : BaseUIView
         [
             .. backing,
             box.Icon = Kit.Icon(null, 80).Pinned(Align.Left, 54, 2),
-            Kit.Row(box.NameText = Kit.Title("", 28).Tinted(Palette.Gold).Within(210), Kit.Tag(kind, tone)).At(Align.Left, TextX, 22),
+            Kit.Row(box.NameText = Kit.Strong("", 28).Within(210), Kit.Tag(kind, tone)).At(Align.Left, TextX, 22),
             box.DescriptionText = Kit.Text("", 24).Within(width - TextX - 16).At(Align.Left, TextX, -17),
         ]);
+
+    /// <summary>Dark on paper; gold and outlined on the night plate that covers a skill while its pet is full.</summary>
+    public void ShowOnPlate(bool onPlate)
+    {
+        if (onPlate)
+        {
+            NameText.Tinted(Palette.Gold).Outlined(Palette.Ink);
+        }
+        else
+        {
+            NameText.Tinted(Palette.Ink);
+            NameText.Outline.Size = NameText.Shadow.Size = 0;
+        }
+    }
 
     /// <summary>Shows a skill's icon and name, or hides the box where the pet has no such skill.</summary>
     public void Show(int skillId)

@@ -107,11 +107,12 @@ public abstract partial class FodderPanelView : BasePanelView
         yield return Wait.RealSeconds(EffectPeak);
 
         IsApplying = false;
-        if (Apply())
+        var applied = Apply();
+        Refresh();
+        if (applied)
         {
             ShowCompleteOverlay();
         }
-        Refresh();
     }
 
     void OnCommitButtonClick()
@@ -153,11 +154,18 @@ public abstract partial class FodderPanelView : BasePanelView
         _overlayFade?.Kill();
         CompleteOverlay.SetActive(true);
         CompleteOverlay.Alpha = 0;
+
+        // The notice of a list that the last spares left would show through the overlay's glow, cut by its plate.
+        ElementGrid.EmptyNotice.SetActive(false);
         _overlayFade = Tween.Sequence(Object)
             .Then(CompleteOverlay.FadeTo(1, OverlayFade))
             .Wait(OverlayHold)
             .Then(CompleteOverlay.FadeTo(0, OverlayFade))
             .Unscaled()
-            .OnComplete(() => CompleteOverlay.SetActive(false));
+            .OnComplete(() =>
+            {
+                CompleteOverlay.SetActive(false);
+                ElementGrid.EmptyNotice.SetActive(ElementGrid.Items.Count == 0);
+            });
     }
 }

@@ -7,7 +7,9 @@ public sealed class StatTable : BaseUIView
     const float TextSize = 22;
     const float RowHeight = TextSize + 14;
     const float Margin = 12;
-    const float ColumnGap = 20;
+    const float ColumnGap = 14;
+    const float NameSpacing = 8;
+    const float ValueGap = 10;
 
     List<StatLine> _lines = [];
 
@@ -24,9 +26,14 @@ public sealed class StatTable : BaseUIView
         var width = (tableWidth - ColumnGap - (2 * Margin)) / 2;
         var line = Kit.StatLine(name, width, icon: $"{GearStat.Icons}{statId}", size: TextSize);
         line.NameText.Within(width * 0.55f);
-        line.ValueText.Within((width * 0.45f) - TextSize - 18);
+        line.ValueText.Within(Math.Max((width * 0.45f) - TextSize - 18, width - NameEnd(line, name) - ValueGap));
         return line;
     }
+
+    // A line whose name is known leaves the rest of its width to the value: a percentage in the general format can take
+    // eight digits.
+    static float NameEnd(StatLine line, string name) =>
+        name.Length == 0 ? float.PositiveInfinity : TextSize + 8 + NameSpacing + line.NameText.TextSize.X;
 
     /// <summary>Lines in two columns on an inset.</summary>
     public static GridLayout Columns(float width, int rows, params IEnumerable<SceneObject> lines)
