@@ -59,7 +59,8 @@ public sealed class Trail : Drawable
         }
     }
 
-    // One image many times rather than a path, since a new path each frame would allocate.
+    // One image many times rather than a path, since a new path each frame would allocate. Each piece sets the whole transform
+    // and only the alpha of the paint, since the calls into Skia are what a trail of many pieces spends its time on.
     protected internal override void Draw(Painter painter)
     {
         if (Count < 2 || !Matrix3x2.Invert(Spaces.PixelsToUnits * Drawn(Object), out var toLocal))
@@ -68,7 +69,12 @@ public sealed class Trail : Drawable
         }
 
         painter.Transform(toLocal);
+        var canvas = painter.Canvas;
+        var device = canvas.TotalMatrix;
+        var toDevice = new Matrix3x2(device.ScaleX, device.SkewY, device.SkewX, device.ScaleY, device.TransX, device.TransY);
         var image = _spot.Raster(1);
+        var paint = painter.Paint(painter.Color);
+        var sampling = new SKSamplingOptions(SKFilterMode.Linear);
         for (var i = 1; i < Count; i++)
         {
             var along = (_points[i] - _points[i - 1]) / PiecesPerStep;
@@ -77,15 +83,19 @@ public sealed class Trail : Drawable
             {
                 var reached = (piece + 1f) / PiecesPerStep;
                 var life = 1 - Math.Max(float.Lerp(_ages[i - 1], _ages[i], reached) / Duration, (i - 1 + reached) / (Count - 1));
+                var alpha = Painter.ToSkia(painter.Color.WithAlpha(painter.Color.A * life)).Alpha;
+                if (life <= 0 || alpha == 0)
+                {
+                    continue;
+                }
+
                 var start = _points[i - 1] + (along * (piece + 1));
-                painter.Canvas.Save();
-                painter.Canvas.Concat(Painter.ToSkia(new Matrix3x2(along.X, along.Y, across.X, across.Y, start.X, start.Y)));
-                var paint = painter.Paint(painter.Color.WithAlpha(painter.Color.A * life));
-                var area = new SKRect(-Reach, -life / 2, Reach, life / 2);
-                painter.Canvas.DrawImage(image, area, new SKSamplingOptions(SKFilterMode.Linear), paint);
-                painter.Canvas.Restore();
+                canvas.SetMatrix(Painter.ToSkia(new Matrix3x2(along.X, along.Y, across.X, across.Y, start.X, start.Y) * toDevice));
+                paint.Color = SKColors.White.WithAlpha(alpha);
+                canvas.DrawImage(image, new SKRect(-Reach, -life / 2, Reach, life / 2), sampling, paint);
             }
         }
+        canvas.SetMatrix(device);
     }
 
     static Matrix3x2 Drawn(SceneObject? item) => item?.DrawMatrix(Drawn(item.Parent)) ?? Matrix3x2.Identity;

@@ -13,13 +13,36 @@ static class LayerPaint
     [ThreadStatic]
     static Dictionary<(SKColor Multiply, byte Add), SKColorFilter>? _filters;
 
+    // What the paint was last given. A rig's layers mostly share it, and each change is a call into Skia.
+    [ThreadStatic]
+    static (SKColor Color, SKBlendMode Blend, SKColorFilter? Filter) _set;
+
     public static SKPaint For(Vector4 tint, float flash, bool additive)
     {
-        _paint ??= new SKPaint();
-        _paint.Color = SKColors.White.WithAlpha((byte)(Math.Min(tint.W, 1) * byte.MaxValue));
-        _paint.BlendMode = additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
+        if (_paint is null)
+        {
+            _paint = new SKPaint();
+            _set = (_paint.Color, _paint.BlendMode, null);
+        }
+
         var kept = tint * (1 - Math.Clamp(flash, 0, 1));
-        _paint.ColorFilter = Filter(new SKColor(Rounded(kept.X), Rounded(kept.Y), Rounded(kept.Z)), Rounded(flash));
+        (SKColor Color, SKBlendMode Blend, SKColorFilter? Filter) wanted = (
+            SKColors.White.WithAlpha((byte)(Math.Min(tint.W, 1) * byte.MaxValue)),
+            additive ? SKBlendMode.Plus : SKBlendMode.SrcOver,
+            Filter(new SKColor(Rounded(kept.X), Rounded(kept.Y), Rounded(kept.Z)), Rounded(flash)));
+        if (wanted.Color != _set.Color)
+        {
+            _paint.Color = wanted.Color;
+        }
+        if (wanted.Blend != _set.Blend)
+        {
+            _paint.BlendMode = wanted.Blend;
+        }
+        if (wanted.Filter != _set.Filter)
+        {
+            _paint.ColorFilter = wanted.Filter;
+        }
+        _set = wanted;
         return _paint;
     }
 

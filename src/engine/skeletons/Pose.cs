@@ -67,8 +67,12 @@ public sealed class Pose
     public float AlphaOf(int part) => _states[part].Color.W;
 
     /// <summary>Draws the pose around the canvas's origin, times a colour, at some device pixels to a pixel.</summary>
+    /// <remarks>Each layer sets the whole transform rather than saving and restoring one, as that takes fewer calls into Skia.</remarks>
     public void Draw(SKCanvas canvas, float density, Vector4 color, bool additive = false)
     {
+        var device = canvas.TotalMatrix;
+        var toDevice = new Matrix3x2(device.ScaleX, device.SkewY, device.SkewX, device.ScaleY, device.TransX, device.TransY);
+        var sampling = new SKSamplingOptions(SKFilterMode.Linear);
         for (var index = 0; index < Rig.Layers.Count; index++)
         {
             var layer = Rig.Layers[index];
@@ -79,12 +83,11 @@ public sealed class Pose
                 continue;
             }
 
-            canvas.Save();
-            canvas.Concat(Painter.ToSkia(state.Matrix));
+            canvas.SetMatrix(Painter.ToSkia(state.Matrix * toDevice));
             var paint = LayerPaint.For(tint, state.Flash, additive || layer.Additive);
-            canvas.DrawImage(layer.Sprite.Raster(density), layer.Sprite.Bounds, new SKSamplingOptions(SKFilterMode.Linear), paint);
-            canvas.Restore();
+            canvas.DrawImage(layer.Sprite.Raster(density), layer.Sprite.Bounds, sampling, paint);
         }
+        canvas.SetMatrix(device);
     }
 
     void Resolve(int index)

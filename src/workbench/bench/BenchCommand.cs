@@ -9,15 +9,22 @@ sealed class BenchCommand : IWorkbenchCommand
 {
     const int WarmUpFrames = 60;
     const double MostEngineOverhead = 1.3;
+    const int ScenesBetweenReadings = 50;
+    const long MostBytes = 400L << 20;
 
     public Command Create()
     {
         var names = new Argument<string[]>("NAME") { Description = "Gallery entries to time.", DefaultValueFactory = _ => ["bench-*"] };
         var window = new Option<bool>("--window") { Description = "Draw through OpenGL in a window, as the game does, not on the CPU." };
         var frames = new Option<ushort>("--frames") { Description = "Frames to time for each entry.", DefaultValueFactory = _ => 300 };
-        var command = new Command("bench", "Time update and draw beside bare Skia.") { names, window, frames };
-        command.SetAction(result =>
-            Run(Gallery.Matching(result.GetRequiredValue(names)), result.GetValue(window), Math.Max((int)result.GetValue(frames), 1)));
+        var scenes = new Option<ushort>("--scenes")
+        {
+            Description = "Instead, go from a map to a dungeon and back until so many scenes have changed, and print the memory in use.",
+        };
+        var command = new Command("bench", "Time update and draw beside bare Skia.") { names, window, frames, scenes };
+        command.SetAction(result => result.GetValue(scenes) is > 0 and var changes
+            ? ChangeScenes(changes, result.GetValue(window))
+            : Run(Gallery.Matching(result.GetRequiredValue(names)), result.GetValue(window), Math.Max((int)result.GetValue(frames), 1)));
         return command;
     }
 
@@ -49,6 +56,52 @@ sealed class BenchCommand : IWorkbenchCommand
             });
         }
         return report.Finish($"{entries.Count} entries");
+    }
+
+    /// <summary>Draws every frame, so that what the pictures keep is counted too.</summary>
+    static int ChangeScenes(int changes, bool inWindow)
+    {
+        using var window = inWindow ? new GameWindow { WaitsForMonitor = false } : null;
+        using var surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
+        Action<Action<SKCanvas>> show = window is null ? draw => draw(surface.Canvas) : window.Show;
+
+        Console.WriteLine("Megabytes in use after so many scene changes, from a map to a dungeon or back.");
+        Console.WriteLine($"{"scenes",8}{"process",10}{"managed",10}");
+        var report = new Report();
+        report.Play("scene changes", game =>
+        {
+            game.FrameEnded += () => show(Renderer.Draw);
+            game.EnterMap();
+            var most = Print(0);
+            for (var changed = 0; changed < changes; changed++)
+            {
+                if (changed % 2 == 0)
+                {
+                    game.Views.OpenDungeon(1);
+                    game.RunUntil(() => game.Views.DungeonView is not null && !game.World.Scenes.IsBusy, what: "the dungeon");
+                }
+                else
+                {
+                    game.Views.CloseDungeon();
+                    game.RunUntilBallWaits();
+                }
+                if ((changed + 1) % ScenesBetweenReadings == 0 || changed + 1 == changes)
+                {
+                    most = Math.Max(most, Print(changed + 1));
+                }
+            }
+            report.Expect(most < MostBytes, $"The game used more than {MostBytes >> 20} MB.");
+        });
+        return report.Finish($"{changes} scene changes");
+
+        static long Print(int scenes)
+        {
+            GC.Collect();
+            GC.WaitForPendingFinalizers();
+            using var process = System.Diagnostics.Process.GetCurrentProcess();
+            Console.WriteLine($"{scenes,8}{process.WorkingSet64 >> 20,10}{GC.GetTotalMemory(forceFullCollection: true) >> 20,10}");
+            return process.WorkingSet64;
+        }
     }
 
     static (Timings Update, Timings Draw, Timings Bare) Time(TestGame game, Action<Action<SKCanvas>> show, int frames)

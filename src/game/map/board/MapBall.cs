@@ -9,7 +9,8 @@ public sealed class MapBall : BaseView
     const float LaunchTorque = -5;
     const float PictureWidth = 34;
 
-    readonly Sprite?[] _frames = new Sprite?[TotalFrameCount];
+    // Shared by all balls of a skin, so that a ball fresh from the pool spells out no names while it rolls.
+    static readonly Dictionary<string, Sprite?[]> _framesOfSkin = [];
 
     public required SpriteRenderer BallSprite { get; init; }
 
@@ -18,6 +19,10 @@ public sealed class MapBall : BaseView
     public required Trail Trail { get; init; }
 
     public string SkinName { get; init; } = "pinball_11";
+
+    Sprite?[] Frames => field ??= _framesOfSkin.TryGetValue(SkinName, out var frames)
+        ? frames
+        : _framesOfSkin[SkinName] = new Sprite?[TotalFrameCount];
 
     /// <summary>Free for a special to mark the ball with; cleared whenever the ball is placed.</summary>
     public bool TriggerFlag { get; set; }
@@ -54,7 +59,7 @@ public sealed class MapBall : BaseView
     {
         BallSprite.Object.Angle = 0;
         var index = Math.Min(TotalFrameCount - 1, (int)(Object.LocalAngle / (360f / TotalFrameCount)));
-        var frame = _frames[index] ??= ViewManager.MapAtlas.GetSprite($"{SkinName}_{index + 1:00}");
+        var frame = Frames[index] ??= ViewManager.MapAtlas.GetSprite($"{SkinName}_{index + 1:00}");
         if (frame is not null && frame != BallSprite.Sprite)
         {
             BallSprite.Sprite = frame;

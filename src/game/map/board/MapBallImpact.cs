@@ -5,8 +5,11 @@ public sealed class MapBallImpact : Component
 
     public required TransitionAnimator ImpactAnimator { get; init; }
 
+    // Made once for each pooled impact rather than at every hit, of which a frenzy has many a second.
+    Action? _despawn;
+
     public void Init() => ImpactAnimator.PlayAnimation(
-        TransitionAnimationType.TransitionIn, false, () => SC.Resolve<ViewManager>().ActiveWorldPoolManager.Despawn(Object));
+        TransitionAnimationType.TransitionIn, false, _despawn ??= () => SC.Resolve<ViewManager>().ActiveWorldPoolManager.Despawn(Object));
 
     [Template(SpawnPoolManager.Folder + PoolName)]
     static SceneObject Build()

@@ -73,6 +73,28 @@ static class EnemyGallery
         }
     }
 
+    /// <summary>The hardest fire boss with all its attacks out at once, the ground burning and a ball always in play.</summary>
+    [Gallery("bench-boss")]
+    static void EveryAttack(TestGame game)
+    {
+        OpenBoss(game, mapId: 5);
+        RunPast(game, "BurnEffectView", 1.3);
+        game.RunUntil(() => game.Views.DungeonView.StageContainer.Find(Hazards.Fireball) is not null, seconds: 90, what: Hazards.Fireball);
+        var boss = game.Get<Dungeon1>();
+        boss.StartRoutine(boss.CastBossPillar());
+        boss.DoAttack1();
+        boss.DoAttack3();
+        var table = game.Views.DungeonControllerView;
+        game.FrameEnded += () =>
+        {
+            if (table.CanLaunchDungeonBall())
+            {
+                table.LaunchDungeonBall();
+            }
+        };
+        game.Run(0.5);
+    }
+
     static void OpenBoss(TestGame game, int mapId)
     {
         game.OpenDungeon([StageLayout.Siege("Gate", hits: 1, _ => { })], mapId, level: 3);

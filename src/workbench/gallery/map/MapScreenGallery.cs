@@ -135,6 +135,31 @@ static class MapScreenGallery
         game.Run(1.2);
     }
 
+    /// <summary>The busiest board: the top level of map 5 in frenzy, a ball launched four times a second and bonus balls raining.</summary>
+    [Gallery("bench-frenzy")]
+    static void BusiestFrenzy(TestGame game)
+    {
+        game.EnterMap(5, user => TestGame.RaiseMap(user, 5, user.MapLevelList.Count(row => row.MapId == 5)));
+        game.EnterFrenzy(90);
+        game.LaunchFrenzyBalls(8);
+        game.MapScreen.BallReachSlot(3, BallType.Frenzy);
+        var board = game.Views.MapControllerView;
+        var frame = 0;
+        game.FrameEnded += () =>
+        {
+            frame++;
+            if (frame % 15 == 0)
+            {
+                board.CheckLaunchFrenzyBall();
+            }
+            if (frame % 60 == 0)
+            {
+                board.SpawnFrenzyBallReward(4);
+            }
+        };
+        game.Run(2);
+    }
+
     [Gallery("map-frenzy-result")]
     static void FrenzyResult(TestGame game)
     {
