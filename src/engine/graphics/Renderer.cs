@@ -1,3 +1,6 @@
+using System.Diagnostics;
+using Lagoon.Engine.Skeletons;
+using Lagoon.Engine.UI;
 using SkiaSharp;
 
 namespace Lagoon.Engine.Graphics;
@@ -5,8 +8,13 @@ namespace Lagoon.Engine.Graphics;
 /// <summary>Draws the running world: the board through the main camera, then the canvases.</summary>
 public sealed class Renderer : FrameSystem
 {
+    /// <summary>How long a frame may spend on rasterising sprites ahead of their first use.</summary>
+    const double WarmingMillisecondsPerFrame = 4;
+
     readonly DrawList _list = new(forPointer: false);
     readonly Painter _painter = new();
+    readonly Queue<Sprite> _unwarmed = [];
+    readonly HashSet<Sprite> _queued = new(ReferenceEqualityComparer.Instance);
 
     internal List<Camera> Cameras { get; } = [];
 
@@ -35,6 +43,58 @@ public sealed class Renderer : FrameSystem
             }
         }
         return shown;
+    }
+
+    /// <summary>
+    /// Sprites are rasterised when first drawn, and a new board's art or an attack's first shot would stall that frame. So a tree that
+    /// is about to be shown, hidden parts included, has its sprites rasterised a few at a time after the frames that follow are drawn.
+    /// </summary>
+    public static void WarmUp(SceneObject root) => World.Current.Get<Renderer>().Queue(root);
+
+    void Queue(SceneObject root)
+    {
+        foreach (var item in root.SelfAndDescendants(includeInactive: true))
+        {
+            foreach (var component in item.Components)
+            {
+                switch (component)
+                {
+                    case SpriteRenderer { Sprite: { } sprite }:
+                        Queue(sprite);
+                        break;
+                    case Image { Sprite: { } sprite }:
+                        Queue(sprite);
+                        break;
+                    case Skeleton { Rig: { } rig }:
+                        foreach (var layer in rig.Layers)
+                        {
+                            Queue(layer.Sprite);
+                        }
+                        break;
+                }
+            }
+        }
+    }
+
+    void Queue(Sprite sprite)
+    {
+        if (_queued.Add(sprite))
+        {
+            _unwarmed.Enqueue(sprite);
+        }
+    }
+
+    void Warm(float density)
+    {
+        var began = Stopwatch.GetTimestamp();
+        while (_unwarmed.TryDequeue(out var sprite))
+        {
+            _ = sprite.Raster(density);
+            if (Stopwatch.GetElapsedTime(began).TotalMilliseconds > WarmingMillisecondsPerFrame)
+            {
+                return;
+            }
+        }
     }
 
     void DrawWorld(SKCanvas canvas)
@@ -70,6 +130,10 @@ public sealed class Renderer : FrameSystem
             }
         }
         canvas.RestoreToCount(outside);
+        if (_unwarmed.Count > 0)
+        {
+            Warm(_painter.DeviceScale);
+        }
     }
 
     void ApplyClip(SKCanvas canvas, int index, in Matrix3x2 toDevice)

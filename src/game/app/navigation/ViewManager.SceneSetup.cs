@@ -3,6 +3,9 @@ namespace ZUB.Managers;
 // What is built and initialised when a scene has loaded. The views rely on these orders.
 public sealed partial class ViewManager
 {
+    /// <summary>One instance of each pooled template, built off stage for its art alone.</summary>
+    List<SceneObject>? _pooledSamples;
+
     public void InitMapReport(MapReportType mapReportType, int mapId)
     {
         UserService.SkipAllTutorial();
@@ -54,6 +57,20 @@ public sealed partial class ViewManager
                 IntroPanelView.Init();
                 GameOverlayView.CheckShowTransitionOut();
                 break;
+        }
+        WarmUpArt(scene);
+    }
+
+    /// <summary>The art of the scene and of everything that the pools can hand out, rasterised while the cover still hides the scene.</summary>
+    void WarmUpArt(SceneObject scene)
+    {
+        Renderer.WarmUp(scene);
+        if (_pooledSamples is null)
+        {
+            _pooledSamples = [.. Templates.All
+                .Where(template => template.Path.StartsWith(SpawnPoolManager.Folder) || template.Path.StartsWith(UISpawnPoolManager.Folder))
+                .Select(template => template.Build())];
+            _pooledSamples.ForEach(Renderer.WarmUp);
         }
     }
 
