@@ -3,8 +3,7 @@ namespace ZUB.Managers;
 // What is built and initialised when a scene has loaded. The views rely on these orders.
 public sealed partial class ViewManager
 {
-    /// <summary>One instance of each pooled template, built off stage for its art alone.</summary>
-    List<SceneObject>? _pooledSamples;
+    bool _isPooledArtWarm;
 
     public void InitMapReport(MapReportType mapReportType, int mapId)
     {
@@ -65,12 +64,19 @@ public sealed partial class ViewManager
     void WarmUpArt(SceneObject scene)
     {
         Renderer.WarmUp(scene);
-        if (_pooledSamples is null)
+        if (_isPooledArtWarm)
         {
-            _pooledSamples = [.. Templates.All
-                .Where(template => template.Path.StartsWith(SpawnPoolManager.Folder) || template.Path.StartsWith(UISpawnPoolManager.Folder))
-                .Select(template => template.Build())];
-            _pooledSamples.ForEach(Renderer.WarmUp);
+            return;
+        }
+
+        // Each pooled template is built once, off stage, for its art alone.
+        _isPooledArtWarm = true;
+        foreach (var template in Templates.All)
+        {
+            if (template.Path.StartsWith(SpawnPoolManager.Folder, StringComparison.Ordinal) || template.Path.StartsWith(UISpawnPoolManager.Folder, StringComparison.Ordinal))
+            {
+                Renderer.WarmUp(template.Build());
+            }
         }
     }
 
