@@ -41,8 +41,8 @@ public sealed class CheatJourney : IDisposable
 
     [Theory]
     [InlineData("ReloadMap")]
-    [InlineData("PlayerLevelUp")]
-    [InlineData("MapLevelUp")]
+    [InlineData("PlayerLvUp")]
+    [InlineData("MapLvUp")]
     [InlineData("UnlockMaps")]
     [InlineData("BossReady")]
     public void The_buttons_that_change_progress_reload_the_map(string cheat)
@@ -53,8 +53,8 @@ public sealed class CheatJourney : IDisposable
         Cheat(cheat);
         _game.RunUntil(() => !board.IsAlive() && _game.Views.MapView is not null);
 
-        Assert.Equal(cheat == "PlayerLevelUp" ? 2 : 1, Player.PlayerLevel);
-        Assert.Equal(cheat == "MapLevelUp" ? 9 : 1, map.Level);
+        Assert.Equal(cheat == "PlayerLvUp" ? 2 : 1, Player.PlayerLevel);
+        Assert.Equal(cheat == "MapLvUp" ? 9 : 1, map.Level);
         Assert.Equal(cheat == "UnlockMaps", User.UserMapDict.Values.All(other => other.IsUnlocked));
         Assert.Equal(cheat == "BossReady", map.DungeonNodeHitCount == User.DungeonRequireHitCount);
         _game.RunUntil(() => _game.Views.MapControllerView?.HasMapBall() == true || _game.Views.HasDisplayPanel(), seconds: 60);
@@ -83,6 +83,16 @@ public sealed class CheatJourney : IDisposable
         _game.Run(2);
 
         Assert.Equal(User.GetGeneralConfig(GeneralConfigKey.DailySpinCount), Player.DailySpinEnergy);
+    }
+
+    [Fact]
+    public void Every_caption_of_the_panel_is_readable()
+    {
+        _game.Click("CheatButton");
+        _game.Click("CheatPanelView/ServerButton");
+        _game.Run(0.5);
+
+        Assert.Empty(_game.CrampedTexts("CheatPanelView"));
     }
 
     [Fact]

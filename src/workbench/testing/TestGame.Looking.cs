@@ -6,6 +6,7 @@ namespace Lagoon.Workbench;
 public sealed partial class TestGame
 {
     const int TextsInAFailure = 40;
+    const float SmallestReadableText = 20;
 
     SKBitmap? _picture;
 
@@ -14,6 +15,19 @@ public sealed partial class TestGame
 
     /// <summary>The texts on the screen from back to front, without colour tags. One that a panel covers is among them.</summary>
     public List<string> VisibleTexts() => [.. Renderer.Shown<Label>().Select(PlainText).Where(text => text.Length > 0)];
+
+    /// <summary>The texts on the screen, or below an object, that are drawn under 20 pixels or reach beyond their room, with their sizes.</summary>
+    public List<string> CrampedTexts(string? within = null)
+    {
+        var root = within is null ? World.Root : Get(within);
+        return
+        [
+            .. Renderer.Shown<Label>()
+                .Where(label => label.Text.Length > 0 && label.Object.IsWithin(root))
+                .Where(label => label.ShownFontSize < SmallestReadableText || label.Overflows)
+                .Select(label => FormattableString.Invariant($"{PlainText(label)} at {label.ShownFontSize} px")),
+        ];
+    }
 
     /// <summary>Whether any text on the screen contains this one.</summary>
     public bool Shows(string text) => VisibleTexts().Any(shown => shown.Contains(text, StringComparison.Ordinal));

@@ -62,8 +62,8 @@ public sealed partial class CheatPanelView
         Section(
             "Progress and store",
             Tone.Gold,
-            ("Player level up", OnPlayerLevelUpButtonClick),
-            ("Map level up", OnMapLevelUpButtonClick),
+            ("Player Lv up", OnPlayerLevelUpButtonClick),
+            ("Map Lv up", OnMapLevelUpButtonClick),
             ("Unlock maps", OnUnlockAllMapButtonClick),
             ("Next deals", OnRefreshDailyDealButtonClick),
             ("Test store", OnTestIAPButtonClick),
