@@ -16,7 +16,7 @@ public sealed partial class TestGame
     /// <summary>The texts on the screen from back to front, without colour tags. One that a panel covers is among them.</summary>
     public List<string> VisibleTexts() => [.. Renderer.Shown<Label>().Select(PlainText).Where(text => text.Length > 0)];
 
-    /// <summary>The texts on the screen, or below an object, that are drawn under 20 pixels or reach beyond their room, with their sizes.</summary>
+    /// <summary>The texts on the screen, or below an object, that are drawn under 20 pixels or overflow, each with its size.</summary>
     public List<string> CrampedTexts(string? within = null)
     {
         var root = within is null ? World.Root : Get(within);

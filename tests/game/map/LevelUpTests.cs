@@ -52,7 +52,8 @@ public sealed class LevelUpTests
         Assert.NotNull(game.User.UserRuntime.UpgradeMapInfo);
         var screen = Reload(game);
 
-        Assert.Equal(("MAX", 1f, 1f), (screen.MapExpText.Text, screen.MapExpProgress.FillAmount, screen.PlayerExpProgress.FillAmount));
+        Assert.Equal(("MAX", 1f), (screen.MapExpText.Text, screen.MapExpProgress.FillAmount));
+        Assert.Equal(("MAX", 1f), (screen.PlayerExpText.Text, screen.PlayerExpProgress.FillAmount));
         game.RunUntilBallWaits();
     }
 
@@ -62,15 +63,18 @@ public sealed class LevelUpTests
         using var game = TestGame.OnMap(1);
         var runtime = game.User.UserRuntime;
         runtime.UpgradeMapInfo = game.User.EarnMapExp(game.Views.CurrentUserMap, game.Views.CurrentUserMap.NextMapLevel!.RequireExp);
-        runtime.UpgradePlayerInfo = game.User.EarnPlayerExp(game.User.UserData.NextPlayerLevel!.RequireExp);
+        var firstRequirement = game.User.UserData.NextPlayerLevel!.RequireExp;
+        runtime.UpgradePlayerInfo = game.User.EarnPlayerExp(firstRequirement);
         var screen = Reload(game);
         Assert.Equal(("Lv 1", "1"), (screen.MapLevelText.Text, screen.PlayerLevelText.Text));
+        Assert.Equal($"0/{firstRequirement}", screen.PlayerExpText.Text);
 
         game.RunUntil(() => runtime.UpgradeMapInfo is null);
         Assert.Equal(("Lv 2", "1"), (screen.MapLevelText.Text, screen.PlayerLevelText.Text));
 
         game.RunUntil<PlayerLevelUpPanelView>();
         Assert.Equal("2", screen.PlayerLevelText.Text);
+        Assert.Equal($"0/{game.User.UserData.NextPlayerLevel!.RequireExp}", screen.PlayerExpText.Text);
         Assert.True(screen.PlayerLevelRewardNotice.IsActive);
     }
 

@@ -121,16 +121,16 @@ public sealed partial class MapPanelView
         for (var level = info.FromPlayerLevel; level < info.ToPlayerLevel; level++)
         {
             var requirement = PlayerRequirement(level)!.Value;
-            PlayerExpProgress.FillAmount = Share(exp, requirement);
-            yield return Wait.For(FillBar(PlayerExpProgress, null, exp, requirement, requirement));
+            ShowPlayerProgress(level, exp);
+            yield return Wait.For(FillBar(PlayerExpProgress, PlayerExpText, exp, requirement, requirement));
             exp = 0;
-            PlayerExpProgress.FillAmount = 0;
+            ShowPlayerProgress(level + 1, exp);
             ShowPlayerLevel(level + 1, UserService.HasAvailableReward());
             PlayerLevelText.Object.Pulse(1.4f);
         }
         if (info.ToPlayerExp > 0 && PlayerRequirement(info.ToPlayerLevel) is { } lastRequirement)
         {
-            yield return Wait.For(FillBar(PlayerExpProgress, null, exp, info.ToPlayerExp, lastRequirement));
+            yield return Wait.For(FillBar(PlayerExpProgress, PlayerExpText, exp, info.ToPlayerExp, lastRequirement));
         }
         UpdatePlayerProgressContainer();
         Overlay.HideUIBlocker();
@@ -143,11 +143,11 @@ public sealed partial class MapPanelView
     }
 
     /// <summary>A fill that completes a level lasts by the way that is left; any other by where it ends, wherever it starts.</summary>
-    IEnumerator<Wait> FillBar(Image bar, Label? text, int fromExp, int toExp, int requirement)
+    IEnumerator<Wait> FillBar(Image bar, Label text, int fromExp, int toExp, int requirement)
     {
         var duration = Share(toExp == requirement ? requirement - fromExp : toExp, requirement) * BarFillPeriod;
         var fill = bar.FillTo(Share(toExp, requirement), duration).Eased(Ease.Linear).Unscaled();
-        var count = Tween.To(Object, () => fromExp, exp => text?.Text = Fraction(exp, requirement), toExp, duration).Eased(Ease.Linear);
+        var count = Tween.To(Object, () => fromExp, exp => text.Text = Fraction(exp, requirement), toExp, duration).Eased(Ease.Linear);
         yield return Wait.RealSeconds(duration + 0.001f);
 
         // The count runs on game time: behind a pop-up it would otherwise end late, and overwrite what is drawn next.

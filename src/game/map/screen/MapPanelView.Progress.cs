@@ -15,6 +15,8 @@ public sealed partial class MapPanelView
 
     public Image PlayerExpProgress { get; private set; } = null!;
 
+    public Label PlayerExpText { get; private set; } = null!;
+
     public SceneObject PlayerLevelRewardNotice { get; private set; } = null!;
 
     public Label MapLevelText { get; private set; } = null!;
@@ -33,11 +35,13 @@ public sealed partial class MapPanelView
 
     public void OnPlayerLevelChanged() => ShowPlayerLevel(_userData.PlayerLevel, UserService.HasAvailableReward());
 
-    public void UpdatePlayerProgressContainer() =>
-        PlayerExpProgress.FillAmount = Share(_userData.PlayerExp, PlayerRequirement(_userData.PlayerLevel));
+    public void UpdatePlayerProgressContainer() => ShowPlayerProgress(_userData.PlayerLevel, _userData.PlayerExp);
 
     /// <summary>How full a bar is. At the top level there is no requirement, and the bar is full.</summary>
     static float Share(int exp, int? requirement) => requirement is { } total ? (float)exp / total : 1;
+
+    /// <summary>What a bar says: the experience towards the next level, or that there is none.</summary>
+    static string Progress(int exp, int? requirement) => requirement is { } total ? Fraction(exp, total) : "MAX";
 
     int? PlayerRequirement(int level) => UserService.GetPlayerLevel(level + 1)?.RequireExp;
 
@@ -50,7 +54,7 @@ public sealed partial class MapPanelView
         if (_userRuntime.UpgradePlayerInfo is { } player)
         {
             ShowPlayerLevel(player.FromPlayerLevel, hasReward: false);
-            PlayerExpProgress.FillAmount = Share(player.FromPlayerExp, PlayerRequirement(player.FromPlayerLevel));
+            ShowPlayerProgress(player.FromPlayerLevel, player.FromPlayerExp);
         }
         else
         {
@@ -76,13 +80,20 @@ public sealed partial class MapPanelView
         PlayerLevelRewardNotice.SetActive(hasReward);
     }
 
+    void ShowPlayerProgress(int level, int exp)
+    {
+        var requirement = PlayerRequirement(level);
+        PlayerExpProgress.FillAmount = Share(exp, requirement);
+        PlayerExpText.Text = Progress(exp, requirement);
+    }
+
     void UpdateMapProgressContainer() => ShowMapProgress(_userMap.Level, _userMap.Exp);
 
     void ShowMapProgress(int level, int exp)
     {
         var requirement = MapRequirement(level);
         MapExpProgress.FillAmount = Share(exp, requirement);
-        MapExpText.Text = requirement is { } total ? Fraction(exp, total) : "MAX";
+        MapExpText.Text = Progress(exp, requirement);
         MapLevelText.Text = "Lv " + EffectMotions.Plain(level);
     }
 

@@ -8,6 +8,7 @@ public sealed partial class MapPanelView
     const float GaugeY = 124;
     const float ButtonY = 56;
     const float SideButtonX = 240;
+    const float PortraitOverBar = 30;
 
     [InScene(SceneName.Map, Depth.Screen)]
     static MapPanelView Build() => Kit.View<MapPanelView>(view =>
@@ -71,7 +72,10 @@ public sealed partial class MapPanelView
     Button BuildPlayer()
     {
         var bar = Kit.Bar(Tone.Gold, 160, 30).At(104, 25);
-        PlayerExpProgress = bar.Fill;
+        (PlayerExpProgress, PlayerExpText) = (bar.Fill, bar.Caption);
+
+        // Clear of the portrait, which covers the bar's left end.
+        PlayerExpText.At(PortraitOverBar / 2, 0).Within(bar.Rect.Width - PortraitOverBar - 12);
         return Kit.Box(100, 100)
             .Named("PlayerLevelButton")
             .Pinned(Align.TopLeft, 56, -56)
