@@ -62,6 +62,19 @@ public sealed class DailySpinTests : IDisposable
         Assert.Equal(Slots.Slot3Coin * PremiumFactor, Jackpot);
     }
 
+    [Theory]
+    [InlineData(999_999, "999,999")]
+    [InlineData(12_345_678, "12.34M")]
+    [InlineData(999_999_999, "999.99M")]
+    public void The_balance_beside_the_marquee_is_readable_at_any_size(long coins, string shown)
+    {
+        _game.EnterDailySpin(freeSpins: 1, edit: data => data.UserCoin = coins);
+        _game.Run(0.5);
+
+        Assert.Equal(shown, _game.SpinScreen.CoinText.Text);
+        Assert.Empty(_game.CrampedTexts("DailySpinPanelView"));
+    }
+
     [Fact]
     public void The_bonus_can_be_collected_above_the_blocker_and_only_once()
     {

@@ -11,6 +11,9 @@ public sealed partial class DailySpinPanelView : BasePanelView
     const float TopHiddenY = 220;
     const float BottomDrop = 450;
 
+    // The pill beside the marquee holds six digits at a readable size; a larger balance is shortened, as the prizes are.
+    const long ShortenedBalance = 1_000_000;
+
     UserData _userData = null!;
     DailySpinJackpotConfig _dailySpinJackpotConfig = null!;
     DailySpinSlotConfig _dailySpinSlotConfig = null!;
@@ -82,13 +85,14 @@ public sealed partial class DailySpinPanelView : BasePanelView
 
     public void UpdateUserCoin(bool animate)
     {
+        var from = _oldCoin;
         if (animate)
         {
-            Count([CoinText], _oldCoin, _userData.UserCoin, 0.1f).Unscaled();
+            Tween.To(CoinText, () => from, ShowBalance, _userData.UserCoin, 0.1f).Eased(Ease.Linear).Unscaled();
         }
         else
         {
-            CoinText.Text = Grouped(_userData.UserCoin);
+            ShowBalance(_userData.UserCoin);
         }
         _oldCoin = _userData.UserCoin;
     }
@@ -188,6 +192,8 @@ public sealed partial class DailySpinPanelView : BasePanelView
     }
 
     static void SlideBar(UIRect bar, float y) => bar.SlideYTo(y, BarSlideTime).Eased(Ease.Linear).Unscaled();
+
+    void ShowBalance(long coins) => CoinText.Text = coins < ShortenedBalance ? Grouped(coins) : Converters.ShortenNumberText(coins);
 
     static Tween Count(List<Label> labels, long from, long to, float duration) =>
         Tween.To(labels[0], () => from, labels.ShowAmount, to, duration).Eased(Ease.Linear);

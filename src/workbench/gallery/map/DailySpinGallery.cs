@@ -11,6 +11,13 @@ static class DailySpinGallery
         game.Run(1.2);
     }
 
+    [Gallery("daily-spin-longest")]
+    static void LongestValues(TestGame game)
+    {
+        game.EnterDailySpin(freeSpins: 99, edit: data => data.UserCoin = 999_999_999);
+        game.Run(1.2);
+    }
+
     [Gallery("daily-spin-flight")]
     static void Flight(TestGame game)
     {
