@@ -144,6 +144,12 @@ public sealed class World : IDisposable
     public void RequestQuit(int exitCode = 0, string? message = null)
     {
         QuitRequested = true;
+        SetExit(exitCode, message);
+    }
+
+    /// <summary>Sets what the host ends with, whatever ends the game: a request, the closed window or a signal.</summary>
+    public void SetExit(int exitCode, string? message = null)
+    {
         ExitCode = exitCode;
         ExitMessage = message;
     }

@@ -61,8 +61,10 @@ public sealed partial class TestGame
     void Boot(GameOptions options)
     {
         Launch(options);
-        RunUntil(() => SC.TryResolve<ViewManager>() is { LoadingScreenView: null } || World.HasQuit, what: "the loading screen to go");
-        if (World.HasQuit)
+        RunUntil(
+            () => SC.TryResolve<ViewManager>() is { LoadingScreenView: null } || World.HasQuit || World.ExitMessage is not null,
+            what: "the loading screen to go");
+        if (World.HasQuit || World.ExitMessage is not null)
         {
             throw new WorkbenchException($"The game gave up while starting: {World.ExitMessage}");
         }

@@ -18,14 +18,35 @@ public sealed class ProjectRootTests : IDisposable
         Assert.False(root.Database!.IsConnected);
     }
 
-    [Fact]
-    public void A_save_that_is_no_database_is_named_and_left_as_it_is()
+    [Theory]
+    [InlineData("button")]
+    [InlineData("Enter")]
+    [InlineData("Escape")]
+    [InlineData("window")]
+    public void A_save_that_is_no_database_is_named_in_the_window_and_left_as_it_is(string closedBy)
     {
         var path = Path.Combine(_game.DataFolder, GameTables.SaveFileName);
         var junk = new string('x', 5000);
         File.WriteAllText(path, junk);
 
         _game.Launch(new());
+        _game.RunUntil(() => _game.CanClick("UnreadableSavePanelView/QuitButton"));
+        Assert.True(_game.Shows(path));
+        Assert.Empty(_game.CrampedTexts("UnreadableSavePanelView"));
+        Assert.False(_game.World.QuitRequested);
+
+        switch (closedBy)
+        {
+            case "button":
+                _game.Click("UnreadableSavePanelView/QuitButton");
+                break;
+            case "window":
+                _game.Quit();
+                break;
+            default:
+                _game.Tap(Enum.Parse<Key>(closedBy));
+                break;
+        }
         _game.RunUntil(() => _game.World.HasQuit);
 
         Assert.Equal(1, _game.World.ExitCode);

@@ -24,6 +24,7 @@ public sealed partial class ViewManager
     public EarnBonusChestPanelView EarnBonusChestPanelView => Find<EarnBonusChestPanelView>();
     public PlayerLevelUpPanelView PlayerLevelUpPanelView => Find<PlayerLevelUpPanelView>();
     public NoInternetPanelView NoInternetPanelView => Find<NoInternetPanelView>();
+    public UnreadableSavePanelView UnreadableSavePanelView => Find<UnreadableSavePanelView>();
     public NoAdsPanelView NoAdsPanelView => Find<NoAdsPanelView>();
     public GameOverlayView GameOverlayView => Find<GameOverlayView>();
     public LoadingScreenView LoadingScreenView => Find<LoadingScreenView>();

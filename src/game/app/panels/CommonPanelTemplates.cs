@@ -64,6 +64,16 @@ static class CommonPanelTemplates
         Kit.Button("Retry", Tone.Green, view.OnCloseButtonClick),
     ]).Lifted(Depth.Transition, order: 10);
 
+    // A path has no spaces to break at: it is cut across lines rather than shrunk.
+    [InScene(SceneName.Main, Depth.Alerts, order: 3)]
+    static UnreadableSavePanelView UnreadableSave() => Kit.Popup<UnreadableSavePanelView>(
+        "Saved game", width: AlertWidth, tone: Tone.Blue, content: (view, window) =>
+        {
+            window.CloseButton.Hidden();
+            view.MessageText = Kit.Paragraph("", MessageWidth).Also(static text => text.MinFontSize = text.FontSize);
+            return [Message(view.MessageText), Kit.Button("Quit", Tone.Red, view.OnQuitButtonClick)];
+        });
+
     static StackLayout Message(params IEnumerable<SceneObject> texts) =>
         Kit.Column(texts).Also(static column => column.MinSize = new(0, 130));
 }

@@ -45,12 +45,15 @@ public abstract class GameRoot : Component
         catch (Exception failure) when (failure is UnreadableSaveException or IOException or UnauthorizedAccessException)
         {
             Log.Warning(failure.Message);
-            World.Current.RequestQuit(exitCode: 1, failure.Message);
+            RefuseSave(failure.Message);
             return false;
         }
         Register(Database);
         return true;
     }
+
+    /// <summary>What follows a save that cannot be opened: unless a player is to read why first, the game ends at once.</summary>
+    protected virtual void RefuseSave(string message) => World.Current.RequestQuit(exitCode: 1, message);
 
     /// <summary>Loads the player's tables over several frames, then creates whatever records a player must have.</summary>
     protected IEnumerator<Wait> PreloadUserService(Action<float> onProgress)

@@ -48,6 +48,13 @@ public sealed class ProjectRoot : GameRoot
         StartRoutine(Preload());
     }
 
+    /// <summary>Tells the player in the window. However the notice or the window is closed, the game ends with the message.</summary>
+    protected override void RefuseSave(string message)
+    {
+        World.Current.SetExit(exitCode: 1, message);
+        ViewManager.UnreadableSavePanelView.Init(message);
+    }
+
     [Template(SceneLoader.Folder + SceneName.Main)]
     static SceneObject MainScene()
     {

@@ -19,6 +19,15 @@ static class FrameGallery
         game.RunUntil(() => game.Find<LoadingScreenView>() is { ProgressBar.FillAmount: > 0.7f });
     }
 
+    [Gallery("start-unreadable-save")]
+    static void UnreadableSave(TestGame game)
+    {
+        File.WriteAllText(Path.Combine(game.DataFolder, GameTables.SaveFileName), "Not a database");
+        game.Launch(new GameOptions());
+        game.RunUntil(() => game.CanClick("UnreadableSavePanelView/QuitButton"));
+        game.Run(0.5);
+    }
+
     [Gallery("start-intro")]
     static void Intro(TestGame game)
     {
