@@ -94,8 +94,8 @@ static class TinBandit
         var booth = new Dungeon3Booth
         {
             EnemyAnimator = Figure<Dungeon3BoothAnimator>("booth", spot),
-            Enemy1AttackSpot = EnemyParts.Spot(0.25f, 0.1f),
-            Enemy2AttackSpots = [EnemyParts.Spot(-0.35f, 0.1f), EnemyParts.Spot(0.35f, 0.1f)],
+            Enemy1AttackSpot = EnemyParts.Spot(0.23f, 0.05f),
+            Enemy2AttackSpots = [EnemyParts.Spot(-0.25f, 0), EnemyParts.Spot(0.25f, 0)],
             BombSpot = BombSpots,
             Collider = new CapsuleCollider(0.525f, 0.4f) { Material = BoardMaterials.Lively },
         };
