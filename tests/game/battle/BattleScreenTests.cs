@@ -234,6 +234,25 @@ public sealed class BattleScreenTests : BattleTest
         Assert.True(Vector2.Distance(new(1, 2.5f), bar.Object.Position) < 0.001f);
     }
 
+    [Fact]
+    public void A_boss_bar_waits_below_the_top_bar_while_its_boss_is_up_in_its_lair()
+    {
+        Start(Room());
+        var boss = Game.Stage(new SceneObject("Boss"));
+        var bar = Game.Views.ShowHPBar("BossPopover", boss, 1.2f, 1, 2);
+        foreach (var (y, follows) in new[] { (0f, true), (4.4f, false) })
+        {
+            boss.Position = new(0, y);
+            Game.Run(0.1);
+            var badge = bar.HPContainer.FindAll<Image>().Single(image => image.Sprite?.Name == "battle_skull").Rect;
+            var badgeTop = (Screen.Height / 2f) - (badge.WorldCenter.Y * Screen.PixelsPerUnit) - (badge.Height * bar.Object.LocalScale.Y / 2);
+            var topBar = Game.Get("TopBar").Get<UIRect>()!;
+            var topBarBottom = (Screen.Height / 2f) - (topBar.WorldCenter.Y * Screen.PixelsPerUnit) + (topBar.Height / 2);
+            Assert.True(badgeTop >= topBarBottom, $"The bar reaches {topBarBottom - badgeTop} pixels into the top bar.");
+            Assert.Equal(follows, MathF.Abs(bar.Object.Position.Y - (y + 1.2f)) < 0.001f);
+        }
+    }
+
     void StartTrial()
     {
         Game.OpenTrial(2);

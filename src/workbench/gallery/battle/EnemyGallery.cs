@@ -49,6 +49,17 @@ static class EnemyGallery
         RunPast(game, awaited, seconds);
     }
 
+    /// <summary>A hurt boss at the top of the board, where its bar meets the top bar.</summary>
+    [Gallery("enemy-cinder-maw-hurt-at-top")]
+    static void HurtRoar(TestGame game)
+    {
+        OpenBoss(game, mapId: 1);
+        RunPast(game, "BurnEffectView", 1.3);
+        game.User.UserRuntime.DungeonBossHP /= 2;
+        game.Views.DungeonView.OnDungeonBossHPChanged();
+        game.Run(0.3);
+    }
+
     [Gallery("enemy-cinder-maw-warning", 1, 1.0)]
     [Gallery("enemy-cinder-maw-pillars", 1, 2.8)]
     [Gallery("enemy-obsidian-warden-pillars", 5, 2.8)]

@@ -1,7 +1,11 @@
 /// <summary>An enemy's hit-point bar. It follows the enemy, and shows only while that is hurt but alive.</summary>
 public sealed class EnemyPopover : Component
 {
+    // The battle's top bar takes this much of the screen; a bar that would reach into it waits just below.
+    const float TopBarHeight = 110;
+
     Vector2 _offsetPosition;
+    float _reach;
     bool _disableHPBar;
 
     public SceneObject? WorldObject { get; private set; }
@@ -52,20 +56,30 @@ public sealed class EnemyPopover : Component
     [Template(UISpawnPoolManager.Folder + "BossPopover")]
     static EnemyPopover Boss() => Build(200, 30, lift: -14, "battle_skull");
 
-    static EnemyPopover Build(float width, float height, float lift, string? badge = null) => Kit.Cell<EnemyPopover>(0, 0, view =>
-    [
-        view.HPContainer = Kit.Bar(Tone.Red, width, height)
-            .Also(bar => view.HPBar = bar.Fill)
-            .Holding(Kit.Icon(badge, height * 1.5f).Pinned(Align.Left, -2))
-            .At(0, lift)
-            .Hidden(),
-    ]);
+    static EnemyPopover Build(float width, float height, float lift, string? badge = null)
+    {
+        var popover = Kit.Cell<EnemyPopover>(0, 0, view =>
+        [
+            view.HPContainer = Kit.Bar(Tone.Red, width, height)
+                .Also(bar => view.HPBar = bar.Fill)
+                .Holding(Kit.Icon(badge, height * 1.5f).Pinned(Align.Left, -2))
+                .At(0, lift)
+                .Hidden(),
+        ]);
+
+        // The badge is half as tall again as the bar, and centred on it.
+        popover._reach = lift + (height * 0.75f);
+        return popover;
+    }
 
     void Follow()
     {
         if (WorldObject is { IsDestroyed: false } enemy)
         {
-            Object.Position = ViewManager.BoardToUI(enemy.Position) + _offsetPosition;
+            var position = ViewManager.BoardToUI(enemy.Position) + _offsetPosition;
+            var screenTop = ViewManager.UICamera.ViewportToWorld(new(0.5f, 1)).Y;
+            var ceiling = screenTop - ((TopBarHeight + (_reach * Object.LocalScale.Y)) / Screen.PixelsPerUnit);
+            Object.Position = position with { Y = MathF.Min(position.Y, ceiling) };
         }
     }
 }
