@@ -43,13 +43,14 @@ static class TutorialTemplates
             .AsGroup(),
     ]);
 
+    // The count and its button keep below the ring of foes, where a stage puts none, so that they hide no target.
     [Template(TutorialListView.OverlayPath + "303")]
     static Tutorial303View ChargePractice() => Kit.View<Tutorial303View>(view =>
     [
         view.CanvasObject = Kit.Layer(
             Note(NoteText("Hold the ball on a raised flipper until it glows, then shoot!")).At(0, 340),
-            Kit.Plate(330, 70).At(-110, 216).Holding(view.ChargeAttackText = Kit.Title("", 30)),
-            Kit.Button("Continue", Tone.Green, view.OnContinueButtonClick, 200, 72).At(176, 216)).AsGroup(),
+            Kit.Plate(330, 70).At(-110, -150).Holding(view.ChargeAttackText = Kit.Title("", 30)),
+            Kit.Button("Continue", Tone.Green, view.OnContinueButtonClick, 200, 72).At(176, -150)).AsGroup(),
     ]);
 
     [Template(TutorialListView.OverlayPath + "501")]
