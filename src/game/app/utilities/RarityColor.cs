@@ -10,14 +10,4 @@ public static class RarityColor
         [5] = Color.FromBytes(156, 76, 67),
         [6] = Color.FromBytes(115, 28, 51),
     };
-
-    public static readonly IReadOnlyDictionary<int, Color> FrameDict = new Dictionary<int, Color>
-    {
-        [1] = Color.FromBytes(0, 0, 0),
-        [2] = Color.FromBytes(127, 217, 30),
-        [3] = Color.FromBytes(0, 132, 255),
-        [4] = Color.FromBytes(166, 81, 230),
-        [5] = Color.FromBytes(235, 126, 31),
-        [6] = Color.FromBytes(212, 24, 49),
-    };
 }

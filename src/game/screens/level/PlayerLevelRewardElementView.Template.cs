@@ -41,6 +41,8 @@ public sealed partial class PlayerLevelRewardElementView
 
     public List<Image> RewardRuneStarList { get; private set; } = null!;
 
+    public Image RewardFlipperRarityFrame { get; private set; } = null!;
+
     public Image RewardFlipperIcon { get; private set; } = null!;
 
     public List<Image> RewardFlipperStarList { get; private set; } = null!;
@@ -62,18 +64,19 @@ public sealed partial class PlayerLevelRewardElementView
 
     static StarRow Stars() => Kit.Stars(18).At(0, -32);
 
-    static Image Field(Color color) => Kit.Solid(color, 76, 80, radius: 11);
+    // A gear reward lies on the card of its rarity, as gear does everywhere else.
+    static Image RarityField() => Kit.Picture(null, 76, 80);
 
     StackLayout Slots() => Kit.Row(
         AddSlot(Kit.Icon("reward_coin", 66).At(0, 9), RewardCoinText = Amount()),
         AddSlot(Kit.Icon("reward_gem", 66).At(0, 9), RewardGemText = Amount()),
         AddSlot(Kit.Icon("reward_energy", 66).At(0, 9), RewardEnergyText = Amount()),
         AddSlot(
-            RewardRuneRarityFrame = Field(Color.White),
+            RewardRuneRarityFrame = RarityField(),
             RewardRuneRarityIcon = Kit.Icon(null, 96).Scaled(0.68f).At(0, 8).Holding(RewardRuneSetIcon = Kit.Icon(null, 40)),
             Stars().Also(row => RewardRuneStarList = row.Stars)),
         AddSlot(
-            Field(Palette.Paper),
+            RewardFlipperRarityFrame = RarityField(),
             RewardFlipperIcon = Kit.Icon(null, 72).At(0, 7),
             Stars().Also(row => RewardFlipperStarList = row.Stars)));
 

@@ -25,7 +25,7 @@ public sealed partial class PlayerLevelRewardElementView : BaseElementView
         RewardEnergyText.Text = Converters.ShortenNumberText(row.RewardEnergy);
         if (UserService.GetRune(row.RewardRuneId) is { } rune)
         {
-            RewardRuneRarityFrame.Color = RarityColor.FrameDict[row.RewardRuneRarity];
+            RewardRuneRarityFrame.Sprite = Sprites.Get($"rarity_{row.RewardRuneRarity}_bg");
             RewardRuneRarityIcon.Sprite = ViewManager.IconAtlas.GetSprite($"rune_{rune.Slot}_{row.RewardRuneRarity}");
             RewardRuneSetIcon.Sprite = ViewManager.IconAtlas.GetSprite($"rune_set_icon_{rune.RuneSetId}");
             RewardRuneSetIcon.Color = RarityColor.RuneSetIconDict[row.RewardRuneRarity];
@@ -34,6 +34,7 @@ public sealed partial class PlayerLevelRewardElementView : BaseElementView
 
         if (UserService.GetFlipper(row.RewardFlipperId) is { } flipper)
         {
+            RewardFlipperRarityFrame.Sprite = Sprites.Get($"rarity_{flipper.Rarity}_bg");
             RewardFlipperIcon.Sprite = ViewManager.IconAtlas.GetSprite($"flipper_{flipper.FlipperId}");
             ViewManager.UpdateRarityStarList(RewardFlipperStarList, flipper.Rarity);
         }
