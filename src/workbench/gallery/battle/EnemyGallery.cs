@@ -51,7 +51,7 @@ static class EnemyGallery
 
     /// <summary>A hurt boss at the top of the board, where its bar meets the top bar.</summary>
     [Gallery("enemy-cinder-maw-hurt-at-top")]
-    static void HurtRoar(TestGame game)
+    static void HurtAtTop(TestGame game)
     {
         OpenBoss(game, mapId: 1);
         RunPast(game, "BurnEffectView", 1.3);
