@@ -67,6 +67,10 @@ public sealed partial class MapPanelView
         _frenzyCoin += (int)((_frenzyCoinBuff + 1) * amount);
         FrenzyCoinLabel.Text = FrenzyCoinLabelOutline.Text = EffectMotions.Grouped(_frenzyCoin);
         FrenzyCoinContainer.Object.Pulse(1.08f);
+        if (_frenzyCoin > 0 && FrenzyCoinContainer.Alpha == 0)
+        {
+            FrenzyCoinContainer.FadeTo(1, 0.3f).Unscaled();
+        }
     }
 
     public void OnFrenzyLaunchButtonDown()
@@ -110,7 +114,8 @@ public sealed partial class MapPanelView
         _frenzyCoinBuff = UserService.GetTalentAmount(TalentId.FrenzyCoinBuff) + UserService.GetRuneSetSkillAmount(SkillId.EarnCoinBuff);
         _frenzyCoin = 0;
         SlotContainerRect.SlideYTo(SlotBarHiddenY, SlotBarSlidePeriod).Eased(Ease.InBack, 1);
-        FrenzyCoinLabel.Text = FrenzyCoinLabelOutline.Text = EffectMotions.Grouped(0);
+        FrenzyCoinLabel.Text = FrenzyCoinLabelOutline.Text = "";
+        FrenzyCoinContainer.Alpha = 0;
         FrenzyRemainTimeText.Text = FrenzyTimeText(_frenzyRemainTime) + " Free Balls!!";
         FrenzyProgress.FillAmount = 1;
         OnFrenzyLaunchButtonUp();

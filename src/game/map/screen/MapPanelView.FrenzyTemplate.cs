@@ -48,6 +48,6 @@ public sealed partial class MapPanelView
         return FrenzyCoinContainer = Kit.Box(width, size, FrenzyCoinLabelOutline, FrenzyCoinLabel)
             .Named("FrenzyCoins")
             .Pinned(Align.Top, 188, -56)
-            .AsGroup();
+            .AsGroup(0);
     }
 }
