@@ -45,7 +45,8 @@ public sealed partial class MapPanelView
         const float width = 190;
         FrenzyCoinLabelOutline = RewardBoxTemplates.Halo(size).Within(width);
         FrenzyCoinLabel = Kit.Title("", size).Within(width).Tinted(Palette.Gold);
-        return FrenzyCoinContainer = Kit.Box(width, size, FrenzyCoinLabelOutline, FrenzyCoinLabel)
+        var pill = Animators.InUI<TransitionAnimator>("GenericUI/frenzy_coins", TransitionAnimationType.Loop).At(-15, 0);
+        return FrenzyCoinContainer = Kit.Box(width, size, pill, FrenzyCoinLabelOutline, FrenzyCoinLabel)
             .Named("FrenzyCoins")
             .Pinned(Align.Top, 188, -56)
             .AsGroup(0);
