@@ -38,6 +38,7 @@ sealed class ArtCatalog<T>(string kind, Func<BinaryReader, T> read) where T : cl
 
     T Load(string name)
     {
+        using var _ = FrameCosts.Time(FrameCost.ReadingArt, name);
         using var archive = ZipFile.OpenRead(Path.Combine(Folders.Packaged, ArtPackage.Archive(SheetOf(name))));
         using var reader = new BinaryReader(new BufferedStream(archive.GetEntry(ArtPackage.Entry(kind, name))!.Open()));
         return read(reader);

@@ -77,6 +77,7 @@ public sealed class Sprite(string name, SKRect bounds, SKPicture picture, Sprite
 
     SKImage Rasterise(float density)
     {
+        using var _ = FrameCosts.Time(FrameCost.Rasterising, name);
         var width = Math.Clamp((int)MathF.Ceiling(bounds.Width * density), 1, LongestRasterSide);
         var height = Math.Clamp((int)MathF.Ceiling(bounds.Height * density), 1, LongestRasterSide);
         using var surface = SKSurface.Create(new SKImageInfo(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
