@@ -26,11 +26,14 @@ static class Launcher
     {
         slowFrames?.Milestone("The log is open");
         using var world = new World();
+
+        // With the window open first, the splash's art is rasterised for it while the game starts.
+        using var window = new GameWindow();
+        Renderer.ExpectDeviceScale(window.DeviceScale);
+        slowFrames?.Milestone("The window is open");
         Game.Start(options);
         Log.Info($"{GameWindow.Title} {ApplicationDetails.CurrentDetails.ApplicationVersion} on {Environment.OSVersion}");
         slowFrames?.Milestone("The game has started");
-        using var window = new GameWindow();
-        slowFrames?.Milestone("The window is open");
         using var audio = AudioDevice.Open();
         audio?.Play(world);
         slowFrames?.Milestone("The sound is ready");

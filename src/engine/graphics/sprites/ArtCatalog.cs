@@ -3,11 +3,14 @@ using System.IO.Compression;
 
 namespace Lagoon.Engine.Graphics;
 
-/// <summary>One kind of packaged art by name. Each item is read when it is first asked for, and then kept.</summary>
+/// <summary>
+/// One kind of packaged art by name. Each item is read when it is first asked for, or all ahead by <see cref="ReadAll"/>, and then
+/// kept. Any thread may ask; one that asks for an item while another reads it waits for that.
+/// </summary>
 sealed class ArtCatalog<T>(string kind, Func<BinaryReader, T> read) where T : class
 {
     readonly Lazy<Dictionary<string, string>> _sheets = new(() => ReadIndex(ArtPackage.Entry(kind, "")));
-    readonly ConcurrentDictionary<string, T> _loaded = new();
+    readonly ConcurrentDictionary<string, Lazy<T>> _loaded = new();
 
     public IEnumerable<string> Names => _sheets.Value.Keys;
 
@@ -15,7 +18,22 @@ sealed class ArtCatalog<T>(string kind, Func<BinaryReader, T> read) where T : cl
 
     public string SheetOf(string name) => _sheets.Value[name];
 
-    public T? Find(string name) => Has(name) ? _loaded.GetOrAdd(name, static (name, catalog) => catalog.Load(name), this) : null;
+    public T? Find(string name) =>
+        Has(name) ? _loaded.GetOrAdd(name, static (name, catalog) => new(() => catalog.Load(name)), this).Value : null;
+
+    /// <summary>Reads every item that has not been asked for yet, opening each archive once.</summary>
+    public void ReadAll()
+    {
+        foreach (var sheet in _sheets.Value.Where(item => !_loaded.ContainsKey(item.Key)).GroupBy(item => item.Value, item => item.Key))
+        {
+            using var archive = ZipFile.OpenRead(Path.Combine(Folders.Packaged, ArtPackage.Archive(sheet.Key)));
+            foreach (var name in sheet)
+            {
+                _ = _loaded.GetOrAdd(name, static (name, from) => new(() => from.Catalog.Read(from.Archive, name)), (Catalog: this, Archive: archive))
+                    .Value;
+            }
+        }
+    }
 
     public T? Get(string name)
     {
@@ -40,6 +58,11 @@ sealed class ArtCatalog<T>(string kind, Func<BinaryReader, T> read) where T : cl
     {
         using var _ = FrameCosts.Time(FrameCost.ReadingArt, name);
         using var archive = ZipFile.OpenRead(Path.Combine(Folders.Packaged, ArtPackage.Archive(SheetOf(name))));
+        return Read(archive, name);
+    }
+
+    T Read(ZipArchive archive, string name)
+    {
         using var reader = new BinaryReader(new BufferedStream(archive.GetEntry(ArtPackage.Entry(kind, name))!.Open()));
         return read(reader);
     }
