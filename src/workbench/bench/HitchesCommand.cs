@@ -7,7 +7,8 @@ namespace Lagoon.Workbench;
 
 /// <summary>
 /// Times the frames around each first use of something that a new player meets: start-up, the first battle, each screen, the map's
-/// skeleton clips. Each use runs in a process of its own, so that nothing it needs has been read, built or rasterised before.
+/// skeleton clips. Each use runs in a process of its own, so that nothing it needs has been read, built or rasterised before, and
+/// at 60 frames a second, so that what is done on worker threads has the time that it has in the game.
 /// </summary>
 sealed class HitchesCommand : IWorkbenchCommand
 {
@@ -19,12 +20,16 @@ sealed class HitchesCommand : IWorkbenchCommand
     // Before a use on the map, for the art of the map's scene to be rasterised as it would be while the player looks at the board.
     const double IdleSeconds = 5;
 
+    static readonly TimeSpan _frame = TimeSpan.FromSeconds(1.0 / World.FramesPerSecond);
+
+    static float _deviceScale = 1;
+
     static readonly FirstUse[] _uses =
     [
-        new("splash", _ => { }, game => game.Launch(new()), game => game.World.Scenes.IsLoaded(SceneName.Main)),
+        new("splash", _ => { }, Launch, game => game.World.Scenes.IsLoaded(SceneName.Main)),
         new("loading screen", Launched(SceneName.Main), _ => { }, game => game.World.Scenes.IsLoaded(SceneName.Dungeon)),
         new("opening battle", Launched(SceneName.Dungeon), _ => { }, IsUncovered),
-        new("map at start", game => game.EditSave(user => user.SkipAllTutorial()), game => game.Launch(new()), IsUncovered),
+        new("map at start", game => game.EditSave(user => user.SkipAllTutorial()), Launch, IsUncovered),
         OnMap("menu", game => game.Click("MenuButton"), game => game.CanClick("MapMenuPanelView/CloseButton")),
         OnMap("shop", game => game.OpenShop()),
         OnMap("equipment", game => game.OpenEquipment()),
@@ -89,6 +94,7 @@ sealed class HitchesCommand : IWorkbenchCommand
         using var window = inWindow ? new GameWindow { WaitsForMonitor = false } : null;
         using var surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
         Action<Action<SKCanvas>> show = window is null ? draw => draw(surface.Canvas) : window.Show;
+        _deviceScale = window?.DeviceScale ?? 1;
         var report = new Report();
         report.Play(use.Name, game =>
         {
@@ -101,6 +107,8 @@ sealed class HitchesCommand : IWorkbenchCommand
                 Renderer.Draw(canvas);
                 watch.EndDraw();
             };
+            var due = TimeSpan.Zero;
+            var clock = Stopwatch.StartNew();
             game.FrameEnded += () =>
             {
                 watch.BeginDraw();
@@ -109,6 +117,10 @@ sealed class HitchesCommand : IWorkbenchCommand
                 {
                     frames.Add(slow);
                 }
+
+                // A late frame does not make the next ones hurry, as in the game.
+                due = due + _frame > clock.Elapsed ? due + _frame : clock.Elapsed;
+                Thread.Sleep(due - clock.Elapsed is { Ticks: > 0 } wait ? wait : TimeSpan.Zero);
                 watch.Begin();
             };
             use.Prepare(game);
@@ -130,9 +142,16 @@ sealed class HitchesCommand : IWorkbenchCommand
         return report.Faults.Count == 0 ? 0 : 1;
     }
 
+    /// <summary>As the program does, which tells the renderer the window's scale before the game starts.</summary>
+    static void Launch(TestGame game)
+    {
+        Renderer.ExpectDeviceScale(_deviceScale);
+        game.Launch(new());
+    }
+
     static Action<TestGame> Launched(string scene) => game =>
     {
-        game.Launch(new());
+        Launch(game);
         game.RunUntil(() => game.World.Scenes.IsLoaded(scene), what: scene);
     };
 
