@@ -17,9 +17,6 @@ public static class Rigs
     /// <summary>The rig, or null and a logged error.</summary>
     public static Rig? Get(string name) => _catalog.Get(name);
 
-    /// <summary>Reads all rigs now, which takes a while: on a worker thread, so that none is read when first needed.</summary>
-    public static void ReadAll() => _catalog.ReadAll();
-
     /// <summary>The sheet that a rig was drawn in, such as "skeletons/effects/glows".</summary>
     public static string SheetOf(string name) => _catalog.SheetOf(name);
 }

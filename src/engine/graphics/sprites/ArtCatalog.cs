@@ -4,8 +4,8 @@ using System.IO.Compression;
 namespace Lagoon.Engine.Graphics;
 
 /// <summary>
-/// One kind of packaged art by name. Each item is read when it is first asked for, or all ahead by <see cref="ReadAll"/>, and then
-/// kept. Any thread may ask; one that asks for an item while another reads it waits for that.
+/// One kind of packaged art by name. Each item is read when it is first asked for, and then kept. Any thread may ask; one that asks
+/// for an item while another reads it waits for that.
 /// </summary>
 sealed class ArtCatalog<T>(string kind, Func<BinaryReader, T> read) where T : class
 {
@@ -20,20 +20,6 @@ sealed class ArtCatalog<T>(string kind, Func<BinaryReader, T> read) where T : cl
 
     public T? Find(string name) =>
         Has(name) ? _loaded.GetOrAdd(name, static (name, catalog) => new(() => catalog.Load(name)), this).Value : null;
-
-    /// <summary>Reads every item that has not been asked for yet, opening each archive once.</summary>
-    public void ReadAll()
-    {
-        foreach (var sheet in _sheets.Value.Where(item => !_loaded.ContainsKey(item.Key)).GroupBy(item => item.Value, item => item.Key))
-        {
-            using var archive = ZipFile.OpenRead(Path.Combine(Folders.Packaged, ArtPackage.Archive(sheet.Key)));
-            foreach (var name in sheet)
-            {
-                _ = _loaded.GetOrAdd(name, static (name, from) => new(() => from.Catalog.Read(from.Archive, name)), (Catalog: this, Archive: archive))
-                    .Value;
-            }
-        }
-    }
 
     public T? Get(string name)
     {
@@ -58,11 +44,6 @@ sealed class ArtCatalog<T>(string kind, Func<BinaryReader, T> read) where T : cl
     {
         using var _ = FrameCosts.Time(FrameCost.ReadingArt, name);
         using var archive = ZipFile.OpenRead(Path.Combine(Folders.Packaged, ArtPackage.Archive(SheetOf(name))));
-        return Read(archive, name);
-    }
-
-    T Read(ZipArchive archive, string name)
-    {
         using var reader = new BinaryReader(new BufferedStream(archive.GetEntry(ArtPackage.Entry(kind, name))!.Open()));
         return read(reader);
     }

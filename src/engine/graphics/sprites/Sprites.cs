@@ -28,9 +28,6 @@ public static class Sprites
     /// <summary>The sprite, or null and a logged error.</summary>
     public static Sprite? Get(string name) => _catalog.Get(name);
 
-    /// <summary>Reads all sprites now, which takes a while: on a worker thread, so that none is read when first needed.</summary>
-    public static void ReadAll() => _catalog.ReadAll();
-
     /// <summary>The sheet that a sprite was drawn in, such as "art/icon/currencies".</summary>
     public static string SheetOf(string name) => _catalog.SheetOf(name);
 }

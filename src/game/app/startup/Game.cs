@@ -14,7 +14,7 @@ public sealed record GameOptions
     public string FirstScene { get; init; } = SceneName.Opening;
 }
 
-/// <summary>The way in for every host. The art is read ahead on a worker thread from the start.</summary>
+/// <summary>The way in for every host.</summary>
 public static class Game
 {
     /// <summary>Starts the game in the current world, on the current data folder.</summary>
@@ -32,11 +32,6 @@ public static class Game
             LogHistory.Start();
         }
         Templates.Register(typeof(Game).Assembly);
-        _ = Task.Run(static () =>
-        {
-            Sprites.ReadAll();
-            Rigs.ReadAll();
-        });
         Renderer.WarmUp(TitleScreen.Background());
         Renderer.WarmUp(TitleScreen.ProgressBar().Object);
         World.Current.Scenes.Load(options.FirstScene);
