@@ -5,7 +5,7 @@ namespace Lagoon.Desktop;
 /// <summary>One run of the program, from claiming the player's folder to the exit code.</summary>
 static class Launcher
 {
-    public static int Run(string dataPath, GameOptions options)
+    public static int Run(string dataPath, GameOptions options, bool logSlowFrames = false)
     {
         try
         {
@@ -13,7 +13,7 @@ static class Launcher
             using var folder = new DataFolder(dataPath);
             Folders.Data = folder.FullPath;
             using var log = new LogFile(folder.FullPath);
-            return Play(options, signals);
+            return Play(options, signals, logSlowFrames ? new SlowFrameLog() : null);
         }
         catch (Exception error) when (error is StartupException or SettingsException)
         {
@@ -22,17 +22,28 @@ static class Launcher
         }
     }
 
-    static int Play(GameOptions options, QuitSignals signals)
+    static int Play(GameOptions options, QuitSignals signals, SlowFrameLog? slowFrames)
     {
+        slowFrames?.Milestone("The log is open");
         using var world = new World();
+
+        // With the window open first, the splash's art is rasterised for it while the game starts.
+        using var window = new GameWindow();
+        Renderer.ExpectDeviceScale(window.DeviceScale);
+        slowFrames?.Milestone("The window is open");
         Game.Start(options);
         Log.Info($"{GameWindow.Title} {ApplicationDetails.CurrentDetails.ApplicationVersion} on {Environment.OSVersion}");
-        using var window = new GameWindow();
+        slowFrames?.Milestone("The game has started");
         using var audio = AudioDevice.Open();
         audio?.Play(world);
+        slowFrames?.Milestone("The sound is ready");
+        if (slowFrames is not null)
+        {
+            world.Scenes.Loaded += scene => slowFrames.Milestone($"Scene {scene.Name} has loaded");
+        }
         try
         {
-            new WindowLoop(window, audio, signals).Run(world);
+            new WindowLoop(window, audio, signals, slowFrames).Run(world);
         }
         catch (Exception error)
         {

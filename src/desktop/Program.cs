@@ -9,8 +9,13 @@ var dataDir = new Option<string>("--data-dir")
 };
 var cheats = new Option<bool>("--cheats") { Description = "Show the cheat panel's buttons" };
 var debugConsole = new Option<bool>("--debug-console") { Description = "Show the log inside the game" };
-var command = new RootCommand("Orbit Lagoon, a pinball role-playing game.") { dataDir, cheats, debugConsole };
+var slowFrames = new Option<bool>("--log-slow-frames")
+{
+    Description = "Log how start-up went, and every frame that takes longer than a sixtieth of a second with what it was spent on",
+};
+var command = new RootCommand("Orbit Lagoon, a pinball role-playing game.") { dataDir, cheats, debugConsole, slowFrames };
 command.SetAction(result => Launcher.Run(
     result.GetRequiredValue(dataDir),
-    new() { EnableCheat = result.GetValue(cheats), EnableDebugConsole = result.GetValue(debugConsole) }));
+    new() { EnableCheat = result.GetValue(cheats), EnableDebugConsole = result.GetValue(debugConsole) },
+    result.GetValue(slowFrames)));
 return command.Parse(args).Invoke();

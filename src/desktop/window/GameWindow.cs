@@ -18,6 +18,7 @@ public sealed unsafe class GameWindow : IDisposable
     GRContext? _context;
     GRBackendRenderTarget? _target;
     SKSurface? _surface;
+    Task<SKBitmap?>? _icon;
 
     /// <exception cref="StartupException">There is no display, or no OpenGL on it.</exception>
     public GameWindow()
@@ -27,7 +28,7 @@ public sealed unsafe class GameWindow : IDisposable
             StartVideo();
             CreateWindow();
             CreateContext();
-            SetIcon();
+            _icon = Task.Run(PaintIcon);
         }
         catch (StartupException)
         {
@@ -40,6 +41,17 @@ public sealed unsafe class GameWindow : IDisposable
     public bool WaitsForMonitor
     {
         set => SDL_GL_SetSwapInterval(value ? 1 : 0);
+    }
+
+    /// <summary>Device pixels to a logical pixel, as the window is now.</summary>
+    public float DeviceScale
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(_window, &width, &height);
+            return new Letterbox(width, height).Scale;
+        }
     }
 
     public bool IsMinimised => (SDL_GetWindowFlags(_window) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
@@ -83,10 +95,19 @@ public sealed unsafe class GameWindow : IDisposable
         canvas.RestoreToCount(1);
         _context!.Flush();
         SDL_GL_SwapWindow(_window);
+        if (_icon is { IsCompleted: true } icon)
+        {
+            _icon = null;
+            SetIcon(icon.Result);
+        }
     }
 
     public void Dispose()
     {
+        if (_icon is { IsCompletedSuccessfully: true })
+        {
+            _icon.Result?.Dispose();
+        }
         _surface?.Dispose();
         _target?.Dispose();
         _context?.AbandonContext(releaseResources: true);
@@ -154,18 +175,33 @@ public sealed unsafe class GameWindow : IDisposable
             : natural;
     }
 
-    void SetIcon()
+    /// <summary>Painted on a worker thread, since the first frame need not wait for it.</summary>
+    static SKBitmap? PaintIcon()
     {
-        if (Sprites.Get("app_icon")?.Raster(density: 1) is not { } icon)
+        if (Sprites.Get("app_icon") is not { } sprite)
+        {
+            return null;
+        }
+
+        using var icon = sprite.Render(density: 1);
+        var bitmap = new SKBitmap(icon.Width, icon.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        icon.ReadPixels(bitmap.Info, bitmap.GetPixels());
+        return bitmap;
+    }
+
+    void SetIcon(SKBitmap? bitmap)
+    {
+        if (bitmap is null)
         {
             return;
         }
 
-        using var bitmap = new SKBitmap(icon.Width, icon.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
-        icon.ReadPixels(bitmap.Info, bitmap.GetPixels());
-        var surface = SDL_CreateSurfaceFrom(bitmap.Width, bitmap.Height, SDL_PIXELFORMAT_RGBA32, bitmap.GetPixels(), bitmap.RowBytes);
-        SDL_SetWindowIcon(_window, surface);
-        SDL_DestroySurface(surface);
+        using (bitmap)
+        {
+            var surface = SDL_CreateSurfaceFrom(bitmap.Width, bitmap.Height, SDL_PIXELFORMAT_RGBA32, bitmap.GetPixels(), bitmap.RowBytes);
+            SDL_SetWindowIcon(_window, surface);
+            SDL_DestroySurface(surface);
+        }
     }
 
     void CreateContext()

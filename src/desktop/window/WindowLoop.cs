@@ -5,7 +5,7 @@ using static SDL.SDL3;
 namespace Lagoon.Desktop;
 
 /// <summary>Plays a world in a window until the player, the system or the game ends it.</summary>
-public sealed unsafe class WindowLoop(GameWindow window, AudioDevice? audio, QuitSignals signals)
+public sealed unsafe class WindowLoop(GameWindow window, AudioDevice? audio, QuitSignals signals, SlowFrameLog? slowFrames = null)
 {
     // Signals do not wake the event queue, so a paused loop still looks up now and then.
     const int PausedWakeMilliseconds = 250;
@@ -15,6 +15,7 @@ public sealed unsafe class WindowLoop(GameWindow window, AudioDevice? audio, Qui
 
     readonly Stopwatch _clock = Stopwatch.StartNew();
     readonly FramePacer _pacer = new();
+    Action<SkiaSharp.SKCanvas>? _drawTimed;
     DateTime _lastAwake;
     bool _closed;
 
@@ -86,11 +87,24 @@ public sealed unsafe class WindowLoop(GameWindow window, AudioDevice? audio, Qui
             return;
         }
 
+        slowFrames?.Watch.Begin();
         for (var i = 0; i < due && !world.QuitRequested; i++)
         {
             world.RunFrame();
         }
         window.TakesText = world.Input.WantsText;
-        window.Show(Renderer.Draw);
+        if (slowFrames is null)
+        {
+            window.Show(Renderer.Draw);
+            return;
+        }
+
+        slowFrames.Watch.BeginDraw();
+        window.Show(_drawTimed ??= canvas =>
+        {
+            Renderer.Draw(canvas);
+            slowFrames.Watch.EndDraw();
+        });
+        slowFrames.End();
     }
 }

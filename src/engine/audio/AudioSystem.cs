@@ -27,10 +27,14 @@ public sealed class AudioSystem : FrameSystem
         set;
     }
 
-    /// <summary>Makes this world the one that is heard. Loops that already play are heard from their beginning.</summary>
+    /// <summary>
+    /// Makes this world the one that is heard. Loops that already play are heard from their beginning. The sounds are read on a
+    /// worker thread meanwhile; one that is played before it has been read is read then.
+    /// </summary>
     public void Connect(Mixer mixer)
     {
-        Library.Preload();
+        var library = Library;
+        _ = Task.Run(library.Preload);
         mixer.Clear();
         _mixer = mixer;
         foreach (var loop in _instances.Where(instance => float.IsInfinity(instance.SecondsLeft)))

@@ -8,13 +8,18 @@ namespace Lagoon.Engine.Graphics;
 /// <summary>Draws the running world: the board through the main camera, then the canvases.</summary>
 public sealed class Renderer : FrameSystem
 {
-    /// <summary>How long a frame may spend on rasterising sprites ahead of their first use.</summary>
-    const double WarmingMillisecondsPerFrame = 4;
+    /// <summary>So many rasters at most are made ahead at a time, so that a big scene's art does not lie in memory twice over.</summary>
+    const int MostPending = 64;
+
+    // A tree whose scale is about zero is waiting to be scaled up, and is warmed at its full size.
+    const float LeastWarmScale = 0.1f;
 
     readonly DrawList _list = new(forPointer: false);
     readonly Painter _painter = new();
-    readonly Queue<Sprite> _unwarmed = [];
-    readonly HashSet<Sprite> _queued = new(ReferenceEqualityComparer.Instance);
+    readonly Queue<(SceneObject Root, float Scale)> _unwarmedTrees = [];
+    readonly Queue<(Sprite Sprite, float Scale)> _unwarmed = [];
+    readonly List<RasterCache.Slot> _pending = [];
+    bool _hasDrawn;
 
     internal List<Camera> Cameras { get; } = [];
 
@@ -47,53 +52,135 @@ public sealed class Renderer : FrameSystem
 
     /// <summary>
     /// Sprites are rasterised when first drawn, and a new board's art or an attack's first shot would stall that frame. So a tree that
-    /// is about to be shown, hidden parts included, has its sprites rasterised a few at a time after the frames that follow are drawn.
+    /// is about to be shown, hidden parts included, has its sprites rasterised on worker threads, at the sizes that it has when the
+    /// frame is drawn, after its start hooks.
     /// </summary>
-    public static void WarmUp(SceneObject root) => World.Current.Get<Renderer>().Queue(root);
-
-    void Queue(SceneObject root)
+    /// <param name="scale">For a tree that will be shown larger than it is now, such as one that enters scaled up.</param>
+    public static void WarmUp(SceneObject root, float scale = 1)
     {
-        foreach (var item in root.SelfAndDescendants(includeInactive: true))
+        var renderer = World.Current.Get<Renderer>();
+        renderer._unwarmedTrees.Enqueue((root, scale));
+
+        // Before the first frame, as for the splash, nothing has moved yet and the art is wanted at once.
+        if (!renderer._hasDrawn)
         {
-            foreach (var component in item.Components)
+            renderer.StartWarming();
+        }
+    }
+
+    /// <summary>Rasterises a sprite ahead of its first use, for one that code will set, drawn at a scale of the screen.</summary>
+    public static void WarmUp(Sprite sprite, float scale = 1)
+    {
+        var renderer = World.Current.Get<Renderer>();
+        renderer._unwarmed.Enqueue((sprite, scale));
+        renderer.StartWarming();
+    }
+
+    /// <summary>Tells, before the first frame, how many device pixels a logical pixel will take, so that warming can begin at once.</summary>
+    public static void ExpectDeviceScale(float scale)
+    {
+        var renderer = World.Current.Get<Renderer>();
+        if (renderer._painter.DeviceScale == 0)
+        {
+            renderer._painter.DeviceScale = scale;
+        }
+    }
+
+    void Queue(SceneObject root, float scale) => Queue(
+        root, Matrix3x2.CreateScale(scale) * (root.Parent is { } parent ? DrawMatrixOf(parent) : Matrix3x2.Identity), IsInCanvas(root.Parent));
+
+    /// <summary>Goes down the tree as the draw list does, to find the scale on the screen of each object.</summary>
+    void Queue(SceneObject item, Matrix3x2 above, bool inCanvas)
+    {
+        var world = item.DrawMatrix(above);
+        inCanvas |= HasCanvas(item);
+        var toScreen = Spaces.PixelsToUnits * world * (inCanvas ? Spaces.UIView : MainCamera?.View ?? Spaces.UIView);
+        var scale = Math.Max(new Vector2(toScreen.M11, toScreen.M12).Length(), new Vector2(toScreen.M21, toScreen.M22).Length());
+        scale = scale < LeastWarmScale ? 1 : scale;
+        foreach (var component in item.Components)
+        {
+            switch (component)
             {
-                switch (component)
-                {
-                    case SpriteRenderer { Sprite: { } sprite }:
-                        Queue(sprite);
-                        break;
-                    case Image { Sprite: { } sprite }:
-                        Queue(sprite);
-                        break;
-                    case Skeleton { Rig: { } rig }:
-                        foreach (var layer in rig.Layers)
-                        {
-                            Queue(layer.Sprite);
-                        }
-                        break;
-                }
+                case SpriteRenderer { Sprite: { } sprite }:
+                    _unwarmed.Enqueue((sprite, scale));
+                    break;
+                case Image { Sprite: { } sprite } image:
+                    _unwarmed.Enqueue((sprite, scale * image.RasterScale));
+                    break;
+                case Skeleton { Rig: { } rig }:
+                    foreach (var layer in rig.Layers)
+                    {
+                        _unwarmed.Enqueue((layer.Sprite, scale));
+                    }
+                    break;
+            }
+        }
+        foreach (var child in item.ChildSpan)
+        {
+            Queue(child, world, inCanvas);
+        }
+    }
+
+    static bool HasCanvas(SceneObject item)
+    {
+        foreach (var component in item.Components)
+        {
+            if (component is Canvas { Enabled: true })
+            {
+                return true;
+            }
+        }
+        return false;
+    }
+
+    static bool IsInCanvas(SceneObject? item) => item is not null && (HasCanvas(item) || IsInCanvas(item.Parent));
+
+    static Matrix3x2 DrawMatrixOf(SceneObject item) =>
+        item.DrawMatrix(item.Parent is { } parent ? DrawMatrixOf(parent) : Matrix3x2.Identity);
+
+    /// <summary>Starts as many of the queued rasters as may be under way, at the density of this frame's screen.</summary>
+    void StartWarming()
+    {
+        if (_painter.DeviceScale == 0)
+        {
+            return;
+        }
+
+        while (_unwarmedTrees.TryDequeue(out var tree))
+        {
+            Queue(tree.Root, tree.Scale);
+        }
+
+        while (_pending.Count < MostPending && _unwarmed.TryDequeue(out var next))
+        {
+            if (next.Sprite.Prepare(_painter.DeviceScale * next.Scale) is { } slot)
+            {
+                _pending.Add(slot);
             }
         }
     }
 
-    void Queue(Sprite sprite)
+    /// <summary>Keeps the rasters that are ready, so that this frame draws them.</summary>
+    void KeepWarmed()
     {
-        if (_queued.Add(sprite))
+        for (var i = _pending.Count - 1; i >= 0; i--)
         {
-            _unwarmed.Enqueue(sprite);
-        }
-    }
-
-    void Warm(float density)
-    {
-        var began = Stopwatch.GetTimestamp();
-        while (_unwarmed.TryDequeue(out var sprite))
-        {
-            _ = sprite.Raster(density);
-            if (Stopwatch.GetElapsedTime(began).TotalMilliseconds > WarmingMillisecondsPerFrame)
+            var slot = _pending[i];
+            if (slot.Pending is { IsDone: false })
             {
-                return;
+                continue;
             }
+
+            try
+            {
+                _ = slot.KeepPending();
+            }
+            catch (Exception exception)
+            {
+                Log.Error(exception);
+            }
+            _pending[i] = _pending[^1];
+            _pending.RemoveAt(_pending.Count - 1);
         }
     }
 
@@ -103,6 +190,7 @@ public sealed class Renderer : FrameSystem
         var toDevice = new Matrix3x2(device.ScaleX, device.SkewY, device.SkewX, device.ScaleY, device.TransX, device.TransY);
         _painter.Canvas = canvas;
         _painter.DeviceScale = device.ScaleX;
+        KeepWarmed();
         _list.Collect();
 
         var outside = canvas.Save();
@@ -130,10 +218,8 @@ public sealed class Renderer : FrameSystem
             }
         }
         canvas.RestoreToCount(outside);
-        if (_unwarmed.Count > 0)
-        {
-            Warm(_painter.DeviceScale);
-        }
+        _hasDrawn = true;
+        StartWarming();
     }
 
     void ApplyClip(SKCanvas canvas, int index, in Matrix3x2 toDevice)

@@ -76,6 +76,7 @@ public sealed class SceneLoader(SceneObject root)
         }
 
         request.Load.Progress = 1;
+        using var _ = FrameCosts.Time(FrameCost.Building, request.Name);
         if (Templates.Load(Folder + request.Name) is not { } template)
         {
             return;

@@ -23,6 +23,7 @@ public sealed class Template(string path, Func<SceneObject> build)
     /// <summary>A new instance, off stage.</summary>
     public SceneObject Build()
     {
+        using var _ = FrameCosts.Time(FrameCost.Building, path);
         var instance = build();
         instance.Name = Name;
         return instance;

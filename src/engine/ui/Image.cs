@@ -51,6 +51,30 @@ public sealed class Image : Graphic
         }
     }
 
+    /// <summary>How much denser than its object's pixels the sprite is rasterised when the whole image is drawn, as by <see cref="Paint"/>.</summary>
+    internal float RasterScale
+    {
+        get
+        {
+            var area = Rect.Area;
+            if (Sprite is null || area.Width <= 0 || area.Height <= 0)
+            {
+                return 1;
+            }
+            if (KeepAspect)
+            {
+                area = area.AspectFit(new SKSize(Sprite.Size.X, Sprite.Size.Y));
+            }
+            if (!IsSliced)
+            {
+                return Math.Max(area.Width / Sprite.Size.X, area.Height / Sprite.Size.Y);
+            }
+
+            var border = Sprite.Border;
+            return Math.Min(BorderScale, Math.Min(area.Width / (border.Left + border.Right), area.Height / (border.Top + border.Bottom)));
+        }
+    }
+
     protected internal override void Draw(Painter painter)
     {
         var area = Rect.Area;

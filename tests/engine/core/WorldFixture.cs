@@ -38,22 +38,22 @@ public abstract class WorldFixture : IDisposable
 
     protected sealed class Probe(List<string> trace) : Component
     {
-        protected override void OnCreate() => trace.Add("create");
+        protected internal override void OnCreate() => trace.Add("create");
 
-        protected override void OnEnable() => trace.Add("enable");
+        protected internal override void OnEnable() => trace.Add("enable");
 
-        protected override void OnStart() => trace.Add("start");
+        protected internal override void OnStart() => trace.Add("start");
 
-        protected override void OnPhysicsStep() => trace.Add("step");
+        protected internal override void OnPhysicsStep() => trace.Add("step");
 
-        protected override void OnUpdate() => trace.Add("update");
+        protected internal override void OnUpdate() => trace.Add("update");
 
-        protected override void OnLateUpdate() => trace.Add("late");
+        protected internal override void OnLateUpdate() => trace.Add("late");
 
-        protected override void OnDisable() => trace.Add("disable");
+        protected internal override void OnDisable() => trace.Add("disable");
 
-        protected override void OnDestroy() => trace.Add("destroy");
+        protected internal override void OnDestroy() => trace.Add("destroy");
 
-        protected override void OnQuit() => trace.Add("quit");
+        protected internal override void OnQuit() => trace.Add("quit");
     }
 }

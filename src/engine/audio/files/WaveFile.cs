@@ -46,6 +46,7 @@ public static class WaveFile
 
     static short[] ReadSamples(string path)
     {
+        using var _ = FrameCosts.Time(FrameCost.ReadingSound, path);
         using var file = new BinaryReader(File.OpenRead(path));
         var format = ReadHeader(file);
         var samples = new short[format.Frames * format.Channels];

@@ -3,11 +3,14 @@ using System.IO.Compression;
 
 namespace Lagoon.Engine.Graphics;
 
-/// <summary>One kind of packaged art by name. Each item is read when it is first asked for, and then kept.</summary>
+/// <summary>
+/// One kind of packaged art by name. Each item is read when it is first asked for, and then kept. Any thread may ask; one that asks
+/// for an item while another reads it waits for that.
+/// </summary>
 sealed class ArtCatalog<T>(string kind, Func<BinaryReader, T> read) where T : class
 {
     readonly Lazy<Dictionary<string, string>> _sheets = new(() => ReadIndex(ArtPackage.Entry(kind, "")));
-    readonly ConcurrentDictionary<string, T> _loaded = new();
+    readonly ConcurrentDictionary<string, Lazy<T>> _loaded = new();
 
     public IEnumerable<string> Names => _sheets.Value.Keys;
 
@@ -15,7 +18,8 @@ sealed class ArtCatalog<T>(string kind, Func<BinaryReader, T> read) where T : cl
 
     public string SheetOf(string name) => _sheets.Value[name];
 
-    public T? Find(string name) => Has(name) ? _loaded.GetOrAdd(name, static (name, catalog) => catalog.Load(name), this) : null;
+    public T? Find(string name) =>
+        Has(name) ? _loaded.GetOrAdd(name, static (name, catalog) => new(() => catalog.Load(name)), this).Value : null;
 
     public T? Get(string name)
     {
@@ -38,6 +42,7 @@ sealed class ArtCatalog<T>(string kind, Func<BinaryReader, T> read) where T : cl
 
     T Load(string name)
     {
+        using var _ = FrameCosts.Time(FrameCost.ReadingArt, name);
         using var archive = ZipFile.OpenRead(Path.Combine(Folders.Packaged, ArtPackage.Archive(SheetOf(name))));
         using var reader = new BinaryReader(new BufferedStream(archive.GetEntry(ArtPackage.Entry(kind, name))!.Open()));
         return read(reader);

@@ -43,5 +43,20 @@ static class RasterCache
         public SKImage? Image { get; set; }
 
         public long LastUse { get; set; }
+
+        /// <summary>The raster being made ahead of use, while <see cref="Image"/> is still empty.</summary>
+        public RasterJob? Pending { get; set; }
+
+        /// <summary>Keeps the raster made ahead, waiting for it if need be.</summary>
+        public SKImage? KeepPending()
+        {
+            if (Pending is not { } job)
+            {
+                return null;
+            }
+
+            Pending = null;
+            return Keep(this, job.Take());
+        }
     }
 }

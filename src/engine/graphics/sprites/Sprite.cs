@@ -1,3 +1,4 @@
+using System.Buffers;
 using SkiaSharp;
 
 namespace Lagoon.Engine.Graphics;
@@ -44,8 +45,24 @@ public sealed class Sprite(string name, SKRect bounds, SKPicture picture, Sprite
         var name = reader.ReadString();
         var bounds = new SKRect(reader.ReadSingle(), reader.ReadSingle(), reader.ReadSingle(), reader.ReadSingle());
         var border = new SpriteBorder(reader.ReadSingle(), reader.ReadSingle(), reader.ReadSingle(), reader.ReadSingle());
-        var picture = SKPicture.Deserialize(reader.ReadBytes(reader.ReadInt32()));
+        var picture = ReadPicture(reader);
         return new Sprite(name, bounds, picture ?? throw new InvalidDataException($"The picture of \"{name}\" is damaged."), border);
+    }
+
+    /// <summary>Through a pooled buffer, since the art is read ahead at start-up and many pictures are large.</summary>
+    static SKPicture? ReadPicture(BinaryReader reader)
+    {
+        var length = reader.ReadInt32();
+        var buffer = ArrayPool<byte>.Shared.Rent(length);
+        try
+        {
+            reader.BaseStream.ReadExactly(buffer, 0, length);
+            return SKPicture.Deserialize(buffer.AsSpan(0, length));
+        }
+        finally
+        {
+            ArrayPool<byte>.Shared.Return(buffer);
+        }
     }
 
     public void Write(BinaryWriter writer)
@@ -63,20 +80,73 @@ public sealed class Sprite(string name, SKRect bounds, SKPicture picture, Sprite
     /// </summary>
     public SKImage Raster(float density)
     {
+        var step = Step(density);
+        if (Ready(step) is { } ready)
+        {
+            return RasterCache.Touch(ready)!;
+        }
+
+        var slot = _rasters[step] ??= new RasterCache.Slot();
+        if (slot.Pending is not null)
+        {
+            using var waiting = FrameCosts.Time(FrameCost.Rasterising, name);
+            return slot.KeepPending()!;
+        }
+        return RasterCache.Keep(slot, Rasterise(_densities[step]));
+    }
+
+    /// <summary>
+    /// Starts making the raster that <see cref="Raster"/> would give, on a worker thread. Gives its slot for the drawing thread to
+    /// <see cref="RasterCache.Slot.KeepPending"/>, or null when such a raster is there or under way already.
+    /// </summary>
+    internal RasterCache.Slot? Prepare(float density)
+    {
+        var step = Step(density);
+        var slot = _rasters[step] ??= new RasterCache.Slot();
+        if (slot.Pending is not null || Ready(step) is not null)
+        {
+            return null;
+        }
+
+        var exact = _densities[step];
+        slot.Pending = RasterJob.Start(() => Rasterise(exact));
+        return slot;
+    }
+
+    /// <summary>A new image at this density, which the caller disposes. Unlike <see cref="Raster"/>, any thread may ask for it.</summary>
+    public SKImage Render(float density) => Rasterise(density);
+
+    public override string ToString() => name;
+
+    /// <summary>
+    /// The raster of that step, or of a denser one up to twice as dense, which looks as good. So a scale that is tweened up from
+    /// 0 does not rasterise at every step on its way.
+    /// </summary>
+    RasterCache.Slot? Ready(int step)
+    {
+        for (var denser = step; denser < _densities.Length && _densities[denser] <= 2 * _densities[step]; denser++)
+        {
+            if (_rasters[denser] is { Image: not null } slot)
+            {
+                return slot;
+            }
+        }
+        return null;
+    }
+
+    static int Step(float density)
+    {
         var step = 0;
         while (step < _densities.Length - 1 && _densities[step] < density * 0.98f)
         {
             step++;
         }
-
-        var slot = _rasters[step] ??= new RasterCache.Slot();
-        return RasterCache.Touch(slot) ?? RasterCache.Keep(slot, Rasterise(_densities[step]));
+        return step;
     }
-
-    public override string ToString() => name;
 
     SKImage Rasterise(float density)
     {
+        using var _ = FrameCosts.Time(FrameCost.Rasterising, name);
         var width = Math.Clamp((int)MathF.Ceiling(bounds.Width * density), 1, LongestRasterSide);
         var height = Math.Clamp((int)MathF.Ceiling(bounds.Height * density), 1, LongestRasterSide);
         using var surface = SKSurface.Create(new SKImageInfo(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));

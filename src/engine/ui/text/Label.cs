@@ -102,6 +102,7 @@ public sealed class Label : Graphic
         if (_picture is null || _picture.Look != look)
         {
             DropPicture();
+            using var _ = FrameCosts.Time(FrameCost.Lettering, Text);
             _picture = new TextPicture(_layout, look);
             _paintedForScale = painter.DeviceScale;
         }

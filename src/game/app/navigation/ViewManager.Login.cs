@@ -24,6 +24,7 @@ public sealed partial class ViewManager
     {
         LoadingScreenView.Init();
         TrackIntro(IntroStep.LoadingShown);
+        WarmUpMainScene();
     }
 
     public void Init()

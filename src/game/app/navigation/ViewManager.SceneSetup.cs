@@ -60,10 +60,21 @@ public sealed partial class ViewManager
         WarmUpArt(scene);
     }
 
+    /// <summary>The art of the screens that the main scene holds and of the covers, rasterised while the loading screen is up.</summary>
+    void WarmUpMainScene()
+    {
+        Renderer.WarmUp(Object.Parent!);
+        GameOverlayView.WarmUpCovers();
+    }
+
     /// <summary>The art of the scene and of everything that the pools can hand out, rasterised while the cover still hides the scene.</summary>
     void WarmUpArt(SceneObject scene)
     {
         Renderer.WarmUp(scene);
+        if (scene.Name == SceneName.Map)
+        {
+            WarmUpMapScreens();
+        }
         if (_isPooledArtWarm)
         {
             return;
@@ -78,6 +89,23 @@ public sealed partial class ViewManager
                 Renderer.WarmUp(template.Build());
             }
         }
+    }
+
+    /// <summary>
+    /// What the map's screens set up only as they open: the pictures of the map cards, as large as the middle card shows them, and
+    /// the pets' clearing as it enters.
+    /// </summary>
+    void WarmUpMapScreens()
+    {
+        var largest = 1 + SelectMapPanelView.CircularList.centerBoxScaleRatio;
+        foreach (var mapId in UserService.UserMapDict.Keys)
+        {
+            if (MapUIAtlas.GetSprite($"icon_map_{mapId}") is { } icon)
+            {
+                Renderer.WarmUp(icon, largest);
+            }
+        }
+        PetPanelView.WarmUpEntrance();
     }
 
     void SetUpMap(SceneObject scene)

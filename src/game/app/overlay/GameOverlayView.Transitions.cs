@@ -49,18 +49,32 @@ public sealed partial class GameOverlayView
         _waitingTransitionOut = true;
         _enableTransitionOut = false;
 
-        var picture = screen switch
-        {
-            TransitionScreen.Dungeon => "Textures/dungeon_transition",
-            TransitionScreen.Trial => "Textures/attack_transition",
-            _ => SplashPicture,
-        };
+        var picture = CoverPicture(screen);
         TransitionBackground.Sprite = Sprites.Get(picture);
         TransitionLoadingText.SetActive(picture == SplashPicture);
         TransitionOverlay.SetActive(true);
         StartRoutine(TransitionIn(callback, ++_transitionCount));
         RunTransitionOutCallback();
     }
+
+    /// <summary>Rasterises the pictures of the cover ahead, since the cover shows them at once.</summary>
+    public void WarmUpCovers()
+    {
+        foreach (var screen in Enum.GetValues<TransitionScreen>())
+        {
+            if (Sprites.Get(CoverPicture(screen)) is { } picture)
+            {
+                Renderer.WarmUp(picture);
+            }
+        }
+    }
+
+    static string CoverPicture(TransitionScreen screen) => screen switch
+    {
+        TransitionScreen.Dungeon => "Textures/dungeon_transition",
+        TransitionScreen.Trial => "Textures/attack_transition",
+        _ => SplashPicture,
+    };
 
     /// <summary>Uncovers the screen once the cover has been held long enough, then calls back; with no cover waiting, at once.</summary>
     public void CheckShowTransitionOut(Action? callback = null)

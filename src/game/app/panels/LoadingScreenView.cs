@@ -37,6 +37,7 @@ public sealed partial class LoadingScreenView : BasePanelView
         _closing = true;
         Content.FadeTo(0, 1).Delayed(0.5f).Unscaled().OnComplete(() =>
         {
+            Log.Info("The loading screen has closed.");
             Object.Destroy();
             SoundManager.PlayMusic(UserService.IsInitTutorialFinished() ? "BG_map" : "BG_dungeon");
         });

@@ -32,6 +32,8 @@ public static class Game
             LogHistory.Start();
         }
         Templates.Register(typeof(Game).Assembly);
+        Renderer.WarmUp(TitleScreen.Background());
+        Renderer.WarmUp(TitleScreen.ProgressBar().Object);
         World.Current.Scenes.Load(options.FirstScene);
     }
 }

@@ -21,17 +21,29 @@ public sealed class DatabaseConnection(string path) : IDisposable
 
     public static void LogFailure(Exception failure) => Log.Error($"DB exception: {failure.Message}");
 
-    public int Execute(string statement, params object?[] arguments) => sqlite.Execute(statement, arguments);
+    public int Execute(string statement, params object?[] arguments)
+    {
+        using var _ = FrameCosts.Time(FrameCost.Database, statement);
+        return sqlite.Execute(statement, arguments);
+    }
 
     public T ExecuteScalar<T>(string query, params object?[] arguments) => sqlite.ExecuteScalar<T>(query, arguments);
 
     /// <summary>Creates the record's table, or adds the columns and indexes that it lacks.</summary>
     public void CreateTable(Type recordType) => sqlite.CreateTable(recordType);
 
-    public List<TRecord> ReadAll<TRecord>() where TRecord : IDataAccessObject, new() => sqlite.Table<TRecord>().ToList();
+    public List<TRecord> ReadAll<TRecord>() where TRecord : IDataAccessObject, new()
+    {
+        using var _ = FrameCosts.Time(FrameCost.Database, typeof(TRecord).Name);
+        return sqlite.Table<TRecord>().ToList();
+    }
 
     /// <summary>An autoincrement key is left to SQLite and written back into the record.</summary>
-    public int Insert(IDataAccessObject record) => sqlite.Insert(record);
+    public int Insert(IDataAccessObject record)
+    {
+        using var _ = FrameCosts.Time(FrameCost.Database, "insert");
+        return sqlite.Insert(record);
+    }
 
     /// <summary>Gives a record the autoincrement key that follows those of its table and of the records not yet written.</summary>
     public void ReserveKey(IDataAccessObject record, IEnumerable<IDataAccessObject> unwritten)
@@ -46,11 +58,23 @@ public sealed class DatabaseConnection(string path) : IDisposable
     }
 
     /// <summary>Writes the row under the key that the record already has.</summary>
-    public int Restore(IDataAccessObject record) => sqlite.InsertOrReplace(record);
+    public int Restore(IDataAccessObject record)
+    {
+        using var _ = FrameCosts.Time(FrameCost.Database, "restore");
+        return sqlite.InsertOrReplace(record);
+    }
 
-    public int Update(IDataAccessObject record) => sqlite.Update(record);
+    public int Update(IDataAccessObject record)
+    {
+        using var _ = FrameCosts.Time(FrameCost.Database, "update");
+        return sqlite.Update(record);
+    }
 
-    public int Delete(IDataAccessObject record) => sqlite.Delete(record);
+    public int Delete(IDataAccessObject record)
+    {
+        using var _ = FrameCosts.Time(FrameCost.Database, "delete");
+        return sqlite.Delete(record);
+    }
 
     /// <summary>Fails when a transaction is already open.</summary>
     public void BeginTransaction() => Execute("BEGIN");

@@ -13,6 +13,9 @@ public sealed partial class PetPanelView
     const float GroundY = -490;
     const float ForegroundY = -460;
     const float WideAspect = 0.7f;
+    const float TreesEnterScale = 1.5f;
+    const float GroundEnterScale = 0.8f;
+    const float ForegroundEnterScale = 1.7f;
 
     GameOverlayView Overlay => ViewManager.GameOverlayView;
 
@@ -52,6 +55,14 @@ public sealed partial class PetPanelView
     }
 
     /// <summary>The undergrowth parts. It is posed before the first wait, so that it is never seen to jump.</summary>
+    /// <summary>The scenery enlarged as it enters, rasterised ahead; as it shrinks to its size, the larger rasters serve.</summary>
+    public void WarmUpEntrance()
+    {
+        Renderer.WarmUp(LeftTreeRect.Object, TreesEnterScale);
+        Renderer.WarmUp(RightTreeRect.Object, TreesEnterScale);
+        Renderer.WarmUp(ForegroundRect.Object, ForegroundEnterScale);
+    }
+
     IEnumerator<Wait> EnterClearing()
     {
         PetInfoButton.SetActive(false);
@@ -63,10 +74,10 @@ public sealed partial class PetPanelView
         {
             LeftTreeRect.AnchoredPosition = RightTreeRect.AnchoredPosition = new(0, -62);
         }
-        LeftTreeRect.Scaled(1.5f);
-        RightTreeRect.Scaled(1.5f);
-        GroundRect.Scaled(0.8f).At(0, -500);
-        ForegroundRect.Scaled(1.7f).At(0, -260);
+        LeftTreeRect.Scaled(TreesEnterScale);
+        RightTreeRect.Scaled(TreesEnterScale);
+        GroundRect.Scaled(GroundEnterScale).At(0, -500);
+        ForegroundRect.Scaled(ForegroundEnterScale).At(0, -260);
         yield return Wait.RealSeconds(0.5f);
 
         TopBarRect.SlideYTo(0, 0.3f).Eased(Ease.Linear).Unscaled();

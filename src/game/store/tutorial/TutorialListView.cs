@@ -5,7 +5,11 @@ public sealed class TutorialListView : BaseUIView
 {
     public const string OverlayPath = "Prefabs/UI/Tutorial/Tutorial";
 
-    public void Init() => Subscribe();
+    public void Init()
+    {
+        Subscribe();
+        WarmUpOverlays();
+    }
 
     public void UpdateTutorial(UserTutorial userTutorial)
     {
@@ -37,6 +41,18 @@ public sealed class TutorialListView : BaseUIView
         {
             AddDisposable(step.Subscribe(() => step.ActionType, () => UpdateTutorial(step)));
             UpdateTutorial(step);
+        }
+    }
+
+    /// <summary>The art of the steps to come, rasterised before they show. Each overlay is built once, off stage, for its art alone.</summary>
+    void WarmUpOverlays()
+    {
+        foreach (var step in UserService.UserTutorialDict.Values.Where(step => step.ActionType != TutorialActionType.Finished))
+        {
+            if (Templates.Find(OverlayPath + step.TutorialId) is { } template)
+            {
+                Renderer.WarmUp(template.Build());
+            }
         }
     }
 

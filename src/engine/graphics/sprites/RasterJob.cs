@@ -1,0 +1,110 @@
+using System.Collections.Concurrent;
+using System.Runtime.ExceptionServices;
+using SkiaSharp;
+
+namespace Lagoon.Engine.Graphics;
+
+/// <summary>
+/// A raster made ahead of its first use on one of a few pool threads, so that no frame waits for it. Only painting happens there:
+/// the image joins the <see cref="RasterCache"/> on the drawing thread, when it is taken.
+/// </summary>
+sealed class RasterJob
+{
+    static readonly int _mostWorkers = Math.Clamp(Environment.ProcessorCount / 4, 1, 3);
+    static readonly ConcurrentQueue<RasterJob> _waiting = new();
+    static int _workers;
+
+    readonly Func<SKImage> _rasterise;
+    readonly object _gate = new();
+    int _claimed;
+    bool _isDone;
+    SKImage? _image;
+    ExceptionDispatchInfo? _failure;
+
+    RasterJob(Func<SKImage> rasterise) => _rasterise = rasterise;
+
+    public bool IsDone => Volatile.Read(ref _isDone);
+
+    public static RasterJob Start(Func<SKImage> rasterise)
+    {
+        var job = new RasterJob(rasterise);
+        _waiting.Enqueue(job);
+        AddWorker();
+        return job;
+    }
+
+    /// <summary>The image: painted on this thread when no worker has begun it, else waited for.</summary>
+    public SKImage Take()
+    {
+        if (!TryRun())
+        {
+            lock (_gate)
+            {
+                while (!_isDone)
+                {
+                    Monitor.Wait(_gate);
+                }
+            }
+        }
+        _failure?.Throw();
+        return _image!;
+    }
+
+    static void AddWorker()
+    {
+        if (TryClaimWorker())
+        {
+            ThreadPool.UnsafeQueueUserWorkItem(static _ => Work(), null);
+        }
+    }
+
+    static bool TryClaimWorker()
+    {
+        for (var workers = Volatile.Read(ref _workers); workers < _mostWorkers; workers = Volatile.Read(ref _workers))
+        {
+            if (Interlocked.CompareExchange(ref _workers, workers + 1, workers) == workers)
+            {
+                return true;
+            }
+        }
+        return false;
+    }
+
+    // A job queued while the last worker was leaving finds no worker to start, so the leaving worker looks once more.
+    static void Work()
+    {
+        do
+        {
+            while (_waiting.TryDequeue(out var job))
+            {
+                job.TryRun();
+            }
+            Interlocked.Decrement(ref _workers);
+        }
+        while (!_waiting.IsEmpty && TryClaimWorker());
+    }
+
+    bool TryRun()
+    {
+        if (Interlocked.Exchange(ref _claimed, 1) != 0)
+        {
+            return false;
+        }
+
+        try
+        {
+            _image = _rasterise();
+        }
+        catch (Exception failure)
+        {
+            _failure = ExceptionDispatchInfo.Capture(failure);
+        }
+
+        lock (_gate)
+        {
+            _isDone = true;
+            Monitor.PulseAll(_gate);
+        }
+        return true;
+    }
+}
