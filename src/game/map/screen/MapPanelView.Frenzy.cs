@@ -15,6 +15,7 @@ public sealed partial class MapPanelView
     float _frenzyRemainTime;
     int _frenzyCoin;
     float _frenzyCoinBuff;
+    Tween? _frenzyCoinPulse;
 
     public Group MapContainer { get; private set; } = null!;
 
@@ -66,7 +67,7 @@ public sealed partial class MapPanelView
     {
         _frenzyCoin += (int)((_frenzyCoinBuff + 1) * amount);
         FrenzyCoinLabel.Text = FrenzyCoinLabelOutline.Text = EffectMotions.Grouped(_frenzyCoin);
-        FrenzyCoinContainer.Object.Pulse(1.08f);
+        FrenzyCoinContainer.Object.Pulse(1.08f, ref _frenzyCoinPulse);
         if (_frenzyCoin > 0 && FrenzyCoinContainer.Alpha == 0)
         {
             FrenzyCoinContainer.FadeTo(1, 0.3f).Unscaled();
