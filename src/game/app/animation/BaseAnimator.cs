@@ -110,7 +110,7 @@ public class BaseAnimator : Component
 
     public void DoFade(float alpha, float duration, Action? callback = null)
     {
-        if (_skeleton is not { } skeleton)
+        if (_skeleton is null)
         {
             return;
         }
@@ -122,7 +122,7 @@ public class BaseAnimator : Component
         }
         else
         {
-            _fade = Tween.To(Object, () => skeleton.Opacity, SetAlpha, alpha, duration).Eased(Ease.Linear).Unscaled();
+            _fade = Tween.To(Object, () => _skeleton.Opacity, SetAlpha, alpha, duration).Eased(Ease.Linear).Unscaled();
             _fadeMade = (alpha, duration);
         }
         _fade.OnComplete(callback);
