@@ -99,15 +99,15 @@ public sealed class Label : Graphic
         var look = new TextLook(
             _shownSize, Typeface.LineHeight * LineSpacing, point.X, Painter.ToSkia(Color).WithAlpha(255),
             Painter.ToSkia(Outline.Color), Outline.Size * shrink, Painter.ToSkia(Shadow.Color), Shadow.Size * shrink, density);
-        if (_picture is null || _picture.Look != look)
+        if (_picture is not { } picture || picture.Look != look)
         {
             DropPicture();
-            _picture = new TextPicture(_layout, look);
+            _picture = picture = new TextPicture(_layout, look);
             _paintedForScale = painter.DeviceScale;
         }
 
         var area = Rect.Area;
-        _picture.Draw(painter, new(area.Left + ((area.Width - size.X) * point.X), area.Top + ((area.Height - size.Y) * (1 - point.Y))));
+        picture.Draw(painter, new(area.Left + ((area.Width - size.X) * point.X), area.Top + ((area.Height - size.Y) * (1 - point.Y))));
     }
 
     protected internal override void OnAttached()

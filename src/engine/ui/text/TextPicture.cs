@@ -9,9 +9,10 @@ readonly record struct TextLook(
 
 /// <summary>
 /// A text painted once into an image. Showing it is then a single copy, and it fades as a whole,
-/// where separate passes would let the outline show through the letters.
+/// where separate passes would let the outline show through the letters. A value, so that a label that repaints often makes
+/// no more than the image.
 /// </summary>
-sealed class TextPicture : IDisposable
+readonly struct TextPicture : IDisposable
 {
     // Some glyphs reach beyond their advance or their line, by at most this part of the font size.
     const float Overhang = 0.14f;
