@@ -86,6 +86,28 @@ public sealed class TextTests : UIFixture
     }
 
     [Fact]
+    public void A_label_given_characters_says_just_those_and_makes_no_string_until_read()
+    {
+        var label = Put(new Label { FontSize = 40, Fit = Fit.Width });
+        foreach (var text in new[] { "12,345", "9", "", "1,000,000" })
+        {
+            label.SetText(text.AsSpan());
+            Assert.Equal(text, label.Text);
+            Assert.Equal(Put(new Label { FontSize = 40, Fit = Fit.Width, Text = text }).TextSize, label.TextSize);
+        }
+
+        label.Text = "77";
+        label.SetText("7");
+        Assert.Equal("7", label.Text);
+        Span<char> digits = ['5', '4', '3'];
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        label.SetText(digits);
+        label.SetText(digits[..1]);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal("5", label.Text);
+    }
+
+    [Fact]
     public void A_text_field_edits_at_its_caret_and_refuses_what_it_cannot_hold()
     {
         var field = Put(new TextField { Label = Put(new Label()), MaxLength = 6 });

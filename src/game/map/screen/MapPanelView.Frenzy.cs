@@ -66,7 +66,8 @@ public sealed partial class MapPanelView
     public void UpdateFrenzyCoinText(int amount)
     {
         _frenzyCoin += (int)((_frenzyCoinBuff + 1) * amount);
-        FrenzyCoinLabel.Text = FrenzyCoinLabelOutline.Text = EffectMotions.Grouped(_frenzyCoin);
+        FrenzyCoinLabel.ShowGrouped(_frenzyCoin);
+        FrenzyCoinLabelOutline.ShowGrouped(_frenzyCoin);
         FrenzyCoinContainer.Object.Pulse(1.08f, ref _frenzyCoinPulse);
         if (_frenzyCoin > 0 && FrenzyCoinContainer.Alpha == 0)
         {
