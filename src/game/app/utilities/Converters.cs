@@ -26,10 +26,15 @@ public static class Converters
     }
 
     /// <summary>Shows "1,234" without making a string, for a counter that changes often.</summary>
-    public static void ShowGrouped(this Label label, long amount)
+    public static void ShowGrouped(this Label label, long amount) => Show(label, amount, "n0");
+
+    /// <summary>Shows "1234" without making a string, for a counter that changes often.</summary>
+    public static void ShowPlain(this Label label, long amount) => Show(label, amount, "");
+
+    static void Show(Label label, long amount, ReadOnlySpan<char> format)
     {
         Span<char> room = stackalloc char[MostGroupedLength];
-        _ = amount.TryFormat(room, out var written, "n0", CultureInfo.InvariantCulture);
+        _ = amount.TryFormat(room, out var written, format, CultureInfo.InvariantCulture);
         label.SetText(room[..written]);
     }
 
