@@ -28,7 +28,7 @@ sealed class HookLists
     public void Enlist(Component component)
     {
         var hooks = Overridden.GetOrAdd(component.GetType(), FindOverrides);
-        component.HasStarted |= !hooks.HasFlag(HookKinds.Start);
+        component.HasStarted |= (hooks & HookKinds.Start) == 0;
         var missing = hooks & ~component.Listed & ~(component.HasStarted ? HookKinds.Start : HookKinds.None);
         component.Listed |= missing;
         AddIf(HookKinds.Start, _starts);

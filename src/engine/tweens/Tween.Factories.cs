@@ -55,4 +55,6 @@ sealed class ValueTween<T>(SceneObject? target, Func<T> get, Action<T> set, T en
             set(_start);
         }
     }
+
+    private protected override void ForgetStart() => _begun = false;
 }

@@ -30,6 +30,9 @@ public abstract partial class Tween
     /// <summary>Driven by a sequence, no longer by the frame.</summary>
     internal bool IsNested { get; set; }
 
+    /// <summary>In the runner's list, to be advanced with each frame.</summary>
+    internal bool IsListed { get; set; }
+
     internal bool IsUnscaled { get; set; }
 
     internal float Delay { get; set; }
@@ -65,6 +68,25 @@ public abstract partial class Tween
         {
             Rewind();
             Resume();
+        }
+    }
+
+    /// <summary>
+    /// Plays the tween again from the beginning, whether it is playing, over or killed, reading its first values afresh as a new one
+    /// would. Something that plays the same motion often keeps its tween and replays it, where a new one would cost memory each time.
+    /// </summary>
+    public void Replay()
+    {
+        if (IsNested)
+        {
+            throw new InvalidOperationException("A part of a sequence plays with its sequence.");
+        }
+
+        Reset();
+        Resume();
+        if (!IsListed)
+        {
+            World.Current.Tweens.Add(this);
         }
     }
 
@@ -112,11 +134,22 @@ public abstract partial class Tween
         RewindLap();
     }
 
+    internal void Reset()
+    {
+        _elapsed = 0;
+        _lap = 0;
+        IsOver = false;
+        ForgetStart();
+    }
+
     /// <summary>Shows the state at a moment of the lap, given in seconds and as a fraction that is exactly 0 or 1 at the ends.</summary>
     private protected abstract void Show(float seconds, float fraction);
 
     /// <summary>Puts back the values that the lap began with.</summary>
     private protected abstract void RewindLap();
+
+    /// <summary>Lets go of the first values read, so that the next play reads them again.</summary>
+    private protected abstract void ForgetStart();
 
     void ShowLap(float seconds, bool atEnd)
     {

@@ -5,7 +5,11 @@ sealed class TweenRunner
 {
     readonly List<Tween> _tweens = [];
 
-    public void Add(Tween tween) => _tweens.Add(tween);
+    public void Add(Tween tween)
+    {
+        tween.IsListed = true;
+        _tweens.Add(tween);
+    }
 
     /// <summary>Kills the tweens whose targets match.</summary>
     public void Kill(Func<SceneObject?, bool> matches)
@@ -29,7 +33,25 @@ sealed class TweenRunner
                 Advance(tween);
             }
         }
-        _tweens.RemoveAll(static tween => !tween.IsActive || tween.IsNested);
+        RemoveFinished();
+    }
+
+    void RemoveFinished()
+    {
+        var kept = 0;
+        for (var i = 0; i < _tweens.Count; i++)
+        {
+            var tween = _tweens[i];
+            if (tween.IsActive && !tween.IsNested)
+            {
+                _tweens[kept++] = tween;
+            }
+            else
+            {
+                tween.IsListed = false;
+            }
+        }
+        _tweens.RemoveRange(kept, _tweens.Count - kept);
     }
 
     static void Advance(Tween tween)

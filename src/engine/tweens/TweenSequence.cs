@@ -63,5 +63,13 @@ public sealed class TweenSequence : Tween
         }
     }
 
+    private protected override void ForgetStart()
+    {
+        foreach (var (_, part) in _parts)
+        {
+            part.Reset();
+        }
+    }
+
     TweenSequence Callback(Action action) => new TweenSequence(Target).OnComplete(action);
 }

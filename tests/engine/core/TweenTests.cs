@@ -84,4 +84,46 @@ public sealed class TweenTests : WorldFixture
         Assert.Equal((new Vector2(2, 0), Vector2.One, 330f), (box.Position, box.LocalScale, box.LocalAngle));
         Assert.Equal(0, shaken.Position.Length(), 1e-5);
     }
+
+    [Fact]
+    public void A_replayed_tween_starts_afresh_from_wherever_its_target_is_whether_it_was_playing_over_or_killed()
+    {
+        SceneObject box = Stage(new Plain());
+        var laps = 0;
+        var move = box.MoveXTo(10, 0.5f).Eased(Ease.Linear).OnComplete(() => laps++);
+        var bounce = Tween.Sequence(box).Then(box.ScaleTo(2, 0.25f)).Then(box.ScaleTo(1, 0.25f));
+        Run(30);
+        Assert.Equal((10f, 1, false), (box.Position.X, laps, move.IsActive));
+
+        box.Position = new(4, 0);
+        move.Replay();
+        bounce.Replay();
+        Run(15);
+        Assert.Equal(7, box.Position.X, 0.01f);
+        Assert.Equal(2, box.LocalScale.X);
+
+        move.Replay();
+        Run(15);
+        Assert.Equal(8.5f, box.Position.X, 0.01f);
+        move.Kill();
+        move.Replay();
+        Run(30);
+        Assert.Equal((10f, 2, 1f), (box.Position.X, laps, box.LocalScale.X));
+    }
+
+    [Fact]
+    public void Replaying_a_finished_tween_and_its_sequence_allocates_nothing()
+    {
+        SceneObject box = Stage(new Plain());
+        var bounce = Tween.Sequence(box).Then(box.ScaleTo(2, 0.1f)).Then(box.ScaleTo(1, 0.1f)).OnComplete(() => { });
+        var allocated = 0L;
+        for (var play = 0; play < 4; play++)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            bounce.Replay();
+            Run(15);
+            allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+        Assert.Equal(0, allocated);
+    }
 }

@@ -71,6 +71,43 @@ public sealed class TextTests : UIFixture
     }
 
     [Fact]
+    public void Texts_large_and_small_in_turn_are_painted_whole()
+    {
+        var label = Put(new Label { FontSize = 240, Outline = { Color = Red, Size = 8 } }, 600, 1100);
+        foreach (var (text, scale) in new[] { ("I", 1f), ("III\nIII\nIII\nIII", 2f), ("I", 2f), ("III\nIII\nIII\nIII", 1f) })
+        {
+            label.Text = text;
+            using var bitmap = Draw(scale);
+            var inked = Enumerable.Range(0, bitmap.Height).Where(y => bitmap.GetPixel(bitmap.Width / 2, y) != SKColors.Black).ToList();
+            var lines = text.Split('\n').Length;
+            var expected = lines * Typeface.LineHeight * label.ShownFontSize * scale;
+            Assert.InRange(inked.Max() - inked.Min(), expected * 0.6f, expected * 1.1f);
+        }
+    }
+
+    [Fact]
+    public void A_label_given_characters_says_just_those_and_makes_no_string_until_read()
+    {
+        var label = Put(new Label { FontSize = 40, Fit = Fit.Width });
+        foreach (var text in new[] { "12,345", "9", "", "1,000,000" })
+        {
+            label.SetText(text.AsSpan());
+            Assert.Equal(text, label.Text);
+            Assert.Equal(Put(new Label { FontSize = 40, Fit = Fit.Width, Text = text }).TextSize, label.TextSize);
+        }
+
+        label.Text = "77";
+        label.SetText("7");
+        Assert.Equal("7", label.Text);
+        Span<char> digits = ['5', '4', '3'];
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        label.SetText(digits);
+        label.SetText(digits[..1]);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal("5", label.Text);
+    }
+
+    [Fact]
     public void A_text_field_edits_at_its_caret_and_refuses_what_it_cannot_hold()
     {
         var field = Put(new TextField { Label = Put(new Label()), MaxLength = 6 });

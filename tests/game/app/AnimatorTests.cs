@@ -57,6 +57,32 @@ public sealed class AnimatorTests : IDisposable
     }
 
     [Fact]
+    public void Overlapping_fades_both_call_back_and_a_fade_after_they_are_over_is_replayed_without_allocating()
+    {
+        _animator.Init();
+        _animator.DoFade(0, 0.2f, () => _calls.Add("first"));
+        _game.Run(0.1);
+        _animator.DoFade(0, 0.2f, () => _calls.Add("second"));
+        _game.Run(0.3);
+        Assert.Equal(["first", "second"], _calls);
+
+        Action again = () => _calls.Add("again");
+        var allocated = 0L;
+        for (var fade = 0; fade < 3; fade++)
+        {
+            _animator.SetAlpha(1);
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            _animator.DoFade(0, 0.2f, again);
+            allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+            _game.Run(0.1);
+            Assert.Equal(0.5f, _animator.Skeleton.Opacity, 0.1f);
+            _game.Run(0.2);
+        }
+        Assert.Equal((0, 0f), (allocated, _animator.Skeleton.Opacity));
+        Assert.Equal(["first", "second", "again", "again", "again"], _calls);
+    }
+
+    [Fact]
     public void A_path_swaps_the_data_and_a_wrong_path_keeps_it()
     {
         _animator.FlipAnimation(true);

@@ -84,6 +84,28 @@ public sealed class FrenzyTests
     }
 
     [Fact]
+    public void Once_the_pools_are_stocked_a_frenzy_hit_with_its_coin_impact_counter_and_bounce_allocates_nothing()
+    {
+        using var game = TestGame.OnMap(1, edit: user => TestGame.RaiseMap(user, 1, 9));
+        game.EnterFrenzy(seconds: 15);
+        game.LaunchFrenzyBalls(1);
+        var ball = game.Views.MapControllerView.FrenzyBallParent.Children[0];
+        var node = game.FindAll<RewardNodeView>().First(node => node.UserNode.Level > 0);
+
+        // Every digit of the counter has been measured, as in any game that has run for a while.
+        game.MapScreen.FrenzyCoinLabel.Text = game.MapScreen.FrenzyCoinLabelOutline.Text = "1,234,567,890";
+        var allocated = 0L;
+        for (var hit = 0; hit < 4; hit++)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            node.OnObjectEnter(ball);
+            allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+            game.Run(0.6);
+        }
+        Assert.Equal(0, allocated);
+    }
+
+    [Fact]
     public void One_deal_gives_every_prize_as_often_as_its_row_says()
     {
         using var game = TestGame.OnMap(1);

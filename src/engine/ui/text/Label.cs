@@ -9,14 +9,31 @@ public sealed class Label : Graphic
 
     readonly TextLayout _layout = new();
     TextPicture? _picture;
+    string? _text = "";
+    char[] _characters = [];
+    int _length;
     bool _shaped;
     bool _arranged;
     Vector2 _arrangedFor;
     float _shownSize;
     float _paintedForScale;
 
+    /// <summary>What the label says. Read after <see cref="SetText"/>, it is made into a string once.</summary>
     [System.Diagnostics.CodeAnalysis.AllowNull]
-    public string Text { get; set => Change(ref field!, value ?? ""); } = "";
+    public string Text
+    {
+        get => _text ??= new string(Characters);
+        set
+        {
+            value ??= "";
+            var changed = !Characters.SequenceEqual(value);
+            _text = value;
+            if (changed)
+            {
+                Changed();
+            }
+        }
+    }
 
     public float FontSize { get; set => Change(ref field, value); } = 24;
 
@@ -65,6 +82,9 @@ public sealed class Label : Graphic
     /// <summary>Whether the text reaches beyond its rectangle even at its smallest size.</summary>
     public bool Overflows => !Fits(TextSize, Room);
 
+    /// <summary>The characters shown, whether they came as a string or through <see cref="SetText"/>.</summary>
+    ReadOnlySpan<char> Characters => _text is null ? _characters.AsSpan(0, _length) : _text;
+
     Vector2 Room => new(
         Fit.Has(Fit.Width) ? MaxWidth : Rect.Width,
         Fit.Has(Fit.Height) ? float.PositiveInfinity : Rect.Height);
@@ -74,14 +94,14 @@ public sealed class Label : Graphic
         if (Fit != Fit.None && Rect is not null)
         {
             // An empty paragraph takes no room, but an empty line keeps its height, so that rows do not jump when it is filled.
-            var size = Text.Length == 0 && Wrap ? Vector2.Zero : Vector2.Round(TextSize, MidpointRounding.ToPositiveInfinity);
+            var size = Characters.IsEmpty && Wrap ? Vector2.Zero : Vector2.Round(TextSize, MidpointRounding.ToPositiveInfinity);
             Rect.Size = Fit.Choose(size, Rect.Size);
         }
     }
 
     protected internal override void Draw(Painter painter)
     {
-        if (Text.Length == 0)
+        if (Characters.IsEmpty)
         {
             return;
         }
@@ -99,16 +119,33 @@ public sealed class Label : Graphic
         var look = new TextLook(
             _shownSize, Typeface.LineHeight * LineSpacing, point.X, Painter.ToSkia(Color).WithAlpha(255),
             Painter.ToSkia(Outline.Color), Outline.Size * shrink, Painter.ToSkia(Shadow.Color), Shadow.Size * shrink, density);
-        if (_picture is null || _picture.Look != look)
+        if (_picture is not { } picture || picture.Look != look)
         {
             DropPicture();
-            using var _ = FrameCosts.Time(FrameCost.Lettering, Text);
-            _picture = new TextPicture(_layout, look);
+            using var _ = FrameCosts.Time(FrameCost.Lettering, "a label");
+            _picture = picture = new TextPicture(_layout, look);
             _paintedForScale = painter.DeviceScale;
         }
 
         var area = Rect.Area;
-        _picture.Draw(painter, new(area.Left + ((area.Width - size.X) * point.X), area.Top + ((area.Height - size.Y) * (1 - point.Y))));
+        picture.Draw(painter, new(area.Left + ((area.Width - size.X) * point.X), area.Top + ((area.Height - size.Y) * (1 - point.Y))));
+    }
+
+    /// <summary>Says these characters, which it copies but makes no string of: for a counter that changes often.</summary>
+    public void SetText(ReadOnlySpan<char> text)
+    {
+        if (Characters.SequenceEqual(text))
+        {
+            return;
+        }
+
+        if (_characters.Length < text.Length)
+        {
+            _characters = new char[Math.Max(text.Length, 2 * _characters.Length)];
+        }
+        text.CopyTo(_characters);
+        (_text, _length) = (null, text.Length);
+        Changed();
     }
 
     protected internal override void OnAttached()
@@ -126,9 +163,14 @@ public sealed class Label : Graphic
         if (!EqualityComparer<T>.Default.Equals(setting, value))
         {
             setting = value;
-            _shaped = _arranged = false;
-            FitRect();
+            Changed();
         }
+    }
+
+    void Changed()
+    {
+        _shaped = _arranged = false;
+        FitRect();
     }
 
     Vector2 SizeAt(float fontSize) => new Vector2(_layout.Width, _layout.Lines.Length * Typeface.LineHeight * LineSpacing) * fontSize;
@@ -143,7 +185,7 @@ public sealed class Label : Graphic
 
         if (!_shaped)
         {
-            _layout.Shape(Text, Markup);
+            _layout.Shape(Characters, Markup);
         }
 
         (_shaped, _arranged, _arrangedFor) = (true, true, room);

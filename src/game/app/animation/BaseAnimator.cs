@@ -11,6 +11,8 @@ public class BaseAnimator : Component
     Action? _endCallback;
     Action? _completeCallback;
     Action<string>? _eventCallBack;
+    Tween? _fade;
+    (float Alpha, float Duration) _fadeMade;
 
     /// <summary>The clip that started last; empty before the first.</summary>
     public string CurrentAnimation { get; set; } = "";
@@ -108,10 +110,22 @@ public class BaseAnimator : Component
 
     public void DoFade(float alpha, float duration, Action? callback = null)
     {
-        if (_skeleton is { } skeleton)
+        if (_skeleton is null)
         {
-            Tween.To(Object, () => skeleton.Opacity, SetAlpha, alpha, duration).Eased(Ease.Linear).Unscaled().OnComplete(callback);
+            return;
         }
+
+        // Pooled effects fade at the end of every life, so a fade that is over is replayed rather than made anew.
+        if (_fade is { IsActive: false } && _fadeMade == (alpha, duration))
+        {
+            _fade.Replay();
+        }
+        else
+        {
+            _fade = Tween.To(Object, () => _skeleton.Opacity, SetAlpha, alpha, duration).Eased(Ease.Linear).Unscaled();
+            _fadeMade = (alpha, duration);
+        }
+        _fade.OnComplete(callback);
     }
 
     /// <summary>Only for a skeleton in the UI.</summary>

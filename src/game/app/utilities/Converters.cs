@@ -5,6 +5,9 @@ public static class Converters
 {
     const string UnderAMinute = "<1m";
 
+    // Enough for any long with its group separators and sign.
+    const int MostGroupedLength = 32;
+
     static readonly (long Size, char Letter)[] _units = [(1_000_000_000_000, 'T'), (1_000_000_000, 'B'), (1_000_000, 'M'), (1_000, 'K')];
 
     /// <summary>"999", "2K", "1.23M". Cut off rather than rounded, so that an amount is never shown as more than it is.</summary>
@@ -20,6 +23,19 @@ public static class Converters
             }
         }
         return value.ToString(CultureInfo.InvariantCulture);
+    }
+
+    /// <summary>Shows "1,234" without making a string, for a counter that changes often.</summary>
+    public static void ShowGrouped(this Label label, long amount) => Show(label, amount, "n0");
+
+    /// <summary>Shows "1234" without making a string, for a counter that changes often.</summary>
+    public static void ShowPlain(this Label label, long amount) => Show(label, amount, "");
+
+    static void Show(Label label, long amount, ReadOnlySpan<char> format)
+    {
+        Span<char> room = stackalloc char[MostGroupedLength];
+        _ = amount.TryFormat(room, out var written, format, CultureInfo.InvariantCulture);
+        label.SetText(room[..written]);
     }
 
     /// <summary>

@@ -59,5 +59,5 @@ public sealed class CoinCounter(Label text)
         }
     }
 
-    void Write(long coins) => text.Text = $"{coins:n0}";
+    void Write(long coins) => text.ShowGrouped(coins);
 }

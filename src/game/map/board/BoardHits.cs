@@ -13,7 +13,18 @@ public static class BoardHits
         struck.ViewManager.ActiveWorldPoolManager.Spawn<MapBallImpact>(MapBallImpact.PoolName, struck.Object.Parent!, ball.Position).Init();
     }
 
-    public static void Bounce(SceneObject picture) => Tween.Sequence(picture)
-        .Then(picture.ScaleTo(BounceScale, BounceLeg).Eased(Ease.OutQuad))
-        .Then(picture.ScaleTo(1, BounceLeg).Eased(Ease.InQuad));
+    /// <summary>Swells the picture and shrinks it back. The caller keeps the tween, which later hits replay instead of making anew.</summary>
+    public static void Bounce(SceneObject picture, ref Tween? bounce)
+    {
+        if (bounce is null)
+        {
+            bounce = Tween.Sequence(picture)
+                .Then(picture.ScaleTo(BounceScale, BounceLeg).Eased(Ease.OutQuad))
+                .Then(picture.ScaleTo(1, BounceLeg).Eased(Ease.InQuad));
+        }
+        else
+        {
+            bounce.Replay();
+        }
+    }
 }

@@ -11,6 +11,8 @@ public class MapObstacleView : BaseView, IContactEnter
 
     public MapView? MapView { get; private set; }
 
+    Tween? _bounce;
+
     public virtual void Init(MapView mapView) => MapView = mapView;
 
     public virtual void OnContactEnter(Contact contact)
@@ -26,7 +28,7 @@ public class MapObstacleView : BaseView, IContactEnter
     {
         if (MapObstacleAnimator is not null && BounceOnCollision)
         {
-            BoardHits.Bounce(MapObstacleAnimator);
+            BoardHits.Bounce(MapObstacleAnimator, ref _bounce);
         }
     }
 

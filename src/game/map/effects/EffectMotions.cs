@@ -29,5 +29,19 @@ static class EffectMotions
         return target.ScaleTo(scale, 0.1f).Eased(Ease.Linear).Yoyo(2).Unscaled();
     }
 
+    /// <summary>Pulses with a tween that the caller keeps, which later pulses replay instead of making anew.</summary>
+    public static void Pulse(this SceneObject target, float scale, ref Tween? pulse)
+    {
+        if (pulse is null)
+        {
+            pulse = target.Pulse(scale);
+        }
+        else
+        {
+            target.LocalScale = Vector2.One;
+            pulse.Replay();
+        }
+    }
+
     public static void ShowAmount(this List<Label> labels, long amount) => labels.ForEach(label => label.Text = Grouped(amount));
 }

@@ -6,6 +6,8 @@ public partial class BaseNodeView : BaseView, IContactEnter
     /// <summary>How far the coin of a frenzy hit rises.</summary>
     const float FrenzyCoinRise = 0.8f;
 
+    Tween? _bounce;
+
     public int NodeId { get; set; }
 
     public NodeAnimator NodeAnimator { get; set; } = null!;
@@ -91,7 +93,7 @@ public partial class BaseNodeView : BaseView, IContactEnter
     {
         if (BounceOnCollision)
         {
-            BoardHits.Bounce(NodeAnimator);
+            BoardHits.Bounce(NodeAnimator, ref _bounce);
         }
     }
 

@@ -15,6 +15,7 @@ public sealed partial class MapPanelView
     float _frenzyRemainTime;
     int _frenzyCoin;
     float _frenzyCoinBuff;
+    Tween? _frenzyCoinPulse;
 
     public Group MapContainer { get; private set; } = null!;
 
@@ -65,8 +66,9 @@ public sealed partial class MapPanelView
     public void UpdateFrenzyCoinText(int amount)
     {
         _frenzyCoin += (int)((_frenzyCoinBuff + 1) * amount);
-        FrenzyCoinLabel.Text = FrenzyCoinLabelOutline.Text = EffectMotions.Grouped(_frenzyCoin);
-        FrenzyCoinContainer.Object.Pulse(1.08f);
+        FrenzyCoinLabel.ShowGrouped(_frenzyCoin);
+        FrenzyCoinLabelOutline.ShowGrouped(_frenzyCoin);
+        FrenzyCoinContainer.Object.Pulse(1.08f, ref _frenzyCoinPulse);
         if (_frenzyCoin > 0 && FrenzyCoinContainer.Alpha == 0)
         {
             FrenzyCoinContainer.FadeTo(1, 0.3f).Unscaled();

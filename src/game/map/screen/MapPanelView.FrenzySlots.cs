@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace ZUB.Views;
 
 // The five slots of frenzy mode, numbered from 1, and the deck of prizes that they are dealt from.
@@ -13,7 +15,7 @@ public sealed partial class MapPanelView
     const float FrenzyTextHopY = 158;
 
     readonly Dictionary<int, int> _frenzySlotCoinDict = [];
-    readonly Dictionary<int, Tween> _frenzySlotTweenerDict = [];
+    readonly Dictionary<int, Tween?> _frenzySlotPulses = [];
     Dictionary<int, FrenzySlotCoinConfig> _frenzySlotCoinConfigDict = [];
     Queue<int> _frenzySlotCoinPool = [];
     float _frenzyBonusRemainTime;
@@ -67,7 +69,7 @@ public sealed partial class MapPanelView
         var value = index == BonusSlot && _frenzyBonusRemainTime == 0 ? BonusBalls : _frenzySlotCoinPool.Dequeue();
         var text = FrenzySlotTextList[index - 1];
         _frenzySlotCoinDict[index] = value;
-        text.Text = EffectMotions.Plain(value);
+        text.ShowPlain(value);
         text.Color = value != BonusBalls && _frenzySlotCoinConfigDict[value].Rarity >= GoodRarity ? Palette.Gold : Color.White;
         if (animate && value == BonusBalls)
         {
@@ -75,8 +77,7 @@ public sealed partial class MapPanelView
         }
         else if (animate)
         {
-            _frenzySlotTweenerDict.GetValueOrDefault(index)?.Kill();
-            _frenzySlotTweenerDict[index] = text.Object.Pulse(1.35f);
+            text.Object.Pulse(1.35f, ref CollectionsMarshal.GetValueRefOrAddDefault(_frenzySlotPulses, index, out _));
         }
     }
 
