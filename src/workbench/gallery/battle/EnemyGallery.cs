@@ -39,6 +39,25 @@ static class EnemyGallery
         RunPast(game, awaited, seconds);
     }
 
+    [Gallery("enemy-fire-drake-colliders", "D1L2T4_MiniBoss10101_5")]
+    [Gallery("enemy-rock-chief-colliders", "RockChiefsRing")]
+    [Gallery("enemy-slime-king-colliders", "SlimeThrone")]
+    static void MiniBossColliders(TestGame game, string stage)
+    {
+        game.OpenTrial(Templates.Load(BattleBoards.Folder(1) + stage)!);
+        game.StartBattle();
+        game.Run(2);
+        game.Stage(new ColliderOutlines().OnObject("Colliders"));
+    }
+
+    [Gallery("enemy-obsidian-warden-colliders")]
+    static void WardenColliders(TestGame game)
+    {
+        OpenBoss(game, mapId: 5);
+        game.Run(1.5);
+        game.Stage(new ColliderOutlines().OnObject("Colliders"));
+    }
+
     [Gallery("enemy-cinder-maw-roar", 1, "BurnEffectView", 1.3)]
     [Gallery("enemy-cinder-maw-fireballs", 1, Hazards.Fireball, 0.75)]
     [Gallery("enemy-cinder-maw-bubble", 1, Hazards.FireBubble, 2.0)]
