@@ -15,10 +15,21 @@ public sealed class Painter
     static readonly SKPaint _shapePaint = new();
     static readonly Dictionary<uint, SKColorFilter> _tints = [];
 
+    readonly QuadBatch _batch = new();
+    SKCanvas _canvas = null!;
     Matrix3x2 _toDevice;
     bool _additive;
 
-    public SKCanvas Canvas { get; internal set; } = null!;
+    /// <summary>The canvas, with all that was queued drawn onto it.</summary>
+    public SKCanvas Canvas
+    {
+        get
+        {
+            Flush();
+            return _canvas;
+        }
+        internal set => _canvas = value;
+    }
 
     /// <summary>The drawable's colour, faded by the groups above it.</summary>
     public Color Color { get; private set; }
@@ -59,8 +70,26 @@ public sealed class Painter
     public void Transform(in Matrix3x2 matrix)
     {
         _toDevice = matrix * _toDevice;
-        Canvas.SetMatrix(ToSkia(_toDevice));
+        _canvas.SetMatrix(ToSkia(_toDevice));
     }
+
+    /// <summary>
+    /// Queues a parallelogram of the drawing space, given by three corners, that shows a part of an image times a colour. Quads of one
+    /// image that follow each other, from any drawables, are drawn together when something else is drawn.
+    /// </summary>
+    internal void Queue(SKImage image, SKRect source, Vector2 topLeft, Vector2 topRight, Vector2 bottomLeft, SKColor color, bool additive)
+    {
+        if (!_batch.Takes(image, additive))
+        {
+            Flush();
+        }
+        _batch.Add(
+            image, source, Vector2.Transform(topLeft, _toDevice), Vector2.Transform(topRight, _toDevice),
+            Vector2.Transform(bottomLeft, _toDevice), color, additive);
+    }
+
+    /// <summary>Draws what was queued.</summary>
+    internal void Flush() => _batch.Draw(_canvas);
 
     /// <summary>Draws a sprite at its own size with its pivot on the origin.</summary>
     public void DrawSprite(Sprite sprite, Color tint) => DrawImage(sprite.Raster(Density), sprite.Bounds, tint);
@@ -125,7 +154,7 @@ public sealed class Painter
         Greyed = false;
         _toDevice = toDevice;
         _additive = drawable.Additive;
-        Canvas.SetMatrix(ToSkia(toDevice));
+        _canvas.SetMatrix(ToSkia(toDevice));
         drawable.Draw(this);
     }
 

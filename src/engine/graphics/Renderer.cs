@@ -114,6 +114,7 @@ public sealed class Renderer : FrameSystem
         {
             if (item.Clip != clip)
             {
+                _painter.Flush();
                 clip = item.Clip;
                 canvas.RestoreToCount(unclipped);
                 canvas.Save();
@@ -129,6 +130,7 @@ public sealed class Renderer : FrameSystem
                 Log.Error(exception);
             }
         }
+        _painter.Flush();
         canvas.RestoreToCount(outside);
         if (_unwarmed.Count > 0)
         {

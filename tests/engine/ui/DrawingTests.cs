@@ -97,6 +97,30 @@ public sealed class DrawingTests : UIFixture
     }
 
     [Fact]
+    public void Trails_drawn_together_keep_their_place_among_other_drawables()
+    {
+        var below = Stage(new Trail { Color = Red, Order = 0 });
+        Stage(new SpriteRenderer { Sprite = Framed, Order = 1 });
+        var above = Stage(new Trail { Color = Blue, Order = 2 });
+        above.Enabled = false;
+        Pass();
+        Assert.Equal(SKColors.White, Pixel(0, 0));
+
+        above.Enabled = true;
+        Pass();
+        Assert.True(Pixel(0, 0) is { Blue: 255, Red: < 200 });
+
+        void Pass()
+        {
+            for (var step = -3; step <= 3; step++)
+            {
+                below.Object.Position = above.Object.Position = new(step * 0.1f, 0);
+                Run();
+            }
+        }
+    }
+
+    [Fact]
     public void A_steady_frame_allocates_nothing_even_while_a_long_list_scrolls()
     {
         var list = Put(new ScrollView(), 100, 300).Object.Add(new Mask { CornerRadius = 8 }).Object.Require<ScrollView>();
