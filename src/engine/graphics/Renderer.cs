@@ -13,8 +13,8 @@ public sealed class Renderer : FrameSystem
 
     readonly DrawList _list = new(forPointer: false);
     readonly Painter _painter = new();
-    readonly Queue<Sprite> _unwarmed = [];
-    readonly HashSet<Sprite> _queued = new(ReferenceEqualityComparer.Instance);
+    readonly Queue<object> _unwarmed = [];
+    readonly HashSet<object> _queued = new(ReferenceEqualityComparer.Instance);
 
     internal List<Camera> Cameras { get; } = [];
 
@@ -66,30 +66,36 @@ public sealed class Renderer : FrameSystem
                         Queue(sprite);
                         break;
                     case Skeleton { Rig: { } rig }:
-                        foreach (var layer in rig.Layers)
-                        {
-                            Queue(layer.Sprite);
-                        }
+                        Queue(rig);
                         break;
                 }
             }
         }
     }
 
-    void Queue(Sprite sprite)
+    /// <summary>Queues a sprite, or a rig whose skeletons draw from its atlas.</summary>
+    void Queue(object art)
     {
-        if (_queued.Add(sprite))
+        if (_queued.Add(art))
         {
-            _unwarmed.Enqueue(sprite);
+            _unwarmed.Enqueue(art);
         }
     }
 
     void Warm(float density)
     {
         var began = Stopwatch.GetTimestamp();
-        while (_unwarmed.TryDequeue(out var sprite))
+        while (_unwarmed.TryDequeue(out var art))
         {
-            _ = sprite.Raster(density);
+            if (art is Rig rig)
+            {
+                rig.Atlas.Warm(density);
+            }
+            else
+            {
+                _ = ((Sprite)art).Raster(density);
+            }
+
             if (Stopwatch.GetElapsedTime(began).TotalMilliseconds > WarmingMillisecondsPerFrame)
             {
                 return;

@@ -16,7 +16,9 @@ public sealed class Sprite(string name, SKRect bounds, SKPicture picture, Sprite
     // Few enough steps that resizing the window or tweening a scale does not rasterise on every frame.
     static readonly float[] _densities = [0.25f, 0.5f, 0.75f, 1, 1.25f, 1.5f, 2, 2.5f, 3, 4];
 
-    readonly RasterCache.Slot?[] _rasters = new RasterCache.Slot?[_densities.Length];
+    readonly RasterCache.Slot?[] _rasters = new RasterCache.Slot?[DensitySteps];
+
+    internal static int DensitySteps => _densities.Length;
 
     public string Name => name;
 
@@ -63,26 +65,44 @@ public sealed class Sprite(string name, SKRect bounds, SKPicture picture, Sprite
     /// </summary>
     public SKImage Raster(float density)
     {
+        var step = StepOf(density);
+        var slot = _rasters[step] ??= new RasterCache.Slot();
+        return RasterCache.Touch(slot) ?? RasterCache.Keep(slot, Rasterise(step));
+    }
+
+    public override string ToString() => name;
+
+    /// <summary>Which of the few densities that rasters are made at serves at least about this one.</summary>
+    internal static int StepOf(float density)
+    {
         var step = 0;
         while (step < _densities.Length - 1 && _densities[step] < density * 0.98f)
         {
             step++;
         }
-
-        var slot = _rasters[step] ??= new RasterCache.Slot();
-        return RasterCache.Touch(slot) ?? RasterCache.Keep(slot, Rasterise(_densities[step]));
+        return step;
     }
 
-    public override string ToString() => name;
+    /// <summary>The size of a raster at a step of density.</summary>
+    internal SKSizeI RasterSize(int step) => new(
+        Math.Clamp((int)MathF.Ceiling(bounds.Width * _densities[step]), 1, LongestRasterSide),
+        Math.Clamp((int)MathF.Ceiling(bounds.Height * _densities[step]), 1, LongestRasterSide));
 
-    SKImage Rasterise(float density)
+    /// <summary>Paints the picture over a raster of this size whose top left corner is at the canvas's origin.</summary>
+    internal void Paint(SKCanvas canvas, SKSizeI size)
     {
-        var width = Math.Clamp((int)MathF.Ceiling(bounds.Width * density), 1, LongestRasterSide);
-        var height = Math.Clamp((int)MathF.Ceiling(bounds.Height * density), 1, LongestRasterSide);
-        using var surface = SKSurface.Create(new SKImageInfo(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
-        surface.Canvas.Scale(width / bounds.Width, height / bounds.Height);
-        surface.Canvas.Translate(-bounds.Left, -bounds.Top);
-        surface.Canvas.DrawPicture(picture);
+        canvas.Save();
+        canvas.Scale(size.Width / bounds.Width, size.Height / bounds.Height);
+        canvas.Translate(-bounds.Left, -bounds.Top);
+        canvas.DrawPicture(picture);
+        canvas.Restore();
+    }
+
+    SKImage Rasterise(int step)
+    {
+        var size = RasterSize(step);
+        using var surface = SKSurface.Create(new SKImageInfo(size.Width, size.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
+        Paint(surface.Canvas, size);
         return surface.Snapshot();
     }
 }
