@@ -2,6 +2,9 @@ using SkiaSharp;
 
 namespace Lagoon.Engine.Skeletons;
 
+/// <summary>Where a layer lies in its rig's atlas, and the parts of that place that are not wholly clear.</summary>
+readonly record struct AtlasPlace(SKRect Place, SKRect[] Pieces);
+
 /// <summary>
 /// The layers of a rig rasterised side by side into one image at each density that it is drawn at, so that its skeletons, and a
 /// crowd of them, can be drawn in one call. A rig whose layers would not fit in one image is drawn layer by layer instead.
@@ -13,15 +16,18 @@ sealed class RigAtlas(Rig rig)
     // Transparent pixels between layers, so that smoothing at one layer's edge does not take in its neighbour.
     const int Gap = 2;
 
+    // Large layers, such as frames around the screen, are drawn in cells of so many pixels, leaving out those that are clear.
+    const int Cell = 32;
+
     readonly RasterCache.Slot?[] _slots = new RasterCache.Slot?[Sprite.DensitySteps];
-    readonly SKRect[]?[] _places = new SKRect[]?[Sprite.DensitySteps];
+    readonly AtlasPlace[]?[] _places = new AtlasPlace[]?[Sprite.DensitySteps];
     readonly bool[] _tooLarge = new bool[Sprite.DensitySteps];
 
     /// <summary>
-    /// The image at about this density, with the part of it that holds each layer; null when the layers do not fit in one image.
+    /// The image at about this density, with where each layer lies in it; null when the layers do not fit in one image.
     /// Ask on every draw and do not keep it: images that go unused are released.
     /// </summary>
-    public SKImage? Raster(float density, out SKRect[] places)
+    public SKImage? Raster(float density, out AtlasPlace[] places)
     {
         var step = Sprite.StepOf(density);
         places = _places[step] ?? [];
@@ -66,7 +72,7 @@ sealed class RigAtlas(Rig rig)
             return null;
         }
 
-        var places = _places[step] = [.. corners.Select((corner, index) => SKRect.Create(corner.X, corner.Y, sizes[index].Width, sizes[index].Height))];
+        var places = corners.Select((corner, index) => SKRectI.Create(corner, sizes[index])).ToArray();
         using var surface = SKSurface.Create(new SKImageInfo(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
         var canvas = surface.Canvas;
         for (var index = 0; index < sizes.Length; index++)
@@ -77,7 +83,66 @@ sealed class RigAtlas(Rig rig)
             rig.Layers[index].Sprite.Paint(canvas, sizes[index]);
             canvas.Restore();
         }
+
+        using var pixels = surface.PeekPixels();
+        _places[step] = [.. places.Select(place => new AtlasPlace(place, Pieces(pixels, place)))];
         return surface.Snapshot();
+    }
+
+    /// <summary>
+    /// Rows of cells of a place that hold some colour, or that smoothing reaches colour from; a small place is one piece. What is
+    /// left out is clear, so that drawing the pieces alone changes no pixel.
+    /// </summary>
+    static SKRect[] Pieces(SKPixmap pixels, SKRectI place)
+    {
+        if (place.Width <= 2 * Cell && place.Height <= 2 * Cell)
+        {
+            return [place];
+        }
+
+        var pieces = new List<SKRect>();
+        for (var top = place.Top; top < place.Bottom; top += Cell)
+        {
+            var bottom = Math.Min(top + Cell, place.Bottom);
+            var start = -1;
+            for (var left = place.Left; left < place.Right; left += Cell)
+            {
+                var right = Math.Min(left + Cell, place.Right);
+                var reached = SKRectI.Intersect(SKRectI.Inflate(new(left, top, right, bottom), 1, 1), place);
+                if (HasColour(pixels, reached))
+                {
+                    start = start < 0 ? left : start;
+                }
+                else if (start >= 0)
+                {
+                    pieces.Add(new(start, top, left, bottom));
+                    start = -1;
+                }
+            }
+            if (start >= 0)
+            {
+                pieces.Add(new(start, top, place.Right, bottom));
+            }
+        }
+        return [.. pieces];
+    }
+
+    static bool HasColour(SKPixmap pixels, SKRectI area)
+    {
+        var bytes = pixels.GetPixelSpan();
+        for (var y = area.Top; y < area.Bottom; y++)
+        {
+            // Both colour types that rasters are made in keep alpha in the last byte of four.
+            var row = bytes.Slice((y * pixels.RowBytes) + (area.Left * 4), area.Width * 4);
+            for (var x = 3; x < row.Length; x += 4)
+            {
+                if (row[x] != 0)
+                {
+                    return true;
+                }
+            }
+        }
+        return false;
     }
 
     /// <summary>Shelves of layers, tallest first, in the narrowest square-ish image that holds them all.</summary>

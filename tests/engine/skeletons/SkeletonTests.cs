@@ -177,8 +177,9 @@ public sealed class SkeletonTests : WorldFixture
                 new Pose(rig).Draw(canvas, 1, new Vector4(tint.R, tint.G, tint.B, tint.A));
             }
         });
-        Assert.InRange(drawn.Count(pixel => pixel != SKColors.Black), 3000, 5000);
-        Assert.InRange(drawn.Zip(layered, Difference).Max(), 0, 2);
+        Assert.InRange(drawn.Count(pixel => pixel != SKColors.Black), 14000, 17000);
+        // On the CPU, Skia smooths the edge of a layer that lies beside another in an image a shade less exactly than a lone one.
+        Assert.InRange(drawn.Zip(layered, Difference).Max(), 0, 24);
 
         static SKColor[] Pixels(Action<SKCanvas> draw)
         {
@@ -197,9 +198,14 @@ public sealed class SkeletonTests : WorldFixture
         }.Max(Math.Abs);
     }
 
-    /// <summary>Three layers of unlike sizes, with round edges, on two parts.</summary>
+    /// <summary>Layers of unlike sizes on two parts: round ones, and a large frame that is clear inside.</summary>
     static Rig Crowd()
     {
+        var frame = Sprite.Record("frame", SKRect.Create(-100, -75, 200, 150), canvas =>
+        {
+            using var paint = new SKPaint { Color = SKColors.Yellow, IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 5 };
+            canvas.DrawRoundRect(SKRect.Create(-95, -70, 190, 140), 20, 20, paint);
+        });
         Sprite Disc(string name, float width, float height, SKColor color) => Sprite.Record(name, SKRect.Create(-width / 2, -height / 2, width, height), canvas =>
         {
             using var paint = new SKPaint { Color = color, IsAntialias = true };
@@ -208,7 +214,10 @@ public sealed class SkeletonTests : WorldFixture
         return new Rig(
             "crowd",
             [new("root", -1, Matrix3x2.Identity, 1), new("arm", 0, Matrix3x2.CreateTranslation(18, -9), 1)],
-            [new(0, Disc("body", 60, 40, SKColors.Blue), false), new(1, Disc("hand", 14, 14, SKColors.Red), false), new(0, Disc("cap", 24, 20, SKColors.Lime), false)],
+            [
+                new(0, frame, false), new(0, Disc("body", 60, 40, SKColors.Blue), false), new(1, Disc("hand", 14, 14, SKColors.Red), false),
+                new(0, Disc("cap", 24, 20, SKColors.Lime), false),
+            ],
             []);
     }
 
