@@ -92,7 +92,18 @@ public sealed class Painter
     internal void Flush() => _batch.Draw(_canvas);
 
     /// <summary>Draws a sprite at its own size with its pivot on the origin.</summary>
-    public void DrawSprite(Sprite sprite, Color tint) => DrawImage(sprite.Raster(Density), sprite.Bounds, tint);
+    public void DrawSprite(Sprite sprite, Color tint)
+    {
+        if (!Greyed && sprite.PlainColour(Density) is { } plain)
+        {
+            var colour = new Color(plain.Red / 255f, plain.Green / 255f, plain.Blue / 255f, plain.Alpha / 255f);
+            Canvas.DrawRect(sprite.Bounds, Fill(new(colour.R * tint.R, colour.G * tint.G, colour.B * tint.B, colour.A * tint.A), false));
+        }
+        else
+        {
+            DrawImage(sprite.Raster(Density), sprite.Bounds, tint);
+        }
+    }
 
     /// <summary>
     /// Draws an image over an area. One that matches the device pixel for pixel is copied, which is sharper and far cheaper.

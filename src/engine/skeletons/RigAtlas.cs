@@ -109,7 +109,7 @@ sealed class RigAtlas(Rig rig)
             {
                 var right = Math.Min(left + Cell, place.Right);
                 var reached = SKRectI.Intersect(SKRectI.Inflate(new(left, top, right, bottom), 1, 1), place);
-                if (HasColour(pixels, reached))
+                if (RasterAlpha.AnyOtherThan(pixels, reached, 0))
                 {
                     start = start < 0 ? left : start;
                 }
@@ -125,24 +125,6 @@ sealed class RigAtlas(Rig rig)
             }
         }
         return [.. pieces];
-    }
-
-    static bool HasColour(SKPixmap pixels, SKRectI area)
-    {
-        var bytes = pixels.GetPixelSpan();
-        for (var y = area.Top; y < area.Bottom; y++)
-        {
-            // Both colour types that rasters are made in keep alpha in the last byte of four.
-            var row = bytes.Slice((y * pixels.RowBytes) + (area.Left * 4), area.Width * 4);
-            for (var x = 3; x < row.Length; x += 4)
-            {
-                if (row[x] != 0)
-                {
-                    return true;
-                }
-            }
-        }
-        return false;
     }
 
     /// <summary>Shelves of layers, tallest first, in the narrowest square-ish image that holds them all.</summary>

@@ -97,6 +97,28 @@ public sealed class DrawingTests : UIFixture
     }
 
     [Fact]
+    public void A_plain_sheet_is_filled_as_its_picture_would_be_drawn()
+    {
+        var colour = new SKColor(0x40, 0x80, 0xc0);
+        var plain = Sprite.Record("plain", SKRect.Create(-30, -30, 60, 60), canvas => canvas.DrawColor(colour));
+        var speckled = Sprite.Record("speckled", SKRect.Create(-30, -30, 60, 60), canvas =>
+        {
+            canvas.DrawColor(colour);
+            canvas.DrawPoint(29, 29, SKColors.Black);
+        });
+        var ground = Sprite.Record("ground", SKRect.Create(-320, -568, 640, 1136), canvas => canvas.DrawColor(SKColors.Red));
+        Stage(new SpriteRenderer { Sprite = ground, Order = -1 });
+        var tint = new Color(0.5f, 0.8f, 0.6f, 0.5f);
+        Stage(new SpriteRenderer { Sprite = plain, Color = tint }).Object.Position = new(-1, 0);
+        Stage(new SpriteRenderer { Sprite = speckled, Color = tint }).Object.Position = new(1, 0);
+
+        var (filled, drawn) = (Pixel(-100, 0), Pixel(100, 0));
+        Assert.NotEqual(SKColors.Red, filled);
+        Assert.InRange(Math.Abs(filled.Red - drawn.Red) + Math.Abs(filled.Green - drawn.Green) + Math.Abs(filled.Blue - drawn.Blue), 0, 3);
+        Assert.Equal((SKColors.Red, SKColors.Red), (Pixel(-131, 0), Pixel(-69, 0)));
+    }
+
+    [Fact]
     public void Trails_drawn_together_keep_their_place_among_other_drawables()
     {
         var below = Stage(new Trail { Color = Red, Order = 0 });

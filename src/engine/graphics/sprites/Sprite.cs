@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Lagoon.Engine.Graphics;
@@ -17,6 +18,7 @@ public sealed class Sprite(string name, SKRect bounds, SKPicture picture, Sprite
     static readonly float[] _densities = [0.25f, 0.5f, 0.75f, 1, 1.25f, 1.5f, 2, 2.5f, 3, 4];
 
     readonly RasterCache.Slot?[] _rasters = new RasterCache.Slot?[DensitySteps];
+    readonly SKColor?[] _plainColours = new SKColor?[DensitySteps];
 
     internal static int DensitySteps => _densities.Length;
 
@@ -70,6 +72,16 @@ public sealed class Sprite(string name, SKRect bounds, SKPicture picture, Sprite
         return RasterCache.Touch(slot) ?? RasterCache.Keep(slot, Rasterise(step));
     }
 
+    /// <summary>
+    /// The one colour of every pixel of the raster at about this density, if it has only one, as a plain sheet does. Filling a rectangle
+    /// with it looks the same as drawing the raster and costs far less.
+    /// </summary>
+    internal SKColor? PlainColour(float density)
+    {
+        _ = Raster(density);
+        return _plainColours[StepOf(density)];
+    }
+
     public override string ToString() => name;
 
     /// <summary>Which of the few densities that rasters are made at serves at least about this one.</summary>
@@ -98,11 +110,33 @@ public sealed class Sprite(string name, SKRect bounds, SKPicture picture, Sprite
         canvas.Restore();
     }
 
+    /// <summary>
+    /// A raster that has no pixel to see through is marked opaque, so that drawing it blends nothing, as a board's ground does not.
+    /// Whether all its pixels are one colour is noted too.
+    /// </summary>
     SKImage Rasterise(int step)
     {
         var size = RasterSize(step);
         using var surface = SKSurface.Create(new SKImageInfo(size.Width, size.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
         Paint(surface.Canvas, size);
-        return surface.Snapshot();
+        using var pixels = surface.PeekPixels();
+        _plainColours[step] = IsPlain(pixels) ? pixels.GetPixelColor(0, 0) : null;
+        return !RasterAlpha.AnyOtherThan(pixels, SKRectI.Create(size), byte.MaxValue)
+            ? SKImage.FromPixelCopy(pixels.Info.WithAlphaType(SKAlphaType.Opaque), pixels.GetPixels(), pixels.RowBytes)
+            : surface.Snapshot();
+    }
+
+    static bool IsPlain(SKPixmap pixels)
+    {
+        var colours = MemoryMarshal.Cast<byte, uint>(pixels.GetPixelSpan());
+        var rowLength = pixels.RowBytes / 4;
+        for (var y = 0; y < pixels.Height; y++)
+        {
+            if (colours.Slice(y * rowLength, pixels.Width).ContainsAnyExcept(colours[0]))
+            {
+                return false;
+            }
+        }
+        return true;
     }
 }
