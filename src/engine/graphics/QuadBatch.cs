@@ -10,12 +10,20 @@ namespace Lagoon.Engine.Graphics;
 /// </summary>
 sealed partial class QuadBatch
 {
-    const int VerticesPerQuad = 6;
+    const int VerticesPerQuad = 4;
+    const int IndicesPerQuad = 6;
     const int FirstCapacity = 256;
     const int Triangles = 0;
     const string Skia = "libSkiaSharp";
 
+    // As many as 16-bit indices reach. Indexed corners, rather than two whole triangles a quad, halve the driver's work.
+    const int MostQuads = (ushort.MaxValue + 1) / VerticesPerQuad;
+
     static readonly SKSamplingOptions _smooth = new(SKFilterMode.Linear);
+
+    /// <summary>Two triangles a quad, both turning the same way, over its corners in reading order.</summary>
+    static readonly ushort[] _indices = [.. Enumerable.Range(0, MostQuads).SelectMany(quad =>
+        new[] { 0, 1, 2, 1, 3, 2 }.Select(corner => (ushort)((quad * VerticesPerQuad) + corner)))];
 
     readonly SKPaint _paint = new();
     SKPoint[] _positions = new SKPoint[FirstCapacity * VerticesPerQuad];
@@ -28,7 +36,8 @@ sealed partial class QuadBatch
     public bool IsEmpty => _vertexCount == 0;
 
     /// <summary>Whether a quad of this image and blend can join those held.</summary>
-    public bool Takes(SKImage image, bool additive) => IsEmpty || (image.Handle == _image && additive == _additive);
+    public bool Takes(SKImage image, bool additive) =>
+        IsEmpty || (image.Handle == _image && additive == _additive && _vertexCount < MostQuads * VerticesPerQuad);
 
     /// <summary>
     /// Holds a quad given by three corners on the device, after those held if <see cref="Takes"/> allows it; the source's top left
@@ -53,9 +62,7 @@ sealed partial class QuadBatch
         Set(topLeft, source.Left, source.Top);
         Set(topRight, source.Right, source.Top);
         Set(bottomLeft, source.Left, source.Bottom);
-        Set(topRight, source.Right, source.Top);
         Set(bottomRight, source.Right, source.Bottom);
-        Set(bottomLeft, source.Left, source.Bottom);
 
         void Set(Vector2 position, float x, float y)
         {
@@ -81,8 +88,10 @@ sealed partial class QuadBatch
         SetShader(_paint.Handle, shader);
         fixed (SKPoint* positions = _positions, imagePoints = _imagePoints)
         fixed (SKColor* colors = _colors)
+        fixed (ushort* indices = _indices)
         {
-            var vertices = MakeVertices(Triangles, _vertexCount, positions, imagePoints, (uint*)colors, 0, null);
+            var indexCount = _vertexCount / VerticesPerQuad * IndicesPerQuad;
+            var vertices = MakeVertices(Triangles, _vertexCount, positions, imagePoints, (uint*)colors, indexCount, indices);
             DrawVertices(canvas.Handle, vertices, SKBlendMode.Modulate, _paint.Handle);
             UnrefVertices(vertices);
         }
