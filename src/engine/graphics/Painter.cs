@@ -88,13 +88,48 @@ public sealed class Painter
             Vector2.Transform(bottomLeft, _toDevice), color, additive);
     }
 
+    /// <summary>Queues a sprite from its place in an atlas, its box moved by a transform of the drawing space.</summary>
+    internal void Queue(SKImage atlas, in AtlasPlace place, SKRect bounds, in Matrix3x2 transform, SKColor color, bool additive) =>
+        QueueOnDevice(atlas, place, place.ToSprite(bounds) * transform * _toDevice, color, additive);
+
+    void QueueOnDevice(SKImage atlas, in AtlasPlace place, in Matrix3x2 toDevice, SKColor color, bool additive)
+    {
+        foreach (var piece in place.Pieces)
+        {
+            if (!_batch.Takes(atlas, additive))
+            {
+                Flush();
+            }
+            _batch.Add(
+                atlas, piece, Vector2.Transform(new(piece.Left, piece.Top), toDevice), Vector2.Transform(new(piece.Right, piece.Top), toDevice),
+                Vector2.Transform(new(piece.Left, piece.Bottom), toDevice), color, additive);
+        }
+    }
+
     /// <summary>Draws what was queued.</summary>
     internal void Flush() => _batch.Draw(_canvas);
 
-    /// <summary>Draws a sprite at its own size with its pivot on the origin.</summary>
+    /// <summary>Draws a sprite at its own size with its pivot on the origin. One packed with others is queued from their atlas.</summary>
     public void DrawSprite(Sprite sprite, Color tint)
     {
-        if (!Greyed && sprite.PlainColour(Density) is { } plain)
+        if (Greyed)
+        {
+            DrawImage(sprite.Raster(Density), sprite.Bounds, tint);
+        }
+        else if (sprite.Packed is var (atlas, index) && atlas.Raster(Density, out var places) is { } image)
+        {
+            var (place, bounds) = (places[index], sprite.Bounds);
+            var toDevice = place.ToSprite(bounds) * _toDevice;
+            if (IsUpright && Math.Abs((bounds.Width * _toDevice.M11) - place.Place.Width) < 1
+                && Math.Abs((bounds.Height * _toDevice.M22) - place.Place.Height) < 1)
+            {
+                // Pixel for pixel, as an image that matches the device is copied.
+                var corner = Vector2.Round(Vector2.Transform(new Vector2(bounds.Left, bounds.Top), _toDevice));
+                toDevice = Matrix3x2.CreateTranslation(corner - new Vector2(place.Place.Left, place.Place.Top));
+            }
+            QueueOnDevice(image, place, toDevice, ToSkia(tint), _additive);
+        }
+        else if (sprite.PlainColour(Density) is { } plain)
         {
             var colour = new Color(plain.Red / 255f, plain.Green / 255f, plain.Blue / 255f, plain.Alpha / 255f);
             Canvas.DrawRect(sprite.Bounds, Fill(new(colour.R * tint.R, colour.G * tint.G, colour.B * tint.B, colour.A * tint.A), false));

@@ -103,17 +103,8 @@ public sealed class Pose
                 continue;
             }
 
-            var (area, place) = (layer.Sprite.Bounds, places[index].Place);
-            var toLayer = Matrix3x2.CreateTranslation(-place.Left, -place.Top)
-                * Matrix3x2.CreateScale(area.Width / place.Width, area.Height / place.Height)
-                * Matrix3x2.CreateTranslation(area.Left, area.Top) * state.Matrix;
-            var multiply = LayerPaint.Multiply(tint, state.Flash);
-            foreach (var piece in places[index].Pieces)
-            {
-                painter.Queue(
-                    atlas, piece, Vector2.Transform(new(piece.Left, piece.Top), toLayer), Vector2.Transform(new(piece.Right, piece.Top), toLayer),
-                    Vector2.Transform(new(piece.Left, piece.Bottom), toLayer), multiply, additive || layer.Additive);
-            }
+            painter.Queue(
+                atlas, places[index], layer.Sprite.Bounds, state.Matrix, LayerPaint.Multiply(tint, state.Flash), additive || layer.Additive);
         }
     }
 

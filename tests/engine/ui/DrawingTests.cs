@@ -119,6 +119,37 @@ public sealed class DrawingTests : UIFixture
     }
 
     [Fact]
+    public void Sprites_packed_together_look_as_they_do_alone()
+    {
+        Sprite[] Frames() =>
+        [
+            Sprite.Record("disc", SKRect.Create(-15, -15, 30, 30), canvas => canvas.DrawCircle(0, 0, 14, new SKPaint { Color = SKColors.Lime, IsAntialias = true })),
+            Framed,
+            Sprite.Record("bar", SKRect.Create(-40, -6, 80, 12), canvas => canvas.DrawColor(SKColors.Orange)),
+        ];
+        var (packed, alone) = (Frames(), Frames());
+        Sprite.Pack(packed);
+        for (var frame = 0; frame < packed.Length; frame++)
+        {
+            foreach (var (sprites, x) in new[] { (packed, -1.5f), (alone, 1.5f) })
+            {
+                Stage(new SpriteRenderer { Sprite = sprites[frame], Color = Blue with { G = 0.8f } }).Object.Position = new(x, 2 - (frame * 1.5f));
+                var turned = Stage(new SpriteRenderer { Sprite = sprites[frame], Color = new(1, 1, 1, 0.7f) }).Object;
+                (turned.Position, turned.LocalAngle, turned.LocalScale) = (new(x + 0.8f, 2.3f - (frame * 1.5f)), 30, new(1.3f));
+            }
+        }
+
+        using var bitmap = Draw();
+        var differences = Enumerable.Range(0, Screen.Width / 2).SelectMany(x => Enumerable.Range(0, Screen.Height).Select(y =>
+        {
+            var (one, other) = (bitmap.GetPixel(x, y), bitmap.GetPixel(x + 300, y));
+            return Math.Max(Math.Max(Math.Abs(one.Red - other.Red), Math.Abs(one.Green - other.Green)), Math.Abs(one.Blue - other.Blue));
+        })).ToList();
+        Assert.InRange(differences.Max(), 0, 24);
+        Assert.InRange(Enumerable.Range(0, Screen.Width / 2).Count(x => bitmap.GetPixel(x, 368) != SKColors.Black), 20, 200);
+    }
+
+    [Fact]
     public void Trails_drawn_together_keep_their_place_among_other_drawables()
     {
         var below = Stage(new Trail { Color = Red, Order = 0 });

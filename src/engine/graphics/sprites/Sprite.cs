@@ -35,6 +35,23 @@ public sealed class Sprite(string name, SKRect bounds, SKPicture picture, Sprite
 
     public SpriteBorder Border => border;
 
+    /// <summary>The atlas that the sprite was packed into with others, and its place there.</summary>
+    internal (SpriteAtlas Atlas, int Index)? Packed { get; private set; }
+
+    /// <summary>
+    /// Rasterises sprites into one image, so that renderers that show any of them one after another, as the frames of rolling balls,
+    /// are drawn in one call. A sprite already packed with others keeps its first atlas.
+    /// </summary>
+    public static void Pack(IReadOnlyList<Sprite> sprites)
+    {
+        var loose = sprites.Where(sprite => sprite.Packed is null).Distinct().ToArray();
+        var atlas = new SpriteAtlas(loose);
+        for (var index = 0; index < loose.Length; index++)
+        {
+            loose[index].Packed = (atlas, index);
+        }
+    }
+
     /// <summary>Makes a sprite in code. <paramref name="draw"/> works in logical pixels around the pivot, y down.</summary>
     public static Sprite Record(string name, SKRect bounds, Action<SKCanvas> draw, SpriteBorder border = default)
     {

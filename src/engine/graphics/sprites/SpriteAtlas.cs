@@ -1,22 +1,31 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
-namespace Lagoon.Engine.Skeletons;
+namespace Lagoon.Engine.Graphics;
 
-/// <summary>Where a layer lies in its rig's atlas, and the parts of that place that are not wholly clear.</summary>
-readonly record struct AtlasPlace(SKRect Place, SKRect[] Pieces);
+/// <summary>Where a sprite lies in its atlas, and the parts of that place that are not wholly clear.</summary>
+readonly record struct AtlasPlace(SKRect Place, SKRect[] Pieces)
+{
+    /// <summary>From the atlas's pixels to the sprite's own, whose box is <paramref name="bounds"/>.</summary>
+    public Matrix3x2 ToSprite(SKRect bounds) => Matrix3x2.CreateTranslation(-Place.Left, -Place.Top)
+        * Matrix3x2.CreateScale(bounds.Width / Place.Width, bounds.Height / Place.Height)
+        * Matrix3x2.CreateTranslation(bounds.Left, bounds.Top);
+}
 
 /// <summary>
-/// The layers of a rig rasterised side by side into one image at each density that it is drawn at, so that its skeletons, and a
-/// crowd of them, can be drawn in one call. A rig whose layers would not fit in one image is drawn layer by layer instead.
+/// Sprites rasterised side by side into one image at each density that they are drawn at, so that a crowd drawn from them, such as
+/// the layers of a rig's skeletons or the frames of rolling balls, takes one call. Sprites that would not fit in one image are
+/// drawn one by one instead.
 /// </summary>
-sealed class RigAtlas(Rig rig)
+sealed class SpriteAtlas(IReadOnlyList<Sprite> sprites)
 {
     const int LongestSide = 2048;
 
-    // Transparent pixels between layers, so that smoothing at one layer's edge does not take in its neighbour.
+    // Pixels between sprites, so that smoothing at one's edge does not take in its neighbour. The first repeats the sprite's edge,
+    // as a lone image's edge is repeated, and the second is clear.
     const int Gap = 2;
 
-    // Large layers, such as frames around the screen, are drawn in cells of so many pixels, leaving out those that are clear.
+    // Large sprites, such as frames around the screen, are drawn in cells of so many pixels, leaving out those that are clear.
     const int Cell = 32;
 
     readonly RasterCache.Slot?[] _slots = new RasterCache.Slot?[Sprite.DensitySteps];
@@ -24,7 +33,7 @@ sealed class RigAtlas(Rig rig)
     readonly bool[] _tooLarge = new bool[Sprite.DensitySteps];
 
     /// <summary>
-    /// The image at about this density, with where each layer lies in it; null when the layers do not fit in one image.
+    /// The image at about this density, with where each sprite lies in it; null when the sprites do not fit in one image.
     /// Ask on every draw and do not keep it: images that go unused are released.
     /// </summary>
     public SKImage? Raster(float density, out AtlasPlace[] places)
@@ -57,16 +66,16 @@ sealed class RigAtlas(Rig rig)
     {
         if (Raster(density, out _) is null)
         {
-            foreach (var layer in rig.Layers)
+            foreach (var sprite in sprites)
             {
-                _ = layer.Sprite.Raster(density);
+                _ = sprite.Raster(density);
             }
         }
     }
 
     SKImage? Rasterise(int step)
     {
-        var sizes = rig.Layers.Select(layer => layer.Sprite.RasterSize(step)).ToArray();
+        var sizes = sprites.Select(sprite => sprite.RasterSize(step)).ToArray();
         if (Pack(sizes) is not var (width, height, corners))
         {
             return null;
@@ -80,13 +89,42 @@ sealed class RigAtlas(Rig rig)
             canvas.Save();
             canvas.ClipRect(places[index]);
             canvas.Translate(corners[index].X, corners[index].Y);
-            rig.Layers[index].Sprite.Paint(canvas, sizes[index]);
+            sprites[index].Paint(canvas, sizes[index]);
             canvas.Restore();
         }
 
         using var pixels = surface.PeekPixels();
+        Array.ForEach(places, place => RepeatEdges(pixels, place));
         _places[step] = [.. places.Select(place => new AtlasPlace(place, Pieces(pixels, place)))];
         return surface.Snapshot();
+    }
+
+    /// <summary>Copies the outermost pixels of a place onto the gap around it, where the image has room.</summary>
+    static void RepeatEdges(SKPixmap pixels, SKRectI place)
+    {
+        var colours = MemoryMarshal.Cast<byte, uint>(pixels.GetPixelSpan());
+        var stride = pixels.RowBytes / 4;
+        for (var y = place.Top; y < place.Bottom; y++)
+        {
+            if (place.Left > 0)
+            {
+                colours[(y * stride) + place.Left - 1] = colours[(y * stride) + place.Left];
+            }
+            if (place.Right < pixels.Width)
+            {
+                colours[(y * stride) + place.Right] = colours[(y * stride) + place.Right - 1];
+            }
+        }
+
+        var (left, right) = (Math.Max(place.Left - 1, 0), Math.Min(place.Right + 1, pixels.Width));
+        if (place.Top > 0)
+        {
+            colours.Slice((place.Top * stride) + left, right - left).CopyTo(colours[(((place.Top - 1) * stride) + left)..]);
+        }
+        if (place.Bottom < pixels.Height)
+        {
+            colours.Slice(((place.Bottom - 1) * stride) + left, right - left).CopyTo(colours[((place.Bottom * stride) + left)..]);
+        }
     }
 
     /// <summary>
@@ -127,7 +165,7 @@ sealed class RigAtlas(Rig rig)
         return [.. pieces];
     }
 
-    /// <summary>Shelves of layers, tallest first, in the narrowest square-ish image that holds them all.</summary>
+    /// <summary>Shelves of sprites, tallest first, in the narrowest square-ish image that holds them all.</summary>
     static (int Width, int Height, SKPointI[] Corners)? Pack(SKSizeI[] sizes)
     {
         var order = Enumerable.Range(0, sizes.Length).OrderByDescending(index => sizes[index].Height).ToArray();
