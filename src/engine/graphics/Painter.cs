@@ -77,16 +77,10 @@ public sealed class Painter
     /// Queues a parallelogram of the drawing space, given by three corners, that shows a part of an image times a colour. Quads of one
     /// image that follow each other, from any drawables, are drawn together when something else is drawn.
     /// </summary>
-    internal void Queue(SKImage image, SKRect source, Vector2 topLeft, Vector2 topRight, Vector2 bottomLeft, SKColor color, bool additive)
-    {
-        if (!_batch.Takes(image, additive))
-        {
-            Flush();
-        }
-        _batch.Add(
+    internal void Queue(SKImage image, SKRect source, Vector2 topLeft, Vector2 topRight, Vector2 bottomLeft, SKColor color, bool additive) =>
+        QueueOnDevice(
             image, source, Vector2.Transform(topLeft, _toDevice), Vector2.Transform(topRight, _toDevice),
             Vector2.Transform(bottomLeft, _toDevice), color, additive);
-    }
 
     /// <summary>Queues a sprite from its place in an atlas, its box moved by a transform of the drawing space.</summary>
     internal void Queue(SKImage atlas, in AtlasPlace place, SKRect bounds, in Matrix3x2 transform, SKColor color, bool additive) =>
@@ -96,14 +90,19 @@ public sealed class Painter
     {
         foreach (var piece in place.Pieces)
         {
-            if (!_batch.Takes(atlas, additive))
-            {
-                Flush();
-            }
-            _batch.Add(
+            QueueOnDevice(
                 atlas, piece, Vector2.Transform(new(piece.Left, piece.Top), toDevice), Vector2.Transform(new(piece.Right, piece.Top), toDevice),
                 Vector2.Transform(new(piece.Left, piece.Bottom), toDevice), color, additive);
         }
+    }
+
+    void QueueOnDevice(SKImage image, SKRect source, Vector2 topLeft, Vector2 topRight, Vector2 bottomLeft, SKColor color, bool additive)
+    {
+        if (!_batch.Takes(image, additive))
+        {
+            Flush();
+        }
+        _batch.Add(image, source, topLeft, topRight, bottomLeft, color, additive);
     }
 
     /// <summary>Draws what was queued.</summary>

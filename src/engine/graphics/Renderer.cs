@@ -73,7 +73,7 @@ public sealed class Renderer : FrameSystem
         }
     }
 
-    /// <summary>Queues a sprite, or a rig whose skeletons draw from its atlas.</summary>
+    /// <summary>Queues a sprite, or a rig whose skeletons draw from its atlas as packed sprites do.</summary>
     void Queue(object art)
     {
         if (_queued.Add(art))
@@ -90,6 +90,10 @@ public sealed class Renderer : FrameSystem
             if (art is Rig rig)
             {
                 rig.Atlas.Warm(density);
+            }
+            else if (art is Sprite { Packed: var (atlas, _) })
+            {
+                atlas.Warm(density);
             }
             else
             {

@@ -128,8 +128,8 @@ public sealed class Sprite(string name, SKRect bounds, SKPicture picture, Sprite
     }
 
     /// <summary>
-    /// A raster that has no pixel to see through is marked opaque, so that drawing it blends nothing, as a board's ground does not.
-    /// Whether all its pixels are one colour is noted too.
+    /// A raster with no pixel to see through, such as a board's ground, is marked opaque, so that drawing it blends nothing.
+    /// Whether all its pixels share one colour is noted too.
     /// </summary>
     SKImage Rasterise(int step)
     {
