@@ -15,10 +15,21 @@ public sealed class Painter
     static readonly SKPaint _shapePaint = new();
     static readonly Dictionary<uint, SKColorFilter> _tints = [];
 
+    readonly QuadBatch _batch = new();
+    SKCanvas _canvas = null!;
     Matrix3x2 _toDevice;
     bool _additive;
 
-    public SKCanvas Canvas { get; internal set; } = null!;
+    /// <summary>The canvas, with all that was queued drawn onto it.</summary>
+    public SKCanvas Canvas
+    {
+        get
+        {
+            Flush();
+            return _canvas;
+        }
+        internal set => _canvas = value;
+    }
 
     /// <summary>The drawable's colour, faded by the groups above it.</summary>
     public Color Color { get; private set; }
@@ -59,11 +70,74 @@ public sealed class Painter
     public void Transform(in Matrix3x2 matrix)
     {
         _toDevice = matrix * _toDevice;
-        Canvas.SetMatrix(ToSkia(_toDevice));
+        _canvas.SetMatrix(ToSkia(_toDevice));
     }
 
-    /// <summary>Draws a sprite at its own size with its pivot on the origin.</summary>
-    public void DrawSprite(Sprite sprite, Color tint) => DrawImage(sprite.Raster(Density), sprite.Bounds, tint);
+    /// <summary>
+    /// Queues a parallelogram of the drawing space, given by three corners, that shows a part of an image times a colour. Quads of one
+    /// image that follow each other, from any drawables, are drawn together when something else is drawn.
+    /// </summary>
+    internal void Queue(SKImage image, SKRect source, Vector2 topLeft, Vector2 topRight, Vector2 bottomLeft, SKColor color, bool additive) =>
+        QueueOnDevice(
+            image, source, Vector2.Transform(topLeft, _toDevice), Vector2.Transform(topRight, _toDevice),
+            Vector2.Transform(bottomLeft, _toDevice), color, additive);
+
+    /// <summary>Queues a sprite from its place in an atlas, its box moved by a transform of the drawing space.</summary>
+    internal void Queue(SKImage atlas, in AtlasPlace place, SKRect bounds, in Matrix3x2 transform, SKColor color, bool additive) =>
+        QueueOnDevice(atlas, place, place.ToSprite(bounds) * transform * _toDevice, color, additive);
+
+    void QueueOnDevice(SKImage atlas, in AtlasPlace place, in Matrix3x2 toDevice, SKColor color, bool additive)
+    {
+        foreach (var piece in place.Pieces)
+        {
+            QueueOnDevice(
+                atlas, piece, Vector2.Transform(new(piece.Left, piece.Top), toDevice), Vector2.Transform(new(piece.Right, piece.Top), toDevice),
+                Vector2.Transform(new(piece.Left, piece.Bottom), toDevice), color, additive);
+        }
+    }
+
+    void QueueOnDevice(SKImage image, SKRect source, Vector2 topLeft, Vector2 topRight, Vector2 bottomLeft, SKColor color, bool additive)
+    {
+        if (!_batch.Takes(image, additive))
+        {
+            Flush();
+        }
+        _batch.Add(image, source, topLeft, topRight, bottomLeft, color, additive);
+    }
+
+    /// <summary>Draws what was queued.</summary>
+    internal void Flush() => _batch.Draw(_canvas);
+
+    /// <summary>Draws a sprite at its own size with its pivot on the origin. One packed with others is queued from their atlas.</summary>
+    public void DrawSprite(Sprite sprite, Color tint)
+    {
+        if (Greyed)
+        {
+            DrawImage(sprite.Raster(Density), sprite.Bounds, tint);
+        }
+        else if (sprite.Packed is var (atlas, index) && atlas.Raster(Density, out var places) is { } image)
+        {
+            var (place, bounds) = (places[index], sprite.Bounds);
+            var toDevice = place.ToSprite(bounds) * _toDevice;
+            if (IsUpright && Math.Abs((bounds.Width * _toDevice.M11) - place.Place.Width) < 1
+                && Math.Abs((bounds.Height * _toDevice.M22) - place.Place.Height) < 1)
+            {
+                // Pixel for pixel, as an image that matches the device is copied.
+                var corner = Vector2.Round(Vector2.Transform(new Vector2(bounds.Left, bounds.Top), _toDevice));
+                toDevice = Matrix3x2.CreateTranslation(corner - new Vector2(place.Place.Left, place.Place.Top));
+            }
+            QueueOnDevice(image, place, toDevice, ToSkia(tint), _additive);
+        }
+        else if (sprite.PlainColour(Density) is { } plain)
+        {
+            var colour = new Color(plain.Red / 255f, plain.Green / 255f, plain.Blue / 255f, plain.Alpha / 255f);
+            Canvas.DrawRect(sprite.Bounds, Fill(new(colour.R * tint.R, colour.G * tint.G, colour.B * tint.B, colour.A * tint.A), false));
+        }
+        else
+        {
+            DrawImage(sprite.Raster(Density), sprite.Bounds, tint);
+        }
+    }
 
     /// <summary>
     /// Draws an image over an area. One that matches the device pixel for pixel is copied, which is sharper and far cheaper.
@@ -125,7 +199,7 @@ public sealed class Painter
         Greyed = false;
         _toDevice = toDevice;
         _additive = drawable.Additive;
-        Canvas.SetMatrix(ToSkia(toDevice));
+        _canvas.SetMatrix(ToSkia(toDevice));
         drawable.Draw(this);
     }
 

@@ -14,10 +14,14 @@ public sealed class Renderer : FrameSystem
     // A tree whose scale is about zero is waiting to be scaled up, and is warmed at its full size.
     const float LeastWarmScale = 0.1f;
 
+    /// <summary>How long a frame may spend on rasterising atlases ahead of their first use.</summary>
+    const double AtlasMillisecondsPerFrame = 4;
+
     readonly DrawList _list = new(forPointer: false);
     readonly Painter _painter = new();
     readonly Queue<(SceneObject Root, float Scale)> _unwarmedTrees = [];
     readonly Queue<(Sprite Sprite, float Scale)> _unwarmed = [];
+    readonly Queue<(SpriteAtlas Atlas, float Scale)> _unwarmedAtlases = [];
     readonly List<RasterCache.Slot> _pending = [];
     bool _hasDrawn;
 
@@ -108,10 +112,7 @@ public sealed class Renderer : FrameSystem
                     _unwarmed.Enqueue((sprite, scale * image.RasterScale));
                     break;
                 case Skeleton { Rig: { } rig }:
-                    foreach (var layer in rig.Layers)
-                    {
-                        _unwarmed.Enqueue((layer.Sprite, scale));
-                    }
+                    _unwarmedAtlases.Enqueue((rig.Atlas, scale));
                     break;
             }
         }
@@ -153,9 +154,30 @@ public sealed class Renderer : FrameSystem
 
         while (_pending.Count < MostPending && _unwarmed.TryDequeue(out var next))
         {
-            if (next.Sprite.Prepare(_painter.DeviceScale * next.Scale) is { } slot)
+            if (next.Sprite.Packed is var (atlas, _))
+            {
+                _unwarmedAtlases.Enqueue((atlas, next.Scale));
+            }
+            else if (next.Sprite.Prepare(_painter.DeviceScale * next.Scale) is { } slot)
             {
                 _pending.Add(slot);
+            }
+        }
+    }
+
+    /// <summary>
+    /// Rasterises the atlases that rigs and packed sprites are drawn from, which hold many sprites in one image, a few milliseconds of
+    /// each frame after it is drawn.
+    /// </summary>
+    void WarmAtlases()
+    {
+        var began = Stopwatch.GetTimestamp();
+        while (_painter.DeviceScale > 0 && _unwarmedAtlases.TryDequeue(out var next))
+        {
+            next.Atlas.Warm(_painter.DeviceScale * next.Scale);
+            if (Stopwatch.GetElapsedTime(began).TotalMilliseconds > AtlasMillisecondsPerFrame)
+            {
+                return;
             }
         }
     }
@@ -202,6 +224,7 @@ public sealed class Renderer : FrameSystem
         {
             if (item.Clip != clip)
             {
+                _painter.Flush();
                 clip = item.Clip;
                 canvas.RestoreToCount(unclipped);
                 canvas.Save();
@@ -217,9 +240,11 @@ public sealed class Renderer : FrameSystem
                 Log.Error(exception);
             }
         }
+        _painter.Flush();
         canvas.RestoreToCount(outside);
         _hasDrawn = true;
         StartWarming();
+        WarmAtlases();
     }
 
     void ApplyClip(SKCanvas canvas, int index, in Matrix3x2 toDevice)

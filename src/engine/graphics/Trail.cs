@@ -59,8 +59,7 @@ public sealed class Trail : Drawable
         }
     }
 
-    // One image many times rather than a path, since a new path each frame would allocate. Each piece sets the whole transform
-    // and only the alpha of the paint, since the calls into Skia are what a trail of many pieces spends its time on.
+    // Copies of one image stretched along the way, queued so that the trails of many balls are drawn in one call.
     protected internal override void Draw(Painter painter)
     {
         if (Count < 2 || !Matrix3x2.Invert(Spaces.PixelsToUnits * Drawn(Object), out var toLocal))
@@ -69,12 +68,9 @@ public sealed class Trail : Drawable
         }
 
         painter.Transform(toLocal);
-        var canvas = painter.Canvas;
-        var device = canvas.TotalMatrix;
-        var toDevice = new Matrix3x2(device.ScaleX, device.SkewY, device.SkewX, device.ScaleY, device.TransX, device.TransY);
         var image = _spot.Raster(1);
-        var paint = painter.Paint(painter.Color);
-        var sampling = new SKSamplingOptions(SKFilterMode.Linear);
+        var source = SKRect.Create(image.Width, image.Height);
+        var tint = Painter.ToSkia(painter.Color);
         for (var i = 1; i < Count; i++)
         {
             var along = (_points[i] - _points[i - 1]) / PiecesPerStep;
@@ -89,13 +85,12 @@ public sealed class Trail : Drawable
                     continue;
                 }
 
-                var start = _points[i - 1] + (along * (piece + 1));
-                canvas.SetMatrix(Painter.ToSkia(new Matrix3x2(along.X, along.Y, across.X, across.Y, start.X, start.Y) * toDevice));
-                paint.Color = SKColors.White.WithAlpha(alpha);
-                canvas.DrawImage(image, new SKRect(-Reach, -life / 2, Reach, life / 2), sampling, paint);
+                var middle = _points[i - 1] + (along * (piece + 1));
+                var (length, width) = (along * Reach, across * (life / 2));
+                painter.Queue(
+                    image, source, middle - length - width, middle + length - width, middle - length + width, tint.WithAlpha(alpha), Additive);
             }
         }
-        canvas.SetMatrix(device);
     }
 
     static Matrix3x2 Drawn(SceneObject? item) => item?.DrawMatrix(Drawn(item.Parent)) ?? Matrix3x2.Identity;

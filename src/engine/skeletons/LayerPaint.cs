@@ -46,6 +46,16 @@ static class LayerPaint
         return _paint;
     }
 
+    /// <summary>Whether a flash lightens the layer, which only <see cref="For"/> can paint.</summary>
+    public static bool Lightens(float flash) => Rounded(flash) > 0;
+
+    /// <summary>The colour that multiplies a layer that does not flash, rounded as the paint's would be.</summary>
+    public static SKColor Multiply(Vector4 tint, float flash)
+    {
+        var kept = tint * (1 - Math.Clamp(flash, 0, 1));
+        return new(Rounded(kept.X), Rounded(kept.Y), Rounded(kept.Z), (byte)(Math.Min(tint.W, 1) * byte.MaxValue));
+    }
+
     static SKColorFilter? Filter(SKColor multiply, byte add)
     {
         if (multiply == SKColors.White && add == 0)

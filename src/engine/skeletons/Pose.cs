@@ -67,12 +67,26 @@ public sealed class Pose
     public float AlphaOf(int part) => _states[part].Color.W;
 
     /// <summary>Draws the pose around the canvas's origin, times a colour, at some device pixels to a pixel.</summary>
-    /// <remarks>Each layer sets the whole transform rather than saving and restoring one, as that takes fewer calls into Skia.</remarks>
     public void Draw(SKCanvas canvas, float density, Vector4 color, bool additive = false)
     {
-        var device = canvas.TotalMatrix;
-        var toDevice = new Matrix3x2(device.ScaleX, device.SkewY, device.SkewX, device.ScaleY, device.TransX, device.TransY);
-        var sampling = new SKSamplingOptions(SKFilterMode.Linear);
+        for (var index = 0; index < Rig.Layers.Count; index++)
+        {
+            DrawLayer(canvas, index, density, color, additive);
+        }
+    }
+
+    /// <summary>
+    /// Queues the layers from the rig's atlas, so that the skeletons of a crowd are drawn in one call. A layer that flashes, and
+    /// a rig too large for an atlas, are drawn on their own.
+    /// </summary>
+    internal void Draw(Painter painter, Vector4 color, bool additive)
+    {
+        if (Rig.Atlas.Raster(painter.Density, out var places) is not { } atlas)
+        {
+            Draw(painter.Canvas, painter.Density, color, additive);
+            return;
+        }
+
         for (var index = 0; index < Rig.Layers.Count; index++)
         {
             var layer = Rig.Layers[index];
@@ -83,10 +97,33 @@ public sealed class Pose
                 continue;
             }
 
-            canvas.SetMatrix(Painter.ToSkia(state.Matrix * toDevice));
-            var paint = LayerPaint.For(tint, state.Flash, additive || layer.Additive);
-            canvas.DrawImage(layer.Sprite.Raster(density), layer.Sprite.Bounds, sampling, paint);
+            if (LayerPaint.Lightens(state.Flash))
+            {
+                DrawLayer(painter.Canvas, index, painter.Density, color, additive);
+                continue;
+            }
+
+            painter.Queue(
+                atlas, places[index], layer.Sprite.Bounds, state.Matrix, LayerPaint.Multiply(tint, state.Flash), additive || layer.Additive);
         }
+    }
+
+    /// <remarks>The layer sets the whole transform and puts it back rather than saving and restoring one, as that takes fewer calls into Skia.</remarks>
+    void DrawLayer(SKCanvas canvas, int index, float density, Vector4 color, bool additive)
+    {
+        var layer = Rig.Layers[index];
+        ref readonly var state = ref _states[layer.Part];
+        var tint = state.Color * color;
+        if (tint.W < FaintestAlpha || state.Matrix.GetDeterminant() == 0)
+        {
+            return;
+        }
+
+        var device = canvas.TotalMatrix;
+        var toDevice = new Matrix3x2(device.ScaleX, device.SkewY, device.SkewX, device.ScaleY, device.TransX, device.TransY);
+        canvas.SetMatrix(Painter.ToSkia(state.Matrix * toDevice));
+        var paint = LayerPaint.For(tint, state.Flash, additive || layer.Additive);
+        canvas.DrawImage(layer.Sprite.Raster(density), layer.Sprite.Bounds, new SKSamplingOptions(SKFilterMode.Linear), paint);
         canvas.SetMatrix(device);
     }
 

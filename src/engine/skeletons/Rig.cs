@@ -24,6 +24,9 @@ public sealed class Rig(string name, RigPart[] parts, RigLayer[] layers, Clip[] 
 
     public IReadOnlyList<Clip> Clips => clips;
 
+    /// <summary>All layers in one image, for drawing.</summary>
+    internal SpriteAtlas Atlas => field ??= new([.. layers.Select(layer => layer.Sprite)]);
+
     /// <summary>The box around all layers at rest, in pixels with y down.</summary>
     public SKRect Bounds { get; } = layers.Select(layer => layer.Sprite.Bounds).DefaultIfEmpty().Aggregate(SKRect.Union);
 

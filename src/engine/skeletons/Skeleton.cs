@@ -92,7 +92,7 @@ public sealed class Skeleton : Drawable
 
         var color = painter.Color;
         _pose.Set(Player.Clip, Player.Time);
-        _pose.Draw(painter.Canvas, painter.Density, new Vector4(color.R, color.G, color.B, color.A * Opacity), Additive);
+        _pose.Draw(painter, new Vector4(color.R, color.G, color.B, color.A * Opacity), Additive);
     }
 
     void PlayStartClip()

@@ -154,6 +154,73 @@ public sealed class SkeletonTests : WorldFixture
         }
     }
 
+    [Fact]
+    public void A_crowd_drawn_from_its_rig_s_atlas_looks_as_when_drawn_layer_by_layer()
+    {
+        _skeleton.Object.SetActive(false);
+        var rig = Crowd();
+        (Vector2 At, bool Flip, Color Tint)[] crowd =
+            [(new(-1, 1), false, Color.White), (new(0.5f, 0), true, new(1, 0.5f, 0.5f, 0.6f)), (new(0.6f, 0.1f), false, new(0.2f, 1, 1))];
+        foreach (var (at, flip, tint) in crowd)
+        {
+            Stage(new Skeleton { Rig = rig, FlipX = flip, Color = tint }).Object.Position = at;
+        }
+        Run();
+
+        var drawn = Pixels(Renderer.Draw);
+        var layered = Pixels(canvas =>
+        {
+            foreach (var (at, flip, tint) in crowd)
+            {
+                var middle = (Screen.Size / 2) + (new Vector2(at.X, -at.Y) * Screen.PixelsPerUnit);
+                canvas.SetMatrix(SKMatrix.CreateScaleTranslation(flip ? -1 : 1, 1, middle.X, middle.Y));
+                new Pose(rig).Draw(canvas, 1, new Vector4(tint.R, tint.G, tint.B, tint.A));
+            }
+        });
+        Assert.InRange(drawn.Count(pixel => pixel != SKColors.Black), 14000, 17000);
+        // On the CPU, Skia smooths the edge of a layer that lies beside another in an image a shade less exactly than a lone one.
+        Assert.InRange(drawn.Zip(layered, Difference).Max(), 0, 24);
+
+        static SKColor[] Pixels(Action<SKCanvas> draw)
+        {
+            using var bitmap = new SKBitmap(Screen.Width, Screen.Height);
+            using (var canvas = new SKCanvas(bitmap))
+            {
+                canvas.Clear(SKColors.Black);
+                draw(canvas);
+            }
+            return bitmap.Pixels;
+        }
+
+        static int Difference(SKColor one, SKColor other) => new[]
+        {
+            one.Red - other.Red, one.Green - other.Green, one.Blue - other.Blue, one.Alpha - other.Alpha,
+        }.Max(Math.Abs);
+    }
+
+    /// <summary>Layers of unlike sizes on two parts: round ones, and a large frame that is clear inside.</summary>
+    static Rig Crowd()
+    {
+        var frame = Sprite.Record("frame", SKRect.Create(-100, -75, 200, 150), canvas =>
+        {
+            using var paint = new SKPaint { Color = SKColors.Yellow, IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 5 };
+            canvas.DrawRoundRect(SKRect.Create(-95, -70, 190, 140), 20, 20, paint);
+        });
+        Sprite Disc(string name, float width, float height, SKColor color) => Sprite.Record(name, SKRect.Create(-width / 2, -height / 2, width, height), canvas =>
+        {
+            using var paint = new SKPaint { Color = color, IsAntialias = true };
+            canvas.DrawOval(SKRect.Create(-width / 2, -height / 2, width, height), paint);
+        });
+        return new Rig(
+            "crowd",
+            [new("root", -1, Matrix3x2.Identity, 1), new("arm", 0, Matrix3x2.CreateTranslation(18, -9), 1)],
+            [
+                new(0, frame, false), new(0, Disc("body", 60, 40, SKColors.Blue), false), new(1, Disc("hand", 14, 14, SKColors.Red), false),
+                new(0, Disc("cap", 24, 20, SKColors.Lime), false),
+            ],
+            []);
+    }
+
     static Rig Figure()
     {
         Keyframe[] keys = [new(0, 0, KeyEase.Linear), new(1, 100, KeyEase.Linear)];

@@ -97,6 +97,83 @@ public sealed class DrawingTests : UIFixture
     }
 
     [Fact]
+    public void A_plain_sheet_is_filled_as_its_picture_would_be_drawn()
+    {
+        var colour = new SKColor(0x40, 0x80, 0xc0);
+        var plain = Sprite.Record("plain", SKRect.Create(-30, -30, 60, 60), canvas => canvas.DrawColor(colour));
+        var speckled = Sprite.Record("speckled", SKRect.Create(-30, -30, 60, 60), canvas =>
+        {
+            canvas.DrawColor(colour);
+            canvas.DrawPoint(29, 29, SKColors.Black);
+        });
+        var ground = Sprite.Record("ground", SKRect.Create(-320, -568, 640, 1136), canvas => canvas.DrawColor(SKColors.Red));
+        Stage(new SpriteRenderer { Sprite = ground, Order = -1 });
+        var tint = new Color(0.5f, 0.8f, 0.6f, 0.5f);
+        Stage(new SpriteRenderer { Sprite = plain, Color = tint }).Object.Position = new(-1, 0);
+        Stage(new SpriteRenderer { Sprite = speckled, Color = tint }).Object.Position = new(1, 0);
+
+        var (filled, drawn) = (Pixel(-100, 0), Pixel(100, 0));
+        Assert.NotEqual(SKColors.Red, filled);
+        Assert.InRange(Math.Abs(filled.Red - drawn.Red) + Math.Abs(filled.Green - drawn.Green) + Math.Abs(filled.Blue - drawn.Blue), 0, 3);
+        Assert.Equal((SKColors.Red, SKColors.Red), (Pixel(-131, 0), Pixel(-69, 0)));
+    }
+
+    [Fact]
+    public void Sprites_packed_together_look_as_they_do_alone()
+    {
+        Sprite[] Frames() =>
+        [
+            Sprite.Record("disc", SKRect.Create(-15, -15, 30, 30), canvas => canvas.DrawCircle(0, 0, 14, new SKPaint { Color = SKColors.Lime, IsAntialias = true })),
+            Framed,
+            Sprite.Record("bar", SKRect.Create(-40, -6, 80, 12), canvas => canvas.DrawColor(SKColors.Orange)),
+        ];
+        var (packed, alone) = (Frames(), Frames());
+        Sprite.Pack(packed);
+        for (var frame = 0; frame < packed.Length; frame++)
+        {
+            foreach (var (sprites, x) in new[] { (packed, -1.5f), (alone, 1.5f) })
+            {
+                Stage(new SpriteRenderer { Sprite = sprites[frame], Color = Blue with { G = 0.8f } }).Object.Position = new(x, 2 - (frame * 1.5f));
+                var turned = Stage(new SpriteRenderer { Sprite = sprites[frame], Color = new(1, 1, 1, 0.7f) }).Object;
+                (turned.Position, turned.LocalAngle, turned.LocalScale) = (new(x + 0.8f, 2.3f - (frame * 1.5f)), 30, new(1.3f));
+            }
+        }
+
+        using var bitmap = Draw();
+        var differences = Enumerable.Range(0, Screen.Width / 2).SelectMany(x => Enumerable.Range(0, Screen.Height).Select(y =>
+        {
+            var (one, other) = (bitmap.GetPixel(x, y), bitmap.GetPixel(x + 300, y));
+            return Math.Max(Math.Max(Math.Abs(one.Red - other.Red), Math.Abs(one.Green - other.Green)), Math.Abs(one.Blue - other.Blue));
+        })).ToList();
+        Assert.InRange(differences.Max(), 0, 24);
+        Assert.InRange(Enumerable.Range(0, Screen.Width / 2).Count(x => bitmap.GetPixel(x, 368) != SKColors.Black), 20, 200);
+    }
+
+    [Fact]
+    public void Trails_drawn_together_keep_their_place_among_other_drawables()
+    {
+        var below = Stage(new Trail { Color = Red, Order = 0 });
+        Stage(new SpriteRenderer { Sprite = Framed, Order = 1 });
+        var above = Stage(new Trail { Color = Blue, Order = 2 });
+        above.Enabled = false;
+        Pass();
+        Assert.Equal(SKColors.White, Pixel(0, 0));
+
+        above.Enabled = true;
+        Pass();
+        Assert.True(Pixel(0, 0) is { Blue: 255, Red: < 200 });
+
+        void Pass()
+        {
+            for (var step = -3; step <= 3; step++)
+            {
+                below.Object.Position = above.Object.Position = new(step * 0.1f, 0);
+                Run();
+            }
+        }
+    }
+
+    [Fact]
     public void A_steady_frame_allocates_nothing_even_while_a_long_list_scrolls()
     {
         var list = Put(new ScrollView(), 100, 300).Object.Add(new Mask { CornerRadius = 8 }).Object.Require<ScrollView>();

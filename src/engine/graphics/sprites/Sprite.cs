@@ -1,4 +1,5 @@
 using System.Buffers;
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Lagoon.Engine.Graphics;
@@ -17,7 +18,10 @@ public sealed class Sprite(string name, SKRect bounds, SKPicture picture, Sprite
     // Few enough steps that resizing the window or tweening a scale does not rasterise on every frame.
     static readonly float[] _densities = [0.25f, 0.5f, 0.75f, 1, 1.25f, 1.5f, 2, 2.5f, 3, 4];
 
-    readonly RasterCache.Slot?[] _rasters = new RasterCache.Slot?[_densities.Length];
+    readonly RasterCache.Slot?[] _rasters = new RasterCache.Slot?[DensitySteps];
+    readonly SKColor?[] _plainColours = new SKColor?[DensitySteps];
+
+    internal static int DensitySteps => _densities.Length;
 
     public string Name => name;
 
@@ -31,6 +35,23 @@ public sealed class Sprite(string name, SKRect bounds, SKPicture picture, Sprite
     public Vector2 Pivot => new(-bounds.Left / bounds.Width, bounds.Bottom / bounds.Height);
 
     public SpriteBorder Border => border;
+
+    /// <summary>The atlas that the sprite was packed into with others, and its place there.</summary>
+    internal (SpriteAtlas Atlas, int Index)? Packed { get; private set; }
+
+    /// <summary>
+    /// Rasterises sprites into one image, so that renderers that show any of them one after another, as the frames of rolling balls,
+    /// are drawn in one call. A sprite already packed with others keeps its first atlas.
+    /// </summary>
+    public static void Pack(IReadOnlyList<Sprite> sprites)
+    {
+        var loose = sprites.Where(sprite => sprite.Packed is null).Distinct().ToArray();
+        var atlas = new SpriteAtlas(loose);
+        for (var index = 0; index < loose.Length; index++)
+        {
+            loose[index].Packed = (atlas, index);
+        }
+    }
 
     /// <summary>Makes a sprite in code. <paramref name="draw"/> works in logical pixels around the pivot, y down.</summary>
     public static Sprite Record(string name, SKRect bounds, Action<SKCanvas> draw, SpriteBorder border = default)
@@ -80,7 +101,7 @@ public sealed class Sprite(string name, SKRect bounds, SKPicture picture, Sprite
     /// </summary>
     public SKImage Raster(float density)
     {
-        var step = Step(density);
+        var step = StepOf(density);
         if (Ready(step) is { } ready)
         {
             return RasterCache.Touch(ready)!;
@@ -92,7 +113,7 @@ public sealed class Sprite(string name, SKRect bounds, SKPicture picture, Sprite
             using var waiting = FrameCosts.Time(FrameCost.Rasterising, name);
             return slot.KeepPending()!;
         }
-        return RasterCache.Keep(slot, Rasterise(_densities[step]));
+        return RasterCache.Keep(slot, Rasterise(step));
     }
 
     /// <summary>
@@ -101,20 +122,37 @@ public sealed class Sprite(string name, SKRect bounds, SKPicture picture, Sprite
     /// </summary>
     internal RasterCache.Slot? Prepare(float density)
     {
-        var step = Step(density);
+        var step = StepOf(density);
         var slot = _rasters[step] ??= new RasterCache.Slot();
         if (slot.Pending is not null || Ready(step) is not null)
         {
             return null;
         }
 
-        var exact = _densities[step];
-        slot.Pending = RasterJob.Start(() => Rasterise(exact));
+        slot.Pending = RasterJob.Start(() => Rasterise(step));
         return slot;
     }
 
     /// <summary>A new image at this density, which the caller disposes. Unlike <see cref="Raster"/>, any thread may ask for it.</summary>
-    public SKImage Render(float density) => Rasterise(density);
+    public SKImage Render(float density)
+    {
+        var size = new SKSizeI(
+            Math.Clamp((int)MathF.Ceiling(bounds.Width * density), 1, LongestRasterSide),
+            Math.Clamp((int)MathF.Ceiling(bounds.Height * density), 1, LongestRasterSide));
+        using var surface = SKSurface.Create(new SKImageInfo(size.Width, size.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
+        Paint(surface.Canvas, size);
+        return surface.Snapshot();
+    }
+
+    /// <summary>
+    /// The one colour of every pixel of the raster at about this density, if it has only one, as a plain sheet does. Filling a rectangle
+    /// with it looks the same as drawing the raster and costs far less.
+    /// </summary>
+    internal SKColor? PlainColour(float density)
+    {
+        _ = Raster(density);
+        return _plainColours[StepOf(density)];
+    }
 
     public override string ToString() => name;
 
@@ -134,7 +172,8 @@ public sealed class Sprite(string name, SKRect bounds, SKPicture picture, Sprite
         return null;
     }
 
-    static int Step(float density)
+    /// <summary>Which of the few densities that rasters are made at serves at least about this one.</summary>
+    internal static int StepOf(float density)
     {
         var step = 0;
         while (step < _densities.Length - 1 && _densities[step] < density * 0.98f)
@@ -144,15 +183,49 @@ public sealed class Sprite(string name, SKRect bounds, SKPicture picture, Sprite
         return step;
     }
 
-    SKImage Rasterise(float density)
+    /// <summary>The size of a raster at a step of density.</summary>
+    internal SKSizeI RasterSize(int step) => new(
+        Math.Clamp((int)MathF.Ceiling(bounds.Width * _densities[step]), 1, LongestRasterSide),
+        Math.Clamp((int)MathF.Ceiling(bounds.Height * _densities[step]), 1, LongestRasterSide));
+
+    /// <summary>Paints the picture over a raster of this size whose top left corner is at the canvas's origin.</summary>
+    internal void Paint(SKCanvas canvas, SKSizeI size)
+    {
+        canvas.Save();
+        canvas.Scale(size.Width / bounds.Width, size.Height / bounds.Height);
+        canvas.Translate(-bounds.Left, -bounds.Top);
+        canvas.DrawPicture(picture);
+        canvas.Restore();
+    }
+
+    /// <summary>
+    /// A raster with no pixel to see through, such as a board's ground, is marked opaque, so that drawing it blends nothing.
+    /// Whether all its pixels share one colour is noted too.
+    /// </summary>
+    SKImage Rasterise(int step)
     {
         using var _ = FrameCosts.Time(FrameCost.Rasterising, name);
-        var width = Math.Clamp((int)MathF.Ceiling(bounds.Width * density), 1, LongestRasterSide);
-        var height = Math.Clamp((int)MathF.Ceiling(bounds.Height * density), 1, LongestRasterSide);
-        using var surface = SKSurface.Create(new SKImageInfo(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
-        surface.Canvas.Scale(width / bounds.Width, height / bounds.Height);
-        surface.Canvas.Translate(-bounds.Left, -bounds.Top);
-        surface.Canvas.DrawPicture(picture);
-        return surface.Snapshot();
+        var size = RasterSize(step);
+        using var surface = SKSurface.Create(new SKImageInfo(size.Width, size.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
+        Paint(surface.Canvas, size);
+        using var pixels = surface.PeekPixels();
+        _plainColours[step] = IsPlain(pixels) ? pixels.GetPixelColor(0, 0) : null;
+        return !RasterAlpha.AnyOtherThan(pixels, SKRectI.Create(size), byte.MaxValue)
+            ? SKImage.FromPixelCopy(pixels.Info.WithAlphaType(SKAlphaType.Opaque), pixels.GetPixels(), pixels.RowBytes)
+            : surface.Snapshot();
+    }
+
+    static bool IsPlain(SKPixmap pixels)
+    {
+        var colours = MemoryMarshal.Cast<byte, uint>(pixels.GetPixelSpan());
+        var rowLength = pixels.RowBytes / 4;
+        for (var y = 0; y < pixels.Height; y++)
+        {
+            if (colours.Slice(y * rowLength, pixels.Width).ContainsAnyExcept(colours[0]))
+            {
+                return false;
+            }
+        }
+        return true;
     }
 }

@@ -22,7 +22,7 @@ public sealed class MapBall : BaseView
 
     Sprite?[] Frames => field ??= _framesOfSkin.TryGetValue(SkinName, out var frames)
         ? frames
-        : _framesOfSkin[SkinName] = new Sprite?[TotalFrameCount];
+        : _framesOfSkin[SkinName] = FramesOf(SkinName);
 
     /// <summary>Free for a special to mark the ball with; cleared whenever the ball is placed.</summary>
     public bool TriggerFlag { get; set; }
@@ -59,12 +59,20 @@ public sealed class MapBall : BaseView
     {
         BallSprite.Object.Angle = 0;
         var index = Math.Min(TotalFrameCount - 1, (int)(Object.LocalAngle / (360f / TotalFrameCount)));
-        var frame = Frames[index] ??= ViewManager.MapAtlas.GetSprite($"{SkinName}_{index + 1:00}");
+        var frame = Frames[index];
         if (frame is not null && frame != BallSprite.Sprite)
         {
             BallSprite.Sprite = frame;
             BallSprite.Object.LocalScale = new Vector2(PictureWidth / frame.Size.X);
         }
+    }
+
+    /// <summary>The frames of a skin, packed together so that a crowd of rolling balls is drawn in one call.</summary>
+    static Sprite?[] FramesOf(string skin)
+    {
+        var frames = Enumerable.Range(1, TotalFrameCount).Select(frame => Sprites.Find($"{skin}_{frame:00}")).ToArray();
+        Sprite.Pack([.. frames.OfType<Sprite>()]);
+        return frames;
     }
 
     [Template(TemplatePath)]
