@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Lagoon.Engine.Skeletons;
 using Lagoon.Engine.UI;
 using SkiaSharp;
@@ -13,9 +12,6 @@ public sealed class Renderer : FrameSystem
 
     // A tree whose scale is about zero is waiting to be scaled up, and is warmed at its full size.
     const float LeastWarmScale = 0.1f;
-
-    /// <summary>How long a frame may spend on rasterising atlases ahead of their first use.</summary>
-    const double AtlasMillisecondsPerFrame = 4;
 
     readonly DrawList _list = new(forPointer: false);
     readonly Painter _painter = new();
@@ -163,21 +159,12 @@ public sealed class Renderer : FrameSystem
                 _pending.Add(slot);
             }
         }
-    }
 
-    /// <summary>
-    /// Rasterises the atlases that rigs and packed sprites are drawn from, which hold many sprites in one image, a few milliseconds of
-    /// each frame after it is drawn.
-    /// </summary>
-    void WarmAtlases()
-    {
-        var began = Stopwatch.GetTimestamp();
-        while (_painter.DeviceScale > 0 && _unwarmedAtlases.TryDequeue(out var next))
+        while (_pending.Count < MostPending && _unwarmedAtlases.TryDequeue(out var next))
         {
-            next.Atlas.Warm(_painter.DeviceScale * next.Scale);
-            if (Stopwatch.GetElapsedTime(began).TotalMilliseconds > AtlasMillisecondsPerFrame)
+            if (next.Atlas.Prepare(_painter.DeviceScale * next.Scale) is { } slot)
             {
-                return;
+                _pending.Add(slot);
             }
         }
     }
@@ -244,7 +231,6 @@ public sealed class Renderer : FrameSystem
         canvas.RestoreToCount(outside);
         _hasDrawn = true;
         StartWarming();
-        WarmAtlases();
     }
 
     void ApplyClip(SKCanvas canvas, int index, in Matrix3x2 toDevice)

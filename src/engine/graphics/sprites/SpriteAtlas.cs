@@ -46,8 +46,9 @@ sealed class SpriteAtlas(IReadOnlyList<Sprite> sprites)
         }
 
         var slot = _slots[step] ??= new RasterCache.Slot();
-        if (RasterCache.Touch(slot) is { } image)
+        if ((RasterCache.Touch(slot) ?? slot.KeepPending()) is { } image)
         {
+            places = _places[step]!;
             return image;
         }
 
@@ -61,16 +62,27 @@ sealed class SpriteAtlas(IReadOnlyList<Sprite> sprites)
         return RasterCache.Keep(slot, made);
     }
 
-    /// <summary>Rasterises what drawing at this density will need.</summary>
-    public void Warm(float density)
+    /// <summary>
+    /// Starts making the image that <see cref="Raster"/> would give on a worker thread, and gives its slot for the drawing thread to
+    /// keep; null when the image is there or under way already, or when the sprites do not fit in one image.
+    /// </summary>
+    internal RasterCache.Slot? Prepare(float density)
     {
-        if (Raster(density, out _) is null)
+        var step = Sprite.StepOf(density);
+        var slot = _slots[step] ??= new RasterCache.Slot();
+        if (_tooLarge[step] || slot.Image is not null || slot.Pending is not null)
         {
-            foreach (var sprite in sprites)
-            {
-                _ = sprite.Raster(density);
-            }
+            return null;
         }
+
+        if (Pack([.. sprites.Select(sprite => sprite.RasterSize(step))]) is null)
+        {
+            _tooLarge[step] = true;
+            return null;
+        }
+
+        slot.Pending = RasterJob.Start(() => Rasterise(step)!);
+        return slot;
     }
 
     SKImage? Rasterise(int step)
