@@ -76,13 +76,6 @@ sealed class Preview
         canvas.Scale(zoom);
         canvas.Translate(-bounds.Left, -bounds.Top);
         draw();
-        foreach (var spec in (Environment.GetEnvironmentVariable("LOCAL_RING") ?? "").Split(';', StringSplitOptions.RemoveEmptyEntries))
-        {
-            var v = spec.Trim().Split(' ').Select(float.Parse).ToArray();
-            using var ring = Brush.Stroking(Brush.Solid(SKColors.Lime), 1.2f / zoom);
-            if (v.Length == 3) canvas.DrawCircle(v[0], v[1], v[2], ring);
-            else canvas.DrawRoundRect(SKRect.Create(v[0] - v[2] / 2, v[1] - v[3] / 2, v[2], v[3]), Math.Min(v[2], v[3]) / 2, Math.Min(v[2], v[3]) / 2, ring);
-        }
         using var cross = Brush.Stroking(Brush.Solid(SKColors.Magenta), 0);
         canvas.DrawLine(-3 / zoom, 0, 3 / zoom, 0, cross);
         canvas.DrawLine(0, -3 / zoom, 0, 3 / zoom, cross);

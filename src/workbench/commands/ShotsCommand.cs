@@ -29,7 +29,6 @@ sealed class ShotsCommand : IWorkbenchCommand
                 finally
                 {
                     // The picture of a script that failed shows where it got stuck.
-                    if (Environment.GetEnvironmentVariable("LOCAL_OUTLINES") is not null && game.FindAll("Colliders").Count == 0) game.Stage(new ColliderOutlines().OnObject("Colliders"));
                     game.Screenshot(path);
                 }
             });
