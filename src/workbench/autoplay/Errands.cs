@@ -71,7 +71,8 @@ public sealed partial class Errands(TestGame game, Diary diary, AutoplayOptions 
         });
     }
 
-    // To the hardest map whose boss is within reach, and now and then on a visit to any.
+    // To the hardest map whose boss is within reach, and now and then on a visit to another such. A calm player stays off maps whose
+    // gate would only throw them into a battle they cannot win; a wild one goes anywhere.
     Errand? Travel()
     {
         if (diary.Minutes < _nextJourney)
@@ -81,7 +82,8 @@ public sealed partial class Errands(TestGame game, Diary diary, AutoplayOptions 
 
         var isVisit = options.IsWild || random.Chance(0.25);
         var maps = User.UserMapDict.Values.Where(map => map.IsUnlocked).Select(map => map.MapId).ToList();
-        var goal = isVisit ? random.AnyOf(maps) : maps.LastOrDefault(IsWithinReach, maps[0]);
+        var fair = options.IsWild ? maps : [.. maps.Where(IsWithinReach).DefaultIfEmpty(maps[0])];
+        var goal = isVisit ? random.AnyOf(fair) : fair[^1];
         _nextJourney = diary.Minutes + (isVisit ? random.Next(3, 8) : random.Next(8, 16));
         return goal == User.UserData.CurrentMapId ? null : new("journeys", () => User.UserData.CurrentMapId == goal, front => front switch
         {
