@@ -76,8 +76,8 @@ public sealed class Diary(TestGame game)
             First("rune", 10),
             First("dungeon", OpeningMinutes),
             Goal($"least energy {_leastOpeningEnergy}", _leastOpeningEnergy > 0));
-        var gaps = _upgrades.Append(Minutes).Zip(_upgrades.Prepend(0), (later, earlier) => later - earlier);
-        yield return $"upgrades: {_upgrades.Count}, at most {gaps.Max():0.0} min apart";
+        var (wait, since) = _upgrades.Append(Minutes).Zip(_upgrades.Prepend(0), (later, earlier) => (later - earlier, earlier)).Max();
+        yield return $"upgrades: {_upgrades.Count}, at most {wait:0.0} min apart (from {since:0.0} min)";
     }
 
     static string Goal(string figure, bool isMet) => isMet ? figure : figure + " (MISSED)";
