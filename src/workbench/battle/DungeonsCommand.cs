@@ -21,7 +21,7 @@ sealed class DungeonsCommand : IWorkbenchCommand
                         from level in Enumerable.Range(1, BattleBoards.LevelCount)
                         where mapId == (onlyMap ?? mapId)
                         select (mapId, level)).ToList();
-        Console.WriteLine("map level damage    HP   wins  out of HP  out of time  boss fight  time left  idle wins");
+        Console.WriteLine("map level damage    HP   wins  out of HP  out of time  boss fight  time left  idle wins  unlevelled");
         foreach (var (mapId, level) in dungeons)
         {
             var name = $"map {mapId}, level {level}";
@@ -30,12 +30,14 @@ sealed class DungeonsCommand : IWorkbenchCommand
                 var seeds = Enumerable.Range(mapId * 1000 + level * 100, runs).ToList();
                 var played = seeds.Select(seed => DungeonRun.Played(mapId, level, seed, lapses)).ToList();
                 var idleWins = seeds.Count(seed => DungeonRun.Idled(mapId, level, seed).Won);
+                var unlevelled = seeds.Select(seed => DungeonRun.Played(mapId, level, seed, lapses, isUnlevelled: true)).ToList();
                 var won = played.FindAll(run => run.Won);
                 var fallen = played.Count(run => !run.Won && run.HPLeft == 0);
                 Console.WriteLine(
                     $"{mapId,3}{level,6}{played[0].Damage,7}{played[0].HP,6}{$"{won.Count}/{runs}",7}" +
                     $"{fallen,11}{runs - won.Count - fallen,13}" +
-                    $"{Mean(won, run => run.BossSeconds),10:0} s{Mean(won, run => run.TimeLeft),9:0} s{$"{idleWins}/{runs}",11}");
+                    $"{Mean(won, run => run.BossSeconds),10:0} s{Mean(won, run => run.TimeLeft),9:0} s{$"{idleWins}/{runs}",11}" +
+                    $"{$"{unlevelled.Count(run => run.Won)}/{runs}",12} ({unlevelled[0].Damage}, {unlevelled[0].HP})");
                 report.Expect(won.Count > 0, $"{name} was never won.");
                 report.Expect(idleWins == 0, $"{name} was won by doing nothing.");
             });

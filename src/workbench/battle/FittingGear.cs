@@ -19,6 +19,9 @@ public sealed record FittingGear(int PlayerLevel, int Rarity, int FlipperLevel, 
 
     public static FittingGear For(int mapId, int level) => ByMapAndLevel[mapId - 1][level - 1];
 
+    /// <summary>The same items as they were found, before any upgrade.</summary>
+    public FittingGear Unlevelled => this with { FlipperLevel = 1, RuneLevel = Math.Min(RuneLevel, 1) };
+
     public void Equip(UserService user)
     {
         while (user.UserData.PlayerLevel < PlayerLevel)
