@@ -21,7 +21,7 @@ sealed class DungeonsCommand : IWorkbenchCommand
                         from level in Enumerable.Range(1, BattleBoards.LevelCount)
                         where mapId == (onlyMap ?? mapId)
                         select (mapId, level)).ToList();
-        Console.WriteLine("map level damage    HP   wins  out of HP  out of time  boss fight  time left  idle wins  unlevelled");
+        Console.WriteLine("map level damage    HP   wins  out of HP  out of time  boss fight  time left  idle wins  unlevelled: wins, time left, damage, HP");
         foreach (var (mapId, level) in dungeons)
         {
             var name = $"map {mapId}, level {level}";
@@ -37,7 +37,8 @@ sealed class DungeonsCommand : IWorkbenchCommand
                     $"{mapId,3}{level,6}{played[0].Damage,7}{played[0].HP,6}{$"{won.Count}/{runs}",7}" +
                     $"{fallen,11}{runs - won.Count - fallen,13}" +
                     $"{Mean(won, run => run.BossSeconds),10:0} s{Mean(won, run => run.TimeLeft),9:0} s{$"{idleWins}/{runs}",11}" +
-                    $"{$"{unlevelled.Count(run => run.Won)}/{runs}",12} ({unlevelled[0].Damage}, {unlevelled[0].HP})");
+                    $"{$"{unlevelled.Count(run => run.Won)}/{runs}",12}{Mean(unlevelled.FindAll(run => run.Won), run => run.TimeLeft),6:0} s" +
+                    $"{unlevelled[0].Damage,6}{unlevelled[0].HP,6}");
                 report.Expect(won.Count > 0, $"{name} was never won.");
                 report.Expect(idleWins == 0, $"{name} was won by doing nothing.");
             });
