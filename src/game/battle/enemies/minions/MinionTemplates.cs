@@ -29,7 +29,7 @@ static class MinionTemplates
             HitCollider = Body(Radius),
             MinionAnimator = Skeleton<MinionAnimator>("summoner"),
             AttackTemplate = Hazards.FireBubble,
-            AttackSpot = Spot(0.31f, 0.42f),
+            AttackSpot = Spot(0.07f, 0.42f),
             IdleMinWaitTime = 6,
             IdleMaxWaitTime = 7,
         })),
