@@ -1,10 +1,18 @@
+using SkiaSharp;
+
 namespace Lagoon.Engine.Skeletons;
 
 /// <summary>Shows a rig and plays its clips, on the board or inside the UI. It stands still while its object is hidden.</summary>
 public sealed class Skeleton : Drawable
 {
+    /// <summary>How far the rim stands out from the outline, and how far its glow fades beyond that, in pixels of the rig.</summary>
+    const float RimWidth = 3;
+    const float RimSoftness = 4;
+
     Pose? _pose;
     bool _created;
+    SKPaint? _rimPaint;
+    Color _rimPainted;
 
     /// <summary>Setting it empties the track without a notice, takes off all skins and plays <see cref="StartClip"/> anew.</summary>
     public Rig? Rig
@@ -34,6 +42,9 @@ public sealed class Skeleton : Drawable
 
     /// <summary>Fades the figure apart from its <see cref="Drawable.Color"/>, so that the two can be tweened side by side.</summary>
     public float Opacity { get; set; } = 1;
+
+    /// <summary>A soft glow of this colour round the figure's outline, as of a light behind it; none while it is clear.</summary>
+    public Color Rim { get; set; } = Color.Clear;
 
     internal bool IsListed { get; set; }
 
@@ -92,7 +103,31 @@ public sealed class Skeleton : Drawable
 
         var color = painter.Color;
         _pose.Set(Player.Clip, Player.Time);
-        _pose.Draw(painter, new Vector4(color.R, color.G, color.B, color.A * Opacity), Additive);
+        var tint = new Vector4(color.R, color.G, color.B, color.A * Opacity);
+        if (Rim.A <= 0)
+        {
+            _pose.Draw(painter, tint, Additive);
+            return;
+        }
+
+        // The figure is drawn into a layer that lays a blurred copy of its outline, in the rim's colour, behind it.
+        painter.Canvas.SaveLayer(RimPaint(Rim with { A = Rim.A * tint.W }));
+        _pose.Draw(painter, tint, Additive);
+        painter.Canvas.Restore();
+    }
+
+    SKPaint RimPaint(Color rim)
+    {
+        if (_rimPaint is null || _rimPainted != rim)
+        {
+            _rimPaint?.ImageFilter?.Dispose();
+            _rimPaint ??= new SKPaint();
+            using var grown = SKImageFilter.CreateDilate(RimWidth, RimWidth);
+            using var glow = SKImageFilter.CreateDropShadowOnly(0, 0, RimSoftness, RimSoftness, Painter.ToSkia(rim), grown);
+            _rimPaint.ImageFilter = SKImageFilter.CreateMerge(glow, null);
+            _rimPainted = rim;
+        }
+        return _rimPaint;
     }
 
     void PlayStartClip()

@@ -24,7 +24,10 @@ public sealed class PetScreenTests
         Assert.DoesNotContain(game.VisibleTexts(), text => text.Contains("Cinder Maw") || text.StartsWith("Feed again"));
 
         Next();
-        Assert.Equal((Color.Black, true), (screen.PetAnimator.Skeleton.Color, screen.LockedText.Object.IsActive));
+        Assert.Equal((Color.Black, true, true), (screen.PetAnimator.Skeleton.Color, screen.LockedText.Object.IsActive, Rim().A > 0));
+        Previous();
+        Assert.Equal((Color.White, Color.Clear), (screen.PetAnimator.Skeleton.Color, Rim()));
+        Next();
         Assert.Equal((false, false, true), (game.CanClick("FeedButton"), game.CanClick("EquipButton"), game.CanClick("PetInfoButton")));
         Next();
         Assert.False(game.CanClick("PetInfoButton"));
@@ -37,9 +40,17 @@ public sealed class PetScreenTests
 
         string Clip() => screen.PetAnimator.CurrentAnimation;
 
+        Color Rim() => screen.PetAnimator.Skeleton.Rim;
+
         void Next()
         {
             game.Click("NextButton");
+            game.RunUntilPetSettles();
+        }
+
+        void Previous()
+        {
+            game.Click("PreviousButton");
             game.RunUntilPetSettles();
         }
     }

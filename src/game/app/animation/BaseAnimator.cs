@@ -108,6 +108,9 @@ public class BaseAnimator : Component
 
     public void SetAlpha(float alpha) => _skeleton?.Opacity = alpha;
 
+    /// <summary>Rings the figure with a soft glow of a colour; <see cref="Color.Clear"/> takes it off.</summary>
+    public void SetRim(Color rim) => _skeleton?.Rim = rim;
+
     public void DoFade(float alpha, float duration, Action? callback = null)
     {
         if (_skeleton is null)

@@ -6,6 +6,9 @@ public sealed partial class PetPanelView : BaseStopTimePanelView
     static readonly Color ReadyDescription = Color.FromBytes(89, 88, 104);
     static readonly Color DullIcon = new(0.5f, 0.5f, 0.5f);
 
+    /// <summary>The soft violet light behind the silhouette of a pet not owned yet, so that it reads as a pet waiting to be met.</summary>
+    static readonly Color LockedRim = Color.Hex("#d98cff").WithAlpha(0.95f);
+
     List<UserPet>? _userPetList;
     UserPet? _prevPet;
     UserPet _currentPet = null!;
@@ -39,6 +42,7 @@ public sealed partial class PetPanelView : BaseStopTimePanelView
             ShowOwnedPet(_currentPet);
         }
         PetAnimator.SetColor(IsOwned ? Color.White : Color.Black);
+        PetAnimator.SetRim(IsOwned ? Color.Clear : LockedRim);
         PetAnimator.PlayAnimation(IsOwned && !HasRunningTimer ? PetAnimationType.Idle : PetAnimationType.Active, true);
 
         GlowCanvasGroup.Alpha = 0;
