@@ -17,7 +17,7 @@ public sealed class PurchaseCurrencyPanelView : BasePanelView
         ClearDisposables();
         TitleText.Text = $"Not enough {currencyType.ToLowerInvariant()}s!";
         var product = UserService.GetNotEnoughCurrencyUserStoreProduct(currencyType, currencyAmount);
-        _offer.Show(product);
+        _offer.Show(product, currencyType);
         if (product is not null)
         {
             AddDisposable(product.Subscribe(() => product.PurchaseCount, Close));

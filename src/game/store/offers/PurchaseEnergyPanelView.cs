@@ -14,7 +14,7 @@ public sealed class PurchaseEnergyPanelView : BaseStopTimePanelView
         ClearDisposables();
         _userData = UserService.UserData;
         var product = UserService.GetEnergyUserStoreProduct();
-        _offer.Show(product);
+        _offer.Show(product, "Energy");
         if (product is not null)
         {
             AddDisposable(product.Subscribe(() => product.PurchaseCount, Close));
