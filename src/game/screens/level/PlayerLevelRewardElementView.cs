@@ -103,5 +103,18 @@ public sealed partial class PlayerLevelRewardElementView : BaseElementView
         LockedIcon.SetActive(!claimed && !CanClaim);
     }
 
-    void DrawFrame(Slot slot) => slot.Frame.Sprite = Sprites.Get(UserPlayerLevel.RewardClaimed ? "reward_frame_grey" : "reward_frame");
+    void DrawFrame(Slot slot)
+    {
+        var claimed = UserPlayerLevel.RewardClaimed;
+        slot.Frame.Sprite = Sprites.Get(claimed ? "reward_frame_grey" : "reward_frame");
+
+        // Claimed gear lies on the grey frame, as the claimed currencies do, and no longer on the card of its rarity.
+        foreach (var field in (Image[])[RewardRuneRarityFrame, RewardFlipperRarityFrame])
+        {
+            if (field.Object.Parent == slot.Frame.Object)
+            {
+                field.SetActive(!claimed);
+            }
+        }
+    }
 }
