@@ -164,7 +164,7 @@ public sealed partial class MapPanelView
     Group BuildLaunchHint()
     {
         LaunchHintAnimator = Animators.InUI<TransitionAnimator>("GenericUI/launch_hint").Pinned(Align.Bottom, 0, ButtonY);
-        var hand = Animators.InUI<TransitionAnimator>("Effects/hand", TransitionAnimationType.Loop, 0.85f).At(104, 22).Turned(115);
+        var hand = Animators.InUI<TransitionAnimator>("Effects/hand", TransitionAnimationType.Loop, 0.85f).At(98, -20).Turned(115);
         return LaunchHintContainer = Kit.Layer(LaunchHintAnimator.Holding(hand)).Named("LaunchHint").Hidden().AsGroup(0);
     }
 }
