@@ -34,6 +34,7 @@ public sealed record SlowFrame(
         FrameCost.Building => "building",
         FrameCost.ReadingArt => "reading art",
         FrameCost.Rasterising => "rasterising",
+        FrameCost.Uploading => "uploading",
         FrameCost.Lettering => "lettering",
         FrameCost.ReadingSound => "reading sounds",
         _ => "database",
