@@ -26,6 +26,7 @@ public sealed class Renderer : FrameSystem
     readonly Queue<(SpriteAtlas Atlas, float Scale)> _unwarmedAtlases = [];
     readonly List<RasterCache.Slot> _pending = [];
     bool _hasDrawn;
+    bool _drawsHidden;
 
     internal List<Camera> Cameras { get; } = [];
 
@@ -81,6 +82,12 @@ public sealed class Renderer : FrameSystem
         renderer._unwarmed.Enqueue((sprite, scale));
         renderer.StartWarming();
     }
+
+    /// <summary>
+    /// Has the next frame draw what lies beneath a picture that hides the whole screen too, under that picture, so that what the
+    /// first sight of a scene costs (code compiled, GPU programs built, rasters uploaded) is paid while a cover still hides it.
+    /// </summary>
+    public static void DrawHiddenOnce() => World.Current.Get<Renderer>()._drawsHidden = true;
 
     /// <summary>Tells, before the first frame, how many device pixels a logical pixel will take, so that warming can begin at once.</summary>
     public static void ExpectDeviceScale(float scale)
@@ -213,7 +220,7 @@ public sealed class Renderer : FrameSystem
         var toDevice = new Matrix3x2(device.ScaleX, device.SkewY, device.SkewX, device.ScaleY, device.TransX, device.TransY);
         _painter.Canvas = canvas;
         _painter.DeviceScale = device.ScaleX;
-        KeepWarmed();
+        KeepWarmed(canvas.Context as GRContext);
         _list.Collect();
 
         var outside = canvas.Save();
@@ -221,7 +228,7 @@ public sealed class Renderer : FrameSystem
         canvas.DrawColor(Painter.ToSkia(MainCamera?.Background ?? Color.Black), SKBlendMode.Src);
         var unclipped = canvas.Save();
         var clip = DrawList.NoClip;
-        foreach (ref readonly var item in _list.UnhiddenItems)
+        foreach (ref readonly var item in _drawsHidden ? _list.Items : _list.UnhiddenItems)
         {
             if (item.Clip != clip)
             {
@@ -244,6 +251,7 @@ public sealed class Renderer : FrameSystem
         _painter.Flush();
         canvas.RestoreToCount(outside);
         _hasDrawn = true;
+        _drawsHidden = false;
         StartWarming();
     }
 

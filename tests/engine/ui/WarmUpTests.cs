@@ -45,6 +45,25 @@ public sealed class WarmUpTests : UIFixture
     }
 
     [Fact]
+    public void A_frame_drawn_beneath_a_cover_rasterises_what_it_hides_and_still_shows_only_the_cover()
+    {
+        var (first, later) = (Square("first"), Square("later"));
+        var below = Put(new Image { Sprite = first }, 20, 20);
+        Put(new Image { Solid = true, Color = Blue, IsOpaque = true }, Screen.Width, Screen.Height);
+        Renderer.DrawHiddenOnce();
+        using (var covered = Draw())
+        {
+            Assert.Equal(SKColors.Blue, covered.GetPixel(Screen.Width / 2, Screen.Height / 2));
+        }
+        Assert.Null(first.Prepare(1));
+
+        // Only that one frame: beneath the cover, what comes after is not drawn.
+        Put(new Image { Sprite = later }, 20, 20, parent: below.Object);
+        Draw().Dispose();
+        Assert.NotNull(later.Prepare(1));
+    }
+
+    [Fact]
     public void A_raster_made_ahead_is_made_once_and_its_failure_reaches_the_drawing_thread()
     {
         using var made = SKImage.Create(new SKImageInfo(1, 1));

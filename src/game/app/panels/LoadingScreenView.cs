@@ -3,6 +3,8 @@ namespace ZUB.Views;
 /// <summary>Shows the second half of start-up, then fades away for good.</summary>
 public sealed partial class LoadingScreenView : BasePanelView
 {
+    const float FadeDelay = 0.5f;
+
     bool _closing;
 
     public Group Content { get; set; } = null!;
@@ -35,7 +37,10 @@ public sealed partial class LoadingScreenView : BasePanelView
         }
 
         _closing = true;
-        Content.FadeTo(0, 1).Delayed(0.5f).Unscaled().OnComplete(() =>
+
+        // The scene is drawn once beneath the screen a little before it fades, when its art is ready.
+        Tween.Call(Object, FadeDelay - (2f / World.FramesPerSecond), Renderer.DrawHiddenOnce).Unscaled();
+        Content.FadeTo(0, 1).Delayed(FadeDelay).Unscaled().OnComplete(() =>
         {
             Log.Info("The loading screen has closed.");
             Object.Destroy();
