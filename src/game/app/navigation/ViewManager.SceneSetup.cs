@@ -58,10 +58,6 @@ public sealed partial class ViewManager
                 break;
         }
         WarmUpArt(scene);
-
-        // The garbage of building, and the objects of the new scene that a collection would move up a generation, are dealt with now,
-        // in the frame that built them behind the cover, and not in the first frame that shows the scene.
-        GC.Collect();
     }
 
     /// <summary>The art of the screens that the main scene holds and of the covers, rasterised while the loading screen is up.</summary>

@@ -133,11 +133,7 @@ public sealed partial class GameOverlayView
             yield return Wait.RealSeconds(CoverPoll);
         }
 
-        // The scene is drawn once beneath the cover, so that the first frame of the fade costs no more than the next.
-        Renderer.DrawHiddenOnce();
-        yield return Wait.NextFrame;
-        yield return Wait.NextFrame;
-
+        yield return Wait.For(CoverLifting.Prepare());
         _uncoverFade = TransitionOverlay.FadeTo(0, CoverFadeOut).Unscaled().OnComplete(() =>
         {
             HideTransitionOverlay();

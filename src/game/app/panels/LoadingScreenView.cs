@@ -38,8 +38,7 @@ public sealed partial class LoadingScreenView : BasePanelView
 
         _closing = true;
 
-        // The scene is drawn once beneath the screen a little before it fades, when its art is ready.
-        Tween.Call(Object, FadeDelay - (2f / World.FramesPerSecond), Renderer.DrawHiddenOnce).Unscaled();
+        CoverLifting.PrepareBefore(Object, FadeDelay);
         Content.FadeTo(0, 1).Delayed(FadeDelay).Unscaled().OnComplete(() =>
         {
             Log.Info("The loading screen has closed.");
