@@ -34,7 +34,6 @@ public sealed record SlowFrame(
         FrameCost.Building => "building",
         FrameCost.ReadingArt => "reading art",
         FrameCost.Rasterising => "rasterising",
-        FrameCost.Uploading => "uploading",
         FrameCost.Lettering => "lettering",
         FrameCost.ReadingSound => "reading sounds",
         _ => "database",

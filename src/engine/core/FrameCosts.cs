@@ -14,9 +14,6 @@ public enum FrameCost
     /// <summary>Sprites painted into images.</summary>
     Rasterising,
 
-    /// <summary>Rasters made ahead moved into textures of the GPU.</summary>
-    Uploading,
-
     /// <summary>Texts painted into images.</summary>
     Lettering,
 

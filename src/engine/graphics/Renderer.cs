@@ -10,12 +10,6 @@ public sealed class Renderer : FrameSystem
     /// <summary>So many rasters at most are made ahead at a time, so that a big scene's art does not lie in memory twice over.</summary>
     const int MostPending = 64;
 
-    /// <summary>
-    /// So many bytes of the rasters made ahead are uploaded to the GPU in one frame at most, beyond the first, so that a scene's art
-    /// that is ready at once spreads over the frames behind its cover.
-    /// </summary>
-    const long MostUploadedPerFrame = 4L << 20;
-
     // A tree whose scale is about zero is waiting to be scaled up, and is warmed at its full size.
     const float LeastWarmScale = 0.1f;
 
@@ -182,16 +176,13 @@ public sealed class Renderer : FrameSystem
         }
     }
 
-    /// <summary>
-    /// Keeps the rasters that are ready, so that this frame draws them, and uploads them to the GPU that draws on the canvas.
-    /// </summary>
-    void KeepWarmed(GRContext? gpu)
+    /// <summary>Keeps the rasters that are ready, so that this frame draws them.</summary>
+    void KeepWarmed()
     {
-        var uploaded = 0L;
         for (var i = _pending.Count - 1; i >= 0; i--)
         {
             var slot = _pending[i];
-            if (slot.Pending is { IsDone: false } || uploaded >= MostUploadedPerFrame)
+            if (slot.Pending is { IsDone: false })
             {
                 continue;
             }
@@ -199,11 +190,6 @@ public sealed class Renderer : FrameSystem
             try
             {
                 _ = slot.KeepPending();
-                if (gpu is not null)
-                {
-                    using var _ = FrameCosts.Time(FrameCost.Uploading, "a raster");
-                    uploaded += RasterCache.Upload(slot, gpu);
-                }
             }
             catch (Exception exception)
             {
@@ -220,7 +206,7 @@ public sealed class Renderer : FrameSystem
         var toDevice = new Matrix3x2(device.ScaleX, device.SkewY, device.SkewX, device.ScaleY, device.TransX, device.TransY);
         _painter.Canvas = canvas;
         _painter.DeviceScale = device.ScaleX;
-        KeepWarmed(canvas.Context as GRContext);
+        KeepWarmed();
         _list.Collect();
 
         var outside = canvas.Save();

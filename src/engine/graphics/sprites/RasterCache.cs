@@ -43,25 +43,6 @@ static class RasterCache
         }
     }
 
-    /// <summary>
-    /// Moves a kept raster into a texture of the GPU that draws it, so that the frame that first shows it does not upload it.
-    /// Gives the bytes uploaded.
-    /// </summary>
-    public static long Upload(Slot slot, GRContext context)
-    {
-        lock (_filled)
-        {
-            if (slot.Image is not { IsTextureBacked: false } image || image.ToTextureImage(context, false) is not { } texture)
-            {
-                return 0;
-            }
-
-            slot.Image = texture;
-            image.Dispose();
-            return texture.Info.BytesSize64;
-        }
-    }
-
     public sealed class Slot
     {
         public SKImage? Image { get; set; }
