@@ -2,14 +2,10 @@ using SkiaSharp;
 
 namespace Lagoon.Engine.Graphics;
 
-/// <summary>
-/// Keeps the rasters of all sprites within one budget by releasing those that were drawn or made longest ago. A raster made ahead
-/// counts as used when it is kept, so that art warmed for a screen about to open is not the first to go.
-/// </summary>
+/// <summary>Keeps the rasters of all sprites within one budget by releasing those that were drawn longest ago.</summary>
 static class RasterCache
 {
-    // Room for the art that a scene warms ahead, its screens, pools and covers, at the density of a desktop window.
-    const long BudgetInBytes = 256L << 20;
+    const long BudgetInBytes = 128L << 20;
 
     static readonly List<Slot> _filled = [];
     static long _usedBytes;
@@ -25,7 +21,6 @@ static class RasterCache
     {
         lock (_filled)
         {
-            slot.LastUse = ++_clock;
             _usedBytes += image.Info.BytesSize64;
             while (_usedBytes > BudgetInBytes && _filled.MinBy(filled => filled.LastUse) is { Image: { } oldImage } oldest)
             {
