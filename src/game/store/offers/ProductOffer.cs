@@ -11,12 +11,11 @@ sealed class ProductOffer : BaseUIView
 
     UIRect _elementParent = null!;
     Image _rays = null!;
-    Image _spotlight = null!;
     Image _currency = null!;
 
     public static ProductOffer Build() => Kit.Cell<ProductOffer>(Kit.PopupInnerWidth, Height, view =>
     [
-        view._spotlight = Kit.Picture("shop_spotlight").Stretched(),
+        Kit.Picture("shop_spotlight").Stretched(),
         view._rays = Kit.Rays(420, Palette.Gold.WithAlpha(0.7f)),
         view._elementParent = Kit.Box(0, 0).Named("ElementParent").Scaled(1.4f).At(0, -4),
         view._currency = Kit.Icon(null, 210).Named("Currency").At(0, -6).Hidden(),
