@@ -108,6 +108,10 @@ public sealed unsafe class GameWindow : IDisposable
         {
             _icon.Result?.Dispose();
         }
+        if (RasterCache.Gpu == _context)
+        {
+            RasterCache.Gpu = null;
+        }
         _surface?.Dispose();
         _target?.Dispose();
         _context?.AbandonContext(releaseResources: true);
@@ -217,6 +221,7 @@ public sealed unsafe class GameWindow : IDisposable
             name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
         _context = (functions is null ? null : GRContext.CreateGl(functions)) ?? throw NoOpenGl("the driver is too old");
         _context.SetResourceCacheLimit(GpuCacheBytes);
+        RasterCache.Gpu = _context;
         WaitsForMonitor = true;
     }
 

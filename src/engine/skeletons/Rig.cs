@@ -11,8 +11,10 @@ public sealed record RigPart(string Name, int Parent, Matrix3x2 Frame, float Res
 public sealed record RigLayer(int Part, Sprite Sprite, bool Additive);
 
 /// <summary>A cut-out figure with its clips: the unchanging data that any number of skeletons share.</summary>
-public sealed class Rig(string name, RigPart[] parts, RigLayer[] layers, Clip[] clips)
+public sealed class Rig(string name, RigPart[] parts, RigLayer[] layers, Clip[] clips, bool isSoft = false)
 {
+    const float SoftDensityShare = 0.5f;
+
     readonly Dictionary<string, Clip> _clipsByName = clips.ToDictionary(clip => clip.Name);
 
     public string Name => name;
@@ -24,8 +26,11 @@ public sealed class Rig(string name, RigPart[] parts, RigLayer[] layers, Clip[] 
 
     public IReadOnlyList<Clip> Clips => clips;
 
+    /// <summary>Whether the rig is all soft light, such as glows and rays, whose atlas is made at half the density drawn.</summary>
+    public bool IsSoft => isSoft;
+
     /// <summary>All layers in one image, for drawing.</summary>
-    internal SpriteAtlas Atlas => field ??= new([.. layers.Select(layer => layer.Sprite)]);
+    internal SpriteAtlas Atlas => field ??= new([.. layers.Select(layer => layer.Sprite)], isSoft ? SoftDensityShare : 1);
 
     /// <summary>The box around all layers at rest, in pixels with y down.</summary>
     public SKRect Bounds { get; } = layers.Select(layer => layer.Sprite.Bounds).DefaultIfEmpty().Aggregate(SKRect.Union);
@@ -35,7 +40,8 @@ public sealed class Rig(string name, RigPart[] parts, RigLayer[] layers, Clip[] 
         reader.ReadList(() =>
             new RigPart(reader.ReadString(), reader.ReadInt32(), ReadFrame(reader), reader.ReadSingle(), reader.ReadString())),
         reader.ReadList(() => new RigLayer(reader.ReadInt32(), Sprite.Read(reader), reader.ReadBoolean())),
-        reader.ReadList(() => Clip.Read(reader)));
+        reader.ReadList(() => Clip.Read(reader)),
+        reader.ReadBoolean());
 
     public void Write(BinaryWriter writer)
     {
@@ -55,6 +61,7 @@ public sealed class Rig(string name, RigPart[] parts, RigLayer[] layers, Clip[] 
             writer.Write(layer.Additive);
         });
         writer.WriteList(clips, clip => clip.Write(writer));
+        writer.Write(isSoft);
     }
 
     public Clip? FindClip(string clip) => _clipsByName.GetValueOrDefault(clip);

@@ -83,7 +83,13 @@ sealed class Sheet
                 .Select(mark =>
                     new RigLayer(mark.Part, Sprite.Record(parts[mark.Part].Name, Padded(mark.Bounds), mark.Draw), mark.Additive))];
             var clips = new ClipCompiler(_sources, parts, partNamesFound).Compile(scripts, scope);
-            Rigs.Add((new Rig(name, [.. parts], layers, clips), drawing.Place));
+            var isSoft = drawing["soft"] switch
+            {
+                null => false,
+                "yes" => true,
+                var other => throw drawing.Place.Fault($"soft=\"{other}\" should read soft=\"yes\"."),
+            };
+            Rigs.Add((new Rig(name, [.. parts], layers, clips, isSoft), drawing.Place));
         }
 
         foreach (var ((place, name), found) in partNamesFound)

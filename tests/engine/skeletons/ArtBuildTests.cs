@@ -100,6 +100,21 @@ public sealed class ArtBuildTests : IDisposable
         }
     }
 
+    [Fact]
+    public void A_soft_rig_is_rasterised_at_half_the_density_it_is_drawn_at()
+    {
+        Build("""
+            <rig name="sharp"><circle part="halo" c="0 0 50" glow="gold"/></rig>
+            <rig name="soft" soft="yes"><circle part="halo" c="0 0 50" glow="gold"/></rig>
+            """);
+
+        var (sharp, soft) = (Read("rig/sharp", Rig.Read), Read("rig/soft", Rig.Read));
+        var sharpWidth = sharp.Atlas.Raster(2, out _)!.Width;
+        Assert.Equal((false, true), (sharp.IsSoft, soft.IsSoft));
+        Assert.InRange(soft.Atlas.Raster(2, out var places)!.Width, sharpWidth / 2 - 4, sharpWidth / 2 + 4);
+        Assert.Single(places);
+    }
+
     [Theory]
     [InlineData("<circle c='0 0 5'></g>", "does not match")]
     [InlineData("<circle c='0 0 5' fill='glod'/>", "\"glod\" is not a colour")]

@@ -2,43 +2,94 @@ using SkiaSharp;
 
 namespace Lagoon.Engine.Graphics;
 
-/// <summary>Keeps the rasters of all sprites within one budget by releasing those that were drawn longest ago.</summary>
-static class RasterCache
+/// <summary>
+/// Keeps the rasters of all sprites within one budget by releasing those that were drawn longest ago. Where frames are drawn
+/// through a GPU, each raster moves into a texture when it is kept, so that a picture lies in memory once, not once on each side.
+/// </summary>
+public static class RasterCache
 {
     const long BudgetInBytes = 128L << 20;
 
     static readonly List<Slot> _filled = [];
     static long _usedBytes;
     static long _clock;
+    static GRContext? _gpu;
+    static int _gpuThread;
 
-    public static SKImage? Touch(Slot slot)
+    /// <summary>
+    /// The GPU that frames are drawn through, or null when they are drawn on the CPU. Set it on the drawing thread, and only while
+    /// nothing is drawn on a CPU canvas there: the textures it gets can be drawn through it alone.
+    /// </summary>
+    public static GRContext? Gpu
+    {
+        get => _gpu;
+        set
+        {
+            lock (_filled)
+            {
+                // Textures cannot outlive their GPU, so they are released when it goes, to be rasterised again if drawn once more.
+                foreach (var slot in _filled.Where(slot => slot.Image is { IsTextureBacked: true }).ToArray())
+                {
+                    _usedBytes -= slot.Image!.Info.BytesSize64;
+                    slot.Image.Dispose();
+                    slot.Image = null;
+                    _filled.Remove(slot);
+                }
+                _gpu = value;
+                _gpuThread = Environment.CurrentManagedThreadId;
+            }
+        }
+    }
+
+    static bool DrawsThroughGpu => _gpu is not null && Environment.CurrentManagedThreadId == _gpuThread;
+
+    internal static SKImage? Touch(Slot slot)
     {
         slot.LastUse = ++_clock;
         return slot.Image;
     }
 
-    public static SKImage Keep(Slot slot, SKImage image)
+    internal static SKImage Keep(Slot slot, SKImage image)
     {
         lock (_filled)
         {
             _usedBytes += image.Info.BytesSize64;
+            var releasedTexture = false;
             while (_usedBytes > BudgetInBytes && _filled.MinBy(filled => filled.LastUse) is { Image: { } oldImage } oldest)
             {
                 _usedBytes -= oldImage.Info.BytesSize64;
+                releasedTexture |= oldImage.IsTextureBacked;
                 oldImage.Dispose();
                 oldest.Image = null;
                 _filled.Remove(oldest);
+            }
+
+            // A released texture would otherwise wait in the GPU's cache to be reused, which pictures of other sizes never do.
+            if (releasedTexture && DrawsThroughGpu)
+            {
+                _gpu!.PurgeUnlockedResources(scratchResourcesOnly: true);
             }
 
             if (slot.Image is null)
             {
                 _filled.Add(slot);
             }
-            return slot.Image = image;
+            return slot.Image = OnGpu(image);
         }
     }
 
-    public sealed class Slot
+    /// <summary>The image as a texture of the GPU, when frames are drawn through one on this thread; the raster is then released.</summary>
+    static SKImage OnGpu(SKImage raster)
+    {
+        if (!DrawsThroughGpu || raster.IsTextureBacked || raster.ToTextureImage(_gpu) is not { } texture)
+        {
+            return raster;
+        }
+        raster.Dispose();
+        return texture;
+    }
+
+    internal sealed class Slot
     {
         public SKImage? Image { get; set; }
 

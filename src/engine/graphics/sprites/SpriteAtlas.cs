@@ -17,7 +17,10 @@ readonly record struct AtlasPlace(SKRect Place, SKRect[] Pieces)
 /// the layers of a rig's skeletons or the frames of rolling balls, takes one call. Sprites that would not fit in one image are
 /// drawn one by one instead.
 /// </summary>
-sealed class SpriteAtlas(IReadOnlyList<Sprite> sprites)
+/// <param name="densityShare">
+/// The share of the drawn density that the image is made at: below 1 for soft light, which looks the same when stretched.
+/// </param>
+sealed class SpriteAtlas(IReadOnlyList<Sprite> sprites, float densityShare = 1)
 {
     const int LongestSide = 2048;
 
@@ -38,7 +41,7 @@ sealed class SpriteAtlas(IReadOnlyList<Sprite> sprites)
     /// </summary>
     public SKImage? Raster(float density, out AtlasPlace[] places)
     {
-        var step = Sprite.StepOf(density);
+        var step = Sprite.StepOf(density * densityShare);
         places = _places[step] ?? [];
         if (_tooLarge[step])
         {
@@ -68,7 +71,7 @@ sealed class SpriteAtlas(IReadOnlyList<Sprite> sprites)
     /// </summary>
     internal RasterCache.Slot? Prepare(float density)
     {
-        var step = Sprite.StepOf(density);
+        var step = Sprite.StepOf(density * densityShare);
         var slot = _slots[step] ??= new RasterCache.Slot();
         if (_tooLarge[step] || slot.Image is not null || slot.Pending is not null)
         {

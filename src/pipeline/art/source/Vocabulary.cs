@@ -11,7 +11,7 @@ static class Vocabulary
     static readonly Dictionary<string, string> _own = new()
     {
         ["sprite"] = "name size box border",
-        ["rig"] = "name",
+        ["rig"] = "name soft",
         ["symbol"] = "",
         ["pattern"] = "size",
         ["g"] = "",
