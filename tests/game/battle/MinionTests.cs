@@ -41,6 +41,26 @@ public sealed class MinionTests : EnemyTest
     }
 
     [Fact]
+    public void A_hit_squashes_a_minion_no_wider_or_taller_than_it_stands_so_that_it_stays_within_its_collider()
+    {
+        Fight(stage => stage.Minions(Golem, (0, 0)));
+        var golem = Game.Get<MinionView>();
+        var figure = golem.MinionAnimator.Object;
+        Game.RunUntil(() => golem.HitCollider.Enabled && figure.LocalScale == Vector2.One);
+
+        golem.TakeDamage(1);
+        var scales = new List<Vector2> { figure.LocalScale };
+        Game.RunUntil(() =>
+        {
+            scales.Add(figure.LocalScale);
+            return figure.LocalScale == Vector2.One;
+        }, seconds: 1);
+
+        Assert.All(scales, scale => Assert.True(scale.X <= 1 && scale.Y <= 1, $"The figure grew to {scale}."));
+        Assert.True(scales.Min(scale => scale.Y) <= 0.85f && scales.Min(scale => scale.X) <= 0.95f, "The figure did not squash.");
+    }
+
+    [Fact]
     public void The_minion_that_ended_one_stage_counts_once_in_the_next()
     {
         Fight(first => first.Minions(Golem, (0, 0)), second => second.Minions(Golem, (-1, 0), (1, 0)));
