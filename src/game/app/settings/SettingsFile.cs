@@ -10,22 +10,13 @@ public sealed class SettingsException(string path, Exception cause)
 /// <summary>Reads settings.json, which lies beside the program.</summary>
 public static class SettingsFile
 {
-    // A misspelt name is refused, as it would silently leave a default in force.
-    static readonly JsonSerializerOptions Format = new()
-    {
-        ReadCommentHandling = JsonCommentHandling.Skip,
-        AllowTrailingCommas = true,
-        RespectNullableAnnotations = true,
-        UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
-    };
-
     /// <exception cref="SettingsException">The file is missing or malformed.</exception>
     public static ProjectApplicationDetails Load(string? path = null)
     {
         path ??= Path.Combine(AppContext.BaseDirectory, "settings.json");
         try
         {
-            return JsonSerializer.Deserialize<ProjectApplicationDetails>(File.ReadAllText(path), Format)
+            return JsonSerializer.Deserialize(File.ReadAllText(path), SettingsFormat.Default.ProjectApplicationDetails)
                 ?? throw new JsonException("It must hold a JSON object.");
         }
         catch (Exception error) when (error is JsonException or IOException or UnauthorizedAccessException)
@@ -42,3 +33,15 @@ public static class SettingsFile
         ApplicationDetails.CurrentSkin = skin;
     }
 }
+
+/// <summary>
+/// The form of the settings file, worked out when the game is built, since finding it out at each start would hold up the first frame.
+/// A misspelt name is refused, as it would silently leave a default in force.
+/// </summary>
+[JsonSourceGenerationOptions(
+    ReadCommentHandling = JsonCommentHandling.Skip,
+    AllowTrailingCommas = true,
+    RespectNullableAnnotations = true,
+    UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow)]
+[JsonSerializable(typeof(ProjectApplicationDetails))]
+sealed partial class SettingsFormat : JsonSerializerContext;
