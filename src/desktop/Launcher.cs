@@ -27,11 +27,14 @@ static class Launcher
         slowFrames?.Milestone("The log is open");
         using var world = new World();
 
+        // Reading the settings and finding the templates take about as long as opening the window, so a worker thread does them meanwhile.
+        var preparing = Task.Run(Game.Prepare);
+
         // With the window open first, the splash's art is rasterised for it while the game starts.
         using var window = new GameWindow();
         Renderer.ExpectDeviceScale(window.DeviceScale);
         slowFrames?.Milestone("The window is open");
-        Game.Start(options);
+        Game.Start(options, preparing.GetAwaiter().GetResult());
         Log.Info($"{GameWindow.Title} {ApplicationDetails.CurrentDetails.ApplicationVersion} on {Environment.OSVersion}");
         slowFrames?.Milestone("The game has started");
         using var audio = AudioDevice.Open();

@@ -19,9 +19,22 @@ public static class Game
 {
     /// <summary>Starts the game in the current world, on the current data folder.</summary>
     /// <exception cref="SettingsException">The settings file is missing or malformed.</exception>
-    public static void Start(GameOptions options)
+    public static void Start(GameOptions options) => Start(options, Prepare());
+
+    /// <summary>
+    /// Finds the game's templates and reads the settings file. Neither needs a world, so a host may do this on a worker thread while
+    /// it opens its window, so long as nothing asks for a template before this has returned.
+    /// </summary>
+    /// <exception cref="SettingsException">The settings file is missing or malformed.</exception>
+    public static ProjectApplicationDetails Prepare()
     {
-        var details = SettingsFile.Load();
+        Templates.Register(typeof(Game).Assembly);
+        return SettingsFile.Load();
+    }
+
+    /// <summary>Starts the game in the current world with the settings that <see cref="Prepare"/> read.</summary>
+    public static void Start(GameOptions options, ProjectApplicationDetails details)
+    {
         details.EnableCheat |= options.EnableCheat;
         details.EnableDebugConsole |= options.EnableDebugConsole;
         options.Configure?.Invoke(details);
