@@ -19,8 +19,6 @@ public sealed class SceneLoader(SceneObject root)
 {
     public const string Folder = "Scenes/";
 
-    const float ProgressPerFrame = 0.15f;
-
     readonly Queue<Request> _requests = new();
 
     public event Action<SceneObject>? Loaded;
@@ -60,7 +58,8 @@ public sealed class SceneLoader(SceneObject root)
         {
             if (_requests.Peek().Load is { AllowActivation: false } held)
             {
-                held.Progress = Math.Min(held.Progress + ProgressPerFrame, SceneLoad.ReadyProgress);
+                // A scene is built from code, with nothing to read ahead, so a held load is ready in the frame after it was asked for.
+                held.Progress = SceneLoad.ReadyProgress;
                 return;
             }
             Guard.Run(Finish, _requests.Dequeue());

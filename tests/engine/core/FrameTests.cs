@@ -51,6 +51,8 @@ public sealed class FrameTests : WorldFixture
         World.Scenes.Unloaded += name => Trace.Add("unloaded");
         var load = World.Scenes.Load("Held");
         load.AllowActivation = false;
+        Run();
+        Assert.Equal(0.9f, load.Progress);
         Run(20);
         Assert.Equal((0.9f, 0), (load.Progress, Trace.Count));
 
