@@ -23,4 +23,12 @@ public abstract class Drawable : Component
 
     /// <summary>Draws in the object's own space: pixels from its position, y down.</summary>
     protected internal abstract void Draw(Painter painter);
+
+    /// <summary>
+    /// Starts making on worker threads the rasters that a draw at this density would make, adding the slots of sprites' rasters.
+    /// </summary>
+    /// <param name="density">As <see cref="Painter.Density"/> will be.</param>
+    internal virtual void PrepareAhead(float density, float deviceScale, List<RasterCache.Slot> slots)
+    {
+    }
 }

@@ -189,19 +189,26 @@ public sealed class Painter
 
     internal void Draw(Drawable drawable, in Matrix3x2 toDevice, float alpha)
     {
-        if (Math.Abs(toDevice.GetDeterminant()) < 1e-6f)
+        if (IsFlat(toDevice))
         {
             return;
         }
 
         Color = drawable.Color.WithAlpha(drawable.Alpha * alpha);
-        Density = Math.Max(new Vector2(toDevice.M11, toDevice.M12).Length(), new Vector2(toDevice.M21, toDevice.M22).Length());
+        Density = DensityOf(toDevice);
         Greyed = false;
         _toDevice = toDevice;
         _additive = drawable.Additive;
         _canvas.SetMatrix(ToSkia(toDevice));
         drawable.Draw(this);
     }
+
+    /// <summary>Whether a drawable with this transform to the device is too thin to draw.</summary>
+    internal static bool IsFlat(in Matrix3x2 toDevice) => Math.Abs(toDevice.GetDeterminant()) < 1e-6f;
+
+    /// <summary>Device pixels to a pixel of a drawable with this transform, along the axis that it stretches most.</summary>
+    internal static float DensityOf(in Matrix3x2 toDevice) =>
+        Math.Max(new Vector2(toDevice.M11, toDevice.M12).Length(), new Vector2(toDevice.M21, toDevice.M22).Length());
 
     static byte Channel(float value) => (byte)((Math.Clamp(value, 0, 1) * 255) + 0.5f);
 

@@ -13,12 +13,19 @@ public sealed class Renderer : FrameSystem
     // A tree whose scale is about zero is waiting to be scaled up, and is warmed at its full size.
     const float LeastWarmScale = 0.1f;
 
+    [ThreadStatic]
+    static Renderer? _drawing;
+
     readonly DrawList _list = new(forPointer: false);
     readonly Painter _painter = new();
     readonly Queue<(SceneObject Root, float Scale)> _unwarmedTrees = [];
     readonly Queue<(Sprite Sprite, float Scale)> _unwarmed = [];
     readonly Queue<(SpriteAtlas Atlas, float Scale)> _unwarmedAtlases = [];
     readonly List<RasterCache.Slot> _pending = [];
+    readonly List<RasterCache.Slot> _ahead = [];
+    Matrix3x2 _toDevice;
+    int _nextItem;
+    bool _hasLookedAhead;
     bool _hasDrawn;
     bool _drawsHidden;
 
@@ -82,6 +89,30 @@ public sealed class Renderer : FrameSystem
     /// first sight of a scene costs (code compiled, GPU programs built, rasters uploaded) is paid while a cover still hides it.
     /// </summary>
     public static void DrawHiddenOnce() => World.Current.Get<Renderer>()._drawsHidden = true;
+
+    /// <summary>
+    /// Told by a sprite that is about to make a raster, or wait for one, on the drawing thread, and by a label lettered for the first
+    /// time. The first time in a frame, the drawables still to be drawn start making theirs on worker threads, so that a frame that
+    /// shows much for the first time, as a panel's first does, shares the work out instead of making it all in turn.
+    /// </summary>
+    internal static void LookAhead()
+    {
+        if (_drawing is not { _hasLookedAhead: false } renderer)
+        {
+            return;
+        }
+
+        renderer._hasLookedAhead = true;
+        var items = renderer._list.Items;
+        for (var index = renderer._nextItem; index < items.Length; index++)
+        {
+            var toDevice = items[index].ToScreen * renderer._toDevice;
+            if (!Painter.IsFlat(toDevice))
+            {
+                ((Drawable)items[index].Component).PrepareAhead(Painter.DensityOf(toDevice), renderer._painter.DeviceScale, renderer._ahead);
+            }
+        }
+    }
 
     /// <summary>Tells, before the first frame, how many device pixels a logical pixel will take, so that warming can begin at once.</summary>
     public static void ExpectDeviceScale(float scale)
@@ -214,30 +245,51 @@ public sealed class Renderer : FrameSystem
         canvas.DrawColor(Painter.ToSkia(MainCamera?.Background ?? Color.Black), SKBlendMode.Src);
         var unclipped = canvas.Save();
         var clip = DrawList.NoClip;
-        foreach (ref readonly var item in _drawsHidden ? _list.Items : _list.UnhiddenItems)
+        var items = _list.Items;
+        (_drawing, _toDevice, _hasLookedAhead) = (this, toDevice, false);
+        try
         {
-            if (item.Clip != clip)
+            for (var index = _drawsHidden ? 0 : items.Length - _list.UnhiddenItems.Length; index < items.Length; index++)
             {
-                _painter.Flush();
-                clip = item.Clip;
-                canvas.RestoreToCount(unclipped);
-                canvas.Save();
-                ApplyClip(canvas, clip, toDevice);
-            }
+                ref readonly var item = ref items[index];
+                _nextItem = index + 1;
+                if (item.Clip != clip)
+                {
+                    _painter.Flush();
+                    clip = item.Clip;
+                    canvas.RestoreToCount(unclipped);
+                    canvas.Save();
+                    ApplyClip(canvas, clip, toDevice);
+                }
 
-            try
-            {
-                _painter.Draw((Drawable)item.Component, item.ToScreen * toDevice, item.Alpha);
+                try
+                {
+                    _painter.Draw((Drawable)item.Component, item.ToScreen * toDevice, item.Alpha);
+                }
+                catch (Exception exception)
+                {
+                    Log.Error(exception);
+                }
             }
-            catch (Exception exception)
-            {
-                Log.Error(exception);
-            }
+        }
+        finally
+        {
+            _drawing = null;
         }
         _painter.Flush();
         canvas.RestoreToCount(outside);
         _hasDrawn = true;
         _drawsHidden = false;
+
+        // What was made ahead for a drawable that drew at another size is kept when it is done.
+        foreach (var slot in _ahead)
+        {
+            if (slot.Pending is not null)
+            {
+                _pending.Add(slot);
+            }
+        }
+        _ahead.Clear();
         StartWarming();
     }
 

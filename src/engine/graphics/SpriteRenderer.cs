@@ -9,6 +9,15 @@ public sealed class SpriteRenderer : Drawable
 
     public bool FlipY { get; set; }
 
+    internal override void PrepareAhead(float density, float deviceScale, List<RasterCache.Slot> slots)
+    {
+        var slot = Sprite?.Packed is var (atlas, _) ? atlas.Prepare(density) : Sprite?.Prepare(density);
+        if (slot is not null)
+        {
+            slots.Add(slot);
+        }
+    }
+
     protected internal override void Draw(Painter painter)
     {
         if (Sprite is null)

@@ -89,6 +89,14 @@ public sealed class Skeleton : Drawable
 
     protected internal override void OnDisable() => Player.Interrupt();
 
+    internal override void PrepareAhead(float density, float deviceScale, List<RasterCache.Slot> slots)
+    {
+        if (Rig?.Atlas.Prepare(density) is { } slot)
+        {
+            slots.Add(slot);
+        }
+    }
+
     protected internal override void Draw(Painter painter)
     {
         if (_pose is null)

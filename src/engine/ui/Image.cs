@@ -75,6 +75,14 @@ public sealed class Image : Graphic
         }
     }
 
+    internal override void PrepareAhead(float density, float deviceScale, List<RasterCache.Slot> slots)
+    {
+        if (FillAmount > 0 && Rect.Area is { Width: > 0, Height: > 0 } && Sprite?.Prepare(density * RasterScale) is { } slot)
+        {
+            slots.Add(slot);
+        }
+    }
+
     protected internal override void Draw(Painter painter)
     {
         var area = Rect.Area;

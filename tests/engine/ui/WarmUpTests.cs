@@ -64,6 +64,67 @@ public sealed class WarmUpTests : UIFixture
     }
 
     [Fact]
+    public void What_a_frame_makes_ahead_for_its_later_drawables_looks_as_what_it_makes_in_turn()
+    {
+        // The first new picture of a frame is made on the drawing thread, and those after it are shared out to workers: each pair
+        // below, the rings in one frame and the labels in the next, has one of each.
+        using var pen = new SKPaint { Color = SKColors.Red, IsAntialias = true, IsStroke = true, StrokeWidth = 3 };
+        foreach (var x in new[] { -150, 150 })
+        {
+            var ring = Sprite.Record($"ring {x}", SKRect.Create(-45, -45, 90, 90), canvas => canvas.DrawCircle(0, 0, 30, pen));
+            Put(new Image { Sprite = ring }, 90, 90, x, 200);
+        }
+        using (var rings = Draw())
+        {
+            AssertTwins(rings, 200, 90);
+        }
+
+        foreach (var x in new[] { -150, 150 })
+        {
+            var label = Put(new Label { Text = "Ahead 42", FontSize = 36, Outline = { Color = Blue, Size = 3 } }, 240, 60, x, -200);
+            (label.Shadow.Color, label.Shadow.Size) = (Red, 4);
+        }
+        using var labels = Draw();
+        AssertTwins(labels, -200, 60);
+    }
+
+    [Fact]
+    public void A_label_changed_or_destroyed_while_its_picture_is_painted_ahead_shows_only_what_it_says_now()
+    {
+        var label = Put(new Label { Text = "Old", FontSize = 36 }, 240, 60, -150);
+        Put(new Label { Text = "New", FontSize = 36 }, 240, 60, 150);
+        label.PrepareAhead(density: 1, deviceScale: 1, []);
+        label.Text = "New";
+        using (var bitmap = Draw())
+        {
+            AssertTwins(bitmap, 0, 60);
+        }
+
+        label.Text = "Gone";
+        label.PrepareAhead(density: 1, deviceScale: 1, []);
+        label.Object.Destroy();
+        Run();
+        using var after = Draw();
+        Assert.All(Enumerable.Range(0, Screen.Width / 2), x => Assert.Equal(SKColors.Black, after.GetPixel(x, Screen.Height / 2)));
+    }
+
+    /// <summary>That what is drawn around (-150, y) and around (150, y), in a square of this size, is alike and not empty.</summary>
+    static void AssertTwins(SKBitmap bitmap, int y, int size)
+    {
+        var (left, right, top) = ((Screen.Width / 2) - 150 - (size / 2), (Screen.Width / 2) + 150 - (size / 2), (Screen.Height / 2) - y - (size / 2));
+        var inked = 0;
+        for (var row = top; row < top + size; row++)
+        {
+            for (var column = 0; column < size; column++)
+            {
+                Assert.Equal(bitmap.GetPixel(left + column, row), bitmap.GetPixel(right + column, row));
+                inked += bitmap.GetPixel(left + column, row) == SKColors.Black ? 0 : 1;
+            }
+        }
+        Assert.True(inked > size, "Nothing was drawn.");
+    }
+
+    [Fact]
     public void A_raster_made_ahead_is_made_once_and_its_failure_reaches_the_drawing_thread()
     {
         using var made = SKImage.Create(new SKImageInfo(1, 1));

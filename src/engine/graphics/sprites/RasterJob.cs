@@ -38,16 +38,23 @@ sealed class RasterJob
     {
         if (!TryRun())
         {
-            lock (_gate)
-            {
-                while (!_isDone)
-                {
-                    Monitor.Wait(_gate);
-                }
-            }
+            WaitUntilDone();
         }
         _failure?.Throw();
         return _image!;
+    }
+
+    /// <summary>Gives the image up: it is not painted when no worker has begun it, else waited for and released.</summary>
+    public void Abandon()
+    {
+        if (Interlocked.Exchange(ref _claimed, 1) == 0)
+        {
+            Volatile.Write(ref _isDone, true);
+            return;
+        }
+
+        WaitUntilDone();
+        _image?.Dispose();
     }
 
     static void AddWorker()
@@ -82,6 +89,17 @@ sealed class RasterJob
             Interlocked.Decrement(ref _workers);
         }
         while (!_waiting.IsEmpty && TryClaimWorker());
+    }
+
+    void WaitUntilDone()
+    {
+        lock (_gate)
+        {
+            while (!_isDone)
+            {
+                Monitor.Wait(_gate);
+            }
+        }
     }
 
     bool TryRun()

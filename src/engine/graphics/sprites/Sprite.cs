@@ -108,6 +108,7 @@ public sealed class Sprite(string name, SKRect bounds, SKPicture picture, Sprite
         }
 
         var slot = _rasters[step] ??= new RasterCache.Slot();
+        Renderer.LookAhead();
         if (slot.Pending is not null)
         {
             using var waiting = FrameCosts.Time(FrameCost.Rasterising, name);

@@ -49,7 +49,13 @@ sealed class SpriteAtlas(IReadOnlyList<Sprite> sprites, float densityShare = 1)
         }
 
         var slot = _slots[step] ??= new RasterCache.Slot();
-        if ((RasterCache.Touch(slot) ?? slot.KeepPending()) is { } image)
+        var image = RasterCache.Touch(slot);
+        if (image is null)
+        {
+            Renderer.LookAhead();
+            image = slot.KeepPending();
+        }
+        if (image is not null)
         {
             places = _places[step]!;
             return image;

@@ -9,6 +9,7 @@ public sealed class Label : Graphic
 
     readonly TextLayout _layout = new();
     TextPicture? _picture;
+    (TextLook Look, RasterJob Job)? _painting;
     string? _text = "";
     char[] _characters = [];
     int _length;
@@ -17,6 +18,7 @@ public sealed class Label : Graphic
     Vector2 _arrangedFor;
     float _shownSize;
     float _paintedForScale;
+    bool _hasPainted;
 
     /// <summary>What the label says. Read after <see cref="SetText"/>, it is made into a string once.</summary>
     [System.Diagnostics.CodeAnalysis.AllowNull]
@@ -108,27 +110,52 @@ public sealed class Label : Graphic
 
         var size = TextSize;
         var point = Align.Point();
-        var zoom = Math.Clamp(MathF.Ceiling(painter.Density / painter.DeviceScale / SharperFrom), 1, MaxZoom);
-        var density = painter.DeviceScale * zoom;
-        if (_picture is { } last && last.Look.Density > density && _paintedForScale == painter.DeviceScale)
-        {
-            density = last.Look.Density;
-        }
-
-        var shrink = _shownSize / FontSize;
-        var look = new TextLook(
-            _shownSize, Typeface.LineHeight * LineSpacing, point.X, Painter.ToSkia(Color).WithAlpha(255),
-            Painter.ToSkia(Outline.Color), Outline.Size * shrink, Painter.ToSkia(Shadow.Color), Shadow.Size * shrink, density);
+        var look = LookAt(painter.Density, painter.DeviceScale);
         if (_picture is not { } picture || picture.Look != look)
         {
+            // A label shown for the first time, as in a panel that opens, seldom comes alone; a counter that changes at every hit
+            // would only make jobs for the few texts that change with it.
+            if (!_hasPainted)
+            {
+                Renderer.LookAhead();
+            }
             DropPicture();
             using var _ = FrameCosts.Time(FrameCost.Lettering, "a label");
-            _picture = picture = new TextPicture(_layout, look);
-            _paintedForScale = painter.DeviceScale;
+            if (_painting is { } painting && painting.Look == look)
+            {
+                _painting = null;
+                _picture = picture = new TextPicture(look, painting.Job.Take());
+            }
+            else
+            {
+                DropPainting();
+                _picture = picture = new TextPicture(_layout, look);
+            }
+            (_paintedForScale, _hasPainted) = (painter.DeviceScale, true);
         }
 
         var area = Rect.Area;
         picture.Draw(painter, new(area.Left + ((area.Width - size.X) * point.X), area.Top + ((area.Height - size.Y) * (1 - point.Y))));
+    }
+
+    /// <summary>Starts painting on a worker thread the picture that a draw at this density would paint, unless it is there already.</summary>
+    internal override void PrepareAhead(float density, float deviceScale, List<RasterCache.Slot> slots)
+    {
+        if (Characters.IsEmpty)
+        {
+            return;
+        }
+
+        Arrange();
+        var look = LookAt(density, deviceScale);
+        if (_picture?.Look == look || _painting?.Look == look)
+        {
+            return;
+        }
+
+        DropPainting();
+        var layout = _layout;
+        _painting = (look, RasterJob.Start(() => TextPicture.Paint(layout, look, TextPainter.Worker)));
     }
 
     /// <summary>Says these characters, which it copies but makes no string of: for a counter that changes often.</summary>
@@ -154,7 +181,11 @@ public sealed class Label : Graphic
         FitRect();
     }
 
-    protected internal override void OnDestroy() => DropPicture();
+    protected internal override void OnDestroy()
+    {
+        DropPicture();
+        DropPainting();
+    }
 
     static bool Fits(Vector2 size, Vector2 room) => size.X <= room.X + 0.5f && size.Y <= room.Y + 0.5f;
 
@@ -183,6 +214,8 @@ public sealed class Label : Graphic
             return;
         }
 
+        // A picture painted on a worker reads the layout until it is done.
+        DropPainting();
         if (!_shaped)
         {
             _layout.Shape(Characters, Markup);
@@ -200,9 +233,31 @@ public sealed class Label : Graphic
         }
     }
 
+    /// <summary>How the text is painted for a draw at this density; a denser picture painted for the same screen is kept.</summary>
+    TextLook LookAt(float density, float deviceScale)
+    {
+        var zoom = Math.Clamp(MathF.Ceiling(density / deviceScale / SharperFrom), 1, MaxZoom);
+        var painted = deviceScale * zoom;
+        if (_picture is { } last && last.Look.Density > painted && _paintedForScale == deviceScale)
+        {
+            painted = last.Look.Density;
+        }
+
+        var shrink = _shownSize / FontSize;
+        return new TextLook(
+            _shownSize, Typeface.LineHeight * LineSpacing, Align.Point().X, Painter.ToSkia(Color).WithAlpha(255),
+            Painter.ToSkia(Outline.Color), Outline.Size * shrink, Painter.ToSkia(Shadow.Color), Shadow.Size * shrink, painted);
+    }
+
     void DropPicture()
     {
         _picture?.Dispose();
         _picture = null;
+    }
+
+    void DropPainting()
+    {
+        _painting?.Job.Abandon();
+        _painting = null;
     }
 }

@@ -6,13 +6,16 @@ namespace Lagoon.Engine.UI;
 /// Paints texts into images with tools that it keeps: a surface, a font and a paint. A counter that changes at every hit then
 /// costs only its new image. A text too large for the kept surface gets a surface of its own.
 /// </summary>
-sealed class TextPainter
+sealed class TextPainter(bool keepsSurface)
 {
     const int MostKeptPixels = 1 << 20;
     const int SizeStep = 256;
 
     [ThreadStatic]
     static TextPainter? _current;
+
+    [ThreadStatic]
+    static TextPainter? _worker;
 
     readonly SKFont _font = Typeface.CreateFont(1);
     readonly SKPaint _paint = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
@@ -21,7 +24,11 @@ sealed class TextPainter
     SKSurface? _kept;
     SKSizeI _keptSize;
 
-    public static TextPainter Current => _current ??= new();
+    /// <summary>The drawing thread's, which keeps its surface.</summary>
+    public static TextPainter Current => _current ??= new(keepsSurface: true);
+
+    /// <summary>A worker thread's, which paints a text now and then, each on a surface of its own, so that no pool thread keeps one.</summary>
+    public static TextPainter Worker => _worker ??= new(keepsSurface: false);
 
     /// <summary>An image of the text, with its lines' top left corner a margin in from the image's.</summary>
     public SKImage Paint(TextLayout layout, TextLook look, int width, int height, int margin)
@@ -70,6 +77,11 @@ sealed class TextPainter
 
     SKSurface SurfaceFor(int width, int height)
     {
+        if (!keepsSurface)
+        {
+            return CreateSurface(width, height);
+        }
+
         if (_kept is not null && width <= _keptSize.Width && height <= _keptSize.Height)
         {
             return _kept;

@@ -21,13 +21,16 @@ readonly struct TextPicture : IDisposable
     readonly int _margin;
 
     public TextPicture(TextLayout layout, TextLook look)
+        : this(look, Paint(layout, look, TextPainter.Current))
+    {
+    }
+
+    /// <param name="image">What <see cref="Paint"/> made of the text with this look.</param>
+    public TextPicture(TextLook look, SKImage image)
     {
         Look = look;
-        _margin = (int)MathF.Ceiling(((look.Size * Overhang) + look.OutlineWidth) * look.Density) + 1;
-        var width = (int)MathF.Ceiling(layout.Width * look.Size * look.Density) + (2 * _margin);
-        var linesHeight = layout.Lines.Length * look.LineHeight * look.Size;
-        var height = (int)MathF.Ceiling((linesHeight + look.ShadowDrop) * look.Density) + (2 * _margin);
-        _image = TextPainter.Current.Paint(layout, look, width, height, _margin);
+        _margin = MarginOf(look);
+        _image = image;
     }
 
     public TextLook Look { get; }
@@ -41,5 +44,17 @@ readonly struct TextPicture : IDisposable
         painter.DrawImage(_image, area, new Color(1, 1, 1, painter.Color.A));
     }
 
+    /// <summary>Paints the image of a text, on the painter's thread, while nothing changes the layout.</summary>
+    public static SKImage Paint(TextLayout layout, TextLook look, TextPainter painter)
+    {
+        var margin = MarginOf(look);
+        var width = (int)MathF.Ceiling(layout.Width * look.Size * look.Density) + (2 * margin);
+        var linesHeight = layout.Lines.Length * look.LineHeight * look.Size;
+        var height = (int)MathF.Ceiling((linesHeight + look.ShadowDrop) * look.Density) + (2 * margin);
+        return painter.Paint(layout, look, width, height, margin);
+    }
+
     public void Dispose() => _image.Dispose();
+
+    static int MarginOf(TextLook look) => (int)MathF.Ceiling(((look.Size * Overhang) + look.OutlineWidth) * look.Density) + 1;
 }
