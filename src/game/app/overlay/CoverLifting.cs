@@ -11,7 +11,7 @@ static class CoverLifting
     /// <summary>Plays those frames, after which the cover may lift.</summary>
     public static IEnumerator<Wait> Prepare()
     {
-        GC.Collect();
+        Garbage.Collect();
         yield return Wait.NextFrame;
         Renderer.DrawHiddenOnce();
         yield return Wait.NextFrame;
@@ -21,7 +21,7 @@ static class CoverLifting
     /// <summary>Plays those frames as tweens of the cover, for one that begins to lift so many unscaled seconds from now.</summary>
     public static void PrepareBefore(SceneObject cover, float lift)
     {
-        Tween.Call(cover, lift - (3 * Frame), static () => GC.Collect()).Unscaled();
+        Tween.Call(cover, lift - (3 * Frame), Garbage.Collect).Unscaled();
         Tween.Call(cover, lift - (2 * Frame), Renderer.DrawHiddenOnce).Unscaled();
     }
 }
