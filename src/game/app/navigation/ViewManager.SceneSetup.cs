@@ -92,8 +92,8 @@ public sealed partial class ViewManager
     }
 
     /// <summary>
-    /// What the map's screens set up only as they open: the pictures of the map cards, as large as the middle card shows them, and
-    /// the pets' clearing as it enters.
+    /// What the map's screens set up only as they open: the pictures of the map cards, as large as the middle card shows them, the
+    /// pets' clearing as it enters, and the rows of the level rewards.
     /// </summary>
     void WarmUpMapScreens()
     {
@@ -106,6 +106,7 @@ public sealed partial class ViewManager
             }
         }
         PetPanelView.WarmUpEntrance();
+        PlayerLevelRewardPanelView.WarmUpRows();
     }
 
     void SetUpMap(SceneObject scene)

@@ -20,11 +20,7 @@ public sealed class PlayerLevelRewardPanelView : BaseStopTimePanelView
     public void Init()
     {
         Show();
-        if (_elementList.Count == 0)
-        {
-            var entries = UserService.UserPlayerLevelDict.Values.Where(entry => entry.Level > 1);
-            _elementList.AddRange(entries.OrderByDescending(entry => entry.Level).Select(CreateElementView));
-        }
+        BuildRows();
         _elementList.ForEach(row => row.UpdateState());
 
         var player = UserService.UserData;
@@ -35,6 +31,25 @@ public sealed class PlayerLevelRewardPanelView : BaseStopTimePanelView
             ? ($"{player.PlayerExp}<color=#ffffff>/{next.RequireExp}</color>", (float)player.PlayerExp / next.RequireExp)
             : ("Rank Max", 1);
         CheckScrollToCanClaimElement();
+    }
+
+    /// <summary>
+    /// Builds the rows of the track ahead, while a cover hides the map, and has their art rasterised then, so that the panel's first
+    /// frame neither builds nor reads them.
+    /// </summary>
+    public void WarmUpRows()
+    {
+        BuildRows();
+        Renderer.WarmUp(ElementGrid);
+    }
+
+    void BuildRows()
+    {
+        if (_elementList.Count == 0)
+        {
+            var entries = UserService.UserPlayerLevelDict.Values.Where(entry => entry.Level > 1);
+            _elementList.AddRange(entries.OrderByDescending(entry => entry.Level).Select(CreateElementView));
+        }
     }
 
     public PlayerLevelRewardElementView CreateElementView(UserPlayerLevel entry) =>
