@@ -17,8 +17,11 @@ sealed class DrawList(bool forPointer)
     const long UIBand = 1L << 60;
     const int SequenceBits = 24;
 
+    static readonly List<SceneObject> _none = [];
+
     readonly List<Item> _items = [];
     readonly List<long> _keys = [];
+    List<SceneObject> _closed = _none;
 
     /// <param name="ToScreen">From the object's pixels, y down, to the logical screen.</param>
     public readonly record struct Item(Component Component, Matrix3x2 ToScreen, float Alpha, int Clip);
@@ -35,8 +38,10 @@ sealed class DrawList(bool forPointer)
 
     public List<Clip> Clips { get; } = [];
 
-    public void Collect()
+    /// <param name="closed">Trees switched off that are collected as though they were on.</param>
+    public void Collect(List<SceneObject>? closed = null)
     {
+        _closed = closed ?? _none;
         Layout.Flush();
         _items.Clear();
         _keys.Clear();
@@ -83,7 +88,7 @@ sealed class DrawList(bool forPointer)
 
     void Visit(SceneObject item, Context context)
     {
-        if (!item.IsActive)
+        if (!item.IsActive && !_closed.Contains(item))
         {
             return;
         }

@@ -23,6 +23,7 @@ public sealed class Renderer : FrameSystem
     readonly Queue<(SpriteAtlas Atlas, float Scale)> _unwarmedAtlases = [];
     readonly List<RasterCache.Slot> _pending = [];
     readonly List<RasterCache.Slot> _ahead = [];
+    readonly List<SceneObject> _closedToDrawHidden = [];
     Matrix3x2 _toDevice;
     int _nextItem;
     bool _hasLookedAhead;
@@ -89,6 +90,12 @@ public sealed class Renderer : FrameSystem
     /// first sight of a scene costs (code compiled, GPU programs built, rasters uploaded) is paid while a cover still hides it.
     /// </summary>
     public static void DrawHiddenOnce() => World.Current.Get<Renderer>()._drawsHidden = true;
+
+    /// <summary>
+    /// Has the next frame that draws what lies beneath a cover (see <see cref="DrawHiddenOnce"/>) draw this closed tree there too, as
+    /// though it were open, so that the GPU programs that its first showing needs are built while nobody sees it.
+    /// </summary>
+    public static void DrawClosedHiddenOnce(SceneObject root) => World.Current.Get<Renderer>()._closedToDrawHidden.Add(root);
 
     /// <summary>
     /// Told by a sprite that is about to make a raster, or wait for one, on the drawing thread, and by a label lettered for the first
@@ -238,7 +245,7 @@ public sealed class Renderer : FrameSystem
         _painter.Canvas = canvas;
         _painter.DeviceScale = device.ScaleX;
         KeepWarmed();
-        _list.Collect();
+        _list.Collect(_drawsHidden ? _closedToDrawHidden : null);
 
         var outside = canvas.Save();
         canvas.ClipRect(Spaces.ScreenArea);
@@ -246,12 +253,20 @@ public sealed class Renderer : FrameSystem
         var unclipped = canvas.Save();
         var clip = DrawList.NoClip;
         var items = _list.Items;
+        var unhidden = items.Length - _list.UnhiddenItems.Length;
         (_drawing, _toDevice, _hasLookedAhead) = (this, toDevice, false);
         try
         {
-            for (var index = _drawsHidden ? 0 : items.Length - _list.UnhiddenItems.Length; index < items.Length; index++)
+            for (var index = _drawsHidden ? 0 : unhidden; index < items.Length; index++)
             {
                 ref readonly var item = ref items[index];
+
+                // A closed tree is drawn only beneath the cover, never where it would be seen. Its labels are left out: each would
+                // keep a picture of what it says while closed, which opening mostly changes, and they draw as pictures do.
+                if (!item.Component.Object.IsActiveInTree && (index >= unhidden || item.Component is Label))
+                {
+                    continue;
+                }
                 _nextItem = index + 1;
                 if (item.Clip != clip)
                 {
@@ -279,6 +294,10 @@ public sealed class Renderer : FrameSystem
         _painter.Flush();
         canvas.RestoreToCount(outside);
         _hasDrawn = true;
+        if (_drawsHidden)
+        {
+            _closedToDrawHidden.Clear();
+        }
         _drawsHidden = false;
 
         // What was made ahead for a drawable that drew at another size is kept when it is done.

@@ -64,6 +64,39 @@ public sealed class WarmUpTests : UIFixture
     }
 
     [Fact]
+    public void A_closed_tree_is_drawn_beneath_the_next_cover_in_that_frame_alone_and_stays_closed()
+    {
+        var (unseen, hidden, later) = (Square("unseen"), Square("hidden"), Square("later"));
+        var panel = Put(new Image { Sprite = unseen }, 20, 20);
+        panel.Object.SetActive(false);
+        Renderer.DrawClosedHiddenOnce(panel.Object);
+
+        // Until a frame draws what lies beneath a cover, the closed tree is not drawn.
+        Draw().Dispose();
+        Assert.NotNull(unseen.Prepare(1));
+
+        // One that lies in front of the cover would be seen, and is not drawn either.
+        Put(new Image { Solid = true, Color = Blue, IsOpaque = true }, Screen.Width, Screen.Height);
+        var front = Put(new Image { Solid = true, Color = Red }, 20, 20, 100);
+        front.Object.SetActive(false);
+        Renderer.DrawClosedHiddenOnce(front.Object);
+        panel.Sprite = hidden;
+        Renderer.DrawHiddenOnce();
+        using (var covered = Draw())
+        {
+            Assert.Equal(SKColors.Blue, covered.GetPixel(Screen.Width / 2, Screen.Height / 2));
+            Assert.Equal(SKColors.Blue, covered.GetPixel((Screen.Width / 2) + 100, Screen.Height / 2));
+        }
+        Assert.Null(hidden.Prepare(1));
+
+        panel.Sprite = later;
+        Renderer.DrawHiddenOnce();
+        Draw().Dispose();
+        Assert.NotNull(later.Prepare(1));
+        Assert.False(panel.Object.IsActive);
+    }
+
+    [Fact]
     public void What_a_frame_makes_ahead_for_its_later_drawables_looks_as_what_it_makes_in_turn()
     {
         // The first new picture of a frame is made on the drawing thread, and those after it are shared out to workers: each pair

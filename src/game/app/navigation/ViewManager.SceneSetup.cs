@@ -4,6 +4,7 @@ namespace ZUB.Managers;
 public sealed partial class ViewManager
 {
     bool _isPooledArtWarm;
+    bool _arePanelsDrawnHidden;
 
     public void InitMapReport(MapReportType mapReportType, int mapId)
     {
@@ -73,7 +74,7 @@ public sealed partial class ViewManager
         Renderer.WarmUp(scene);
         if (scene.Name == SceneName.Map)
         {
-            WarmUpMapScreens();
+            WarmUpMapScreens(scene);
         }
         if (_isPooledArtWarm)
         {
@@ -95,7 +96,7 @@ public sealed partial class ViewManager
     /// What the map's screens set up only as they open: the pictures of the map cards, as large as the middle card shows them, the
     /// pets' clearing as it enters, and the rows of the level rewards.
     /// </summary>
-    void WarmUpMapScreens()
+    void WarmUpMapScreens(SceneObject scene)
     {
         var largest = 1 + SelectMapPanelView.CircularList.centerBoxScaleRatio;
         foreach (var mapId in UserService.UserMapDict.Keys)
@@ -107,6 +108,28 @@ public sealed partial class ViewManager
         }
         PetPanelView.WarmUpEntrance();
         PlayerLevelRewardPanelView.WarmUpRows();
+        DrawClosedPanelsHidden(scene);
+    }
+
+    /// <summary>
+    /// The first time that the map is set up, every closed panel is drawn once beneath the cover, so that the GPU programs of the
+    /// kinds of drawing that each uses are built while nobody sees it, not in the frame in which a panel first opens.
+    /// </summary>
+    void DrawClosedPanelsHidden(SceneObject scene)
+    {
+        if (_arePanelsDrawnHidden)
+        {
+            return;
+        }
+
+        _arePanelsDrawnHidden = true;
+        foreach (var panel in scene.FindAll<BasePanelView>(includeInactive: true))
+        {
+            if (!panel.Object.IsActive)
+            {
+                Renderer.DrawClosedHiddenOnce(panel.Object);
+            }
+        }
     }
 
     void SetUpMap(SceneObject scene)
