@@ -263,7 +263,7 @@ public sealed class Renderer : FrameSystem
 
                 // A closed tree is drawn only beneath the cover, never where it would be seen. Its labels are left out: each would
                 // keep a picture of what it says while closed, which opening mostly changes, and they draw as pictures do.
-                if (!item.Component.Object.IsActiveInTree && (index >= unhidden || item.Component is Label))
+                if (_drawsHidden && !item.Component.Object.IsActiveInTree && (index >= unhidden || item.Component is Label))
                 {
                     continue;
                 }
