@@ -33,8 +33,9 @@ sealed class DrawList(bool forPointer)
 
     public ReadOnlySpan<Item> Items => CollectionsMarshal.AsSpan(_items);
 
-    /// <summary>The items from the last one that hides the whole screen onwards.</summary>
-    public ReadOnlySpan<Item> UnhiddenItems => Items[Math.Max(_items.FindLastIndex(static item => HidesScreen(item)), 0)..];
+    /// <summary>The items from the last one that hides the whole screen onwards. What a closed tree holds hides nothing.</summary>
+    public ReadOnlySpan<Item> UnhiddenItems =>
+        Items[Math.Max(_items.FindLastIndex(static item => HidesScreen(item) && item.Component.Object.IsActiveInTree), 0)..];
 
     public List<Clip> Clips { get; } = [];
 

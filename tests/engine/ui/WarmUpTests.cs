@@ -71,7 +71,11 @@ public sealed class WarmUpTests : UIFixture
         panel.Object.SetActive(false);
         Renderer.DrawClosedHiddenOnce(panel.Object);
 
-        // Until a frame draws what lies beneath a cover, the closed tree is not drawn.
+        // Until a frame draws what lies beneath a cover, and there is one, the closed tree is not drawn: what in it would hide the
+        // screen is no cover.
+        Draw().Dispose();
+        Put(new Image { Solid = true, Color = Blue, IsOpaque = true }, Screen.Width, Screen.Height, parent: panel.Object);
+        Renderer.DrawHiddenOnce();
         Draw().Dispose();
         Assert.NotNull(unseen.Prepare(1));
 
@@ -79,6 +83,7 @@ public sealed class WarmUpTests : UIFixture
         Put(new Image { Solid = true, Color = Blue, IsOpaque = true }, Screen.Width, Screen.Height);
         var front = Put(new Image { Solid = true, Color = Red }, 20, 20, 100);
         front.Object.SetActive(false);
+        Renderer.DrawClosedHiddenOnce(panel.Object);
         Renderer.DrawClosedHiddenOnce(front.Object);
         panel.Sprite = hidden;
         Renderer.DrawHiddenOnce();
