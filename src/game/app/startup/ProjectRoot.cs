@@ -35,7 +35,9 @@ public sealed class ProjectRoot : GameRoot
     {
         InScene<DebugConsole>().SetActive(CurrentApplicationDetails.EnableDebugConsole);
         RegisterSoundManager();
-        Register(new TrackEventService()).Init(!CurrentApplicationDetails.EnableCheat);
+        var analytics = Register(new TrackEventService());
+        analytics.Init(!CurrentApplicationDetails.EnableCheat);
+        Register<IEventTracker>(analytics);
         ViewManager.InitShowLoading();
         if (!RegisterDatabase())
         {

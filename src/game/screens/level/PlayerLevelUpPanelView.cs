@@ -44,7 +44,7 @@ public sealed partial class PlayerLevelUpPanelView : BaseStopTimePanelView
         else if (PlayerLevelUpContainer.IsActive || BossUnlockLevelContainer.IsActive)
         {
             Close();
-            ViewManager.MapPanelView.CheckShowNormalPopup();
+            ViewManager.CheckShowNormalPopup();
         }
     }
 

@@ -38,7 +38,7 @@ public sealed class RuneDetailPanelView : BaseStopTimePanelView
         this.RefreshRuneScreens();
 
         // The map's slots may be promising the coins of a set that has just been broken.
-        ViewManager.MapPanelView.RefreshNewRuneIcon();
+        ViewManager.RefreshNewRuneIcon();
     }
 
     public void OnSellButtonClick() => this.OfferForSale(_rune, DoSell);

@@ -45,7 +45,7 @@ public sealed class RuneSelectPanelView : SelectPanelView
     {
         base.Close();
         UserService.ReadAllUserRune(_userRuneSlot.Slot);
-        ViewManager.MapPanelView.RefreshNewRuneIcon();
+        ViewManager.RefreshNewRuneIcon();
         ViewManager.EquipmentPanelView.RefreshNewRuneIcon(_userRuneSlot.Slot - 1);
     }
 

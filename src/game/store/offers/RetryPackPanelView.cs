@@ -93,6 +93,6 @@ public sealed class RetryPackPanelView : BaseStopTimePanelView
             ViewManager.DungeonRetryPanelView.Close();
         }
 
-        ViewManager.DungeonPanelView?.PlayRetryTransition();
+        ViewManager.PlayRetryTransition();
     }
 }

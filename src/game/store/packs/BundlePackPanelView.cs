@@ -50,7 +50,7 @@ public abstract class BundlePackPanelView : BaseStopTimePanelView
     public override void OnCloseButtonClick()
     {
         base.OnCloseButtonClick();
-        ViewManager.MapPanelView?.CheckShowNormalPopup();
+        ViewManager.CheckShowNormalPopup();
     }
 
     /// <summary>The pet in its scene, the rewards below it, and then the countdown and the price.</summary>

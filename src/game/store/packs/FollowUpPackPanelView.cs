@@ -63,7 +63,7 @@ public sealed class FollowUpPackPanelView : BaseStopTimePanelView
     public override void Close()
     {
         base.Close();
-        ViewManager.MapPanelView?.CheckShowNormalPopup();
+        ViewManager.CheckShowNormalPopup();
     }
 
     [InScene(SceneName.Main, Depth.Offers, order: 1)]
