@@ -66,7 +66,7 @@ public sealed class FolderOrderTests
     public void The_engine_names_nothing_of_the_game()
     {
         using var engine = new CompiledCode(typeof(World).Assembly);
-        string[] above = [typeof(SC).Assembly.GetName().Name!, typeof(CompiledCode).Assembly.GetName().Name!, "Lagoon.Desktop"];
+        string[] above = [typeof(SC).Assembly.GetName().Name!, typeof(CompiledCode).Assembly.GetName().Name!, "OrbitLagoon"];
 
         Assert.Contains("System.Runtime", engine.ReferencedAssemblies);
         Assert.Empty(engine.ReferencedAssemblies.Intersect(above));

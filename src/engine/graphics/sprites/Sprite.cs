@@ -16,12 +16,12 @@ public sealed class Sprite(string name, SKRect bounds, SKPicture picture, Sprite
     const int LongestRasterSide = 4096;
 
     // Few enough steps that resizing the window or tweening a scale does not rasterise on every frame.
-    static readonly float[] _densities = [0.25f, 0.5f, 0.75f, 1, 1.25f, 1.5f, 2, 2.5f, 3, 4];
+    static readonly float[] Densities = [0.25f, 0.5f, 0.75f, 1, 1.25f, 1.5f, 2, 2.5f, 3, 4];
 
     readonly RasterCache.Slot?[] _rasters = new RasterCache.Slot?[DensitySteps];
     readonly SKColor?[] _plainColours = new SKColor?[DensitySteps];
 
-    internal static int DensitySteps => _densities.Length;
+    internal static int DensitySteps => Densities.Length;
 
     public string Name => name;
 
@@ -163,7 +163,7 @@ public sealed class Sprite(string name, SKRect bounds, SKPicture picture, Sprite
     /// </summary>
     RasterCache.Slot? Ready(int step)
     {
-        for (var denser = step; denser < _densities.Length && _densities[denser] <= 2 * _densities[step]; denser++)
+        for (var denser = step; denser < Densities.Length && Densities[denser] <= 2 * Densities[step]; denser++)
         {
             if (_rasters[denser] is { Image: not null } slot)
             {
@@ -177,7 +177,7 @@ public sealed class Sprite(string name, SKRect bounds, SKPicture picture, Sprite
     internal static int StepOf(float density)
     {
         var step = 0;
-        while (step < _densities.Length - 1 && _densities[step] < density * 0.98f)
+        while (step < Densities.Length - 1 && Densities[step] < density * 0.98f)
         {
             step++;
         }
@@ -186,8 +186,8 @@ public sealed class Sprite(string name, SKRect bounds, SKPicture picture, Sprite
 
     /// <summary>The size of a raster at a step of density.</summary>
     internal SKSizeI RasterSize(int step) => new(
-        Math.Clamp((int)MathF.Ceiling(bounds.Width * _densities[step]), 1, LongestRasterSide),
-        Math.Clamp((int)MathF.Ceiling(bounds.Height * _densities[step]), 1, LongestRasterSide));
+        Math.Clamp((int)MathF.Ceiling(bounds.Width * Densities[step]), 1, LongestRasterSide),
+        Math.Clamp((int)MathF.Ceiling(bounds.Height * Densities[step]), 1, LongestRasterSide));
 
     /// <summary>Paints the picture over a raster of this size whose top left corner is at the canvas's origin.</summary>
     internal void Paint(SKCanvas canvas, SKSizeI size)

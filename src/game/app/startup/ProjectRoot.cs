@@ -58,7 +58,7 @@ public sealed class ProjectRoot : GameRoot
     }
 
     [Template(SceneLoader.Folder + SceneName.Main)]
-    static SceneObject MainScene()
+    internal static SceneObject MainScene()
     {
         var scene = ViewManager.BuildMainScene(SceneName.Main, out var viewManager);
         return scene.Holding(

@@ -10,7 +10,7 @@ public sealed class DungeonExplosion : Component
     protected override void OnEnable() => Animator.PlayOnce("TransitionIn");
 
     [Template(SpawnPoolManager.Folder + TemplateName)]
-    static SceneObject Build()
+    internal static SceneObject Build()
     {
         var animator = Animators.OnBoard<TransitionAnimator>("Effects/explosion", DungeonSorting.Effect);
         return animator.Object.With(new DungeonExplosion { Animator = animator });

@@ -5,7 +5,7 @@ public sealed partial class DungeonPanelView
 {
     [InScene(SceneName.Dungeon, Depth.Screen)]
     [InScene(SceneName.Trial, Depth.Screen)]
-    static DungeonPanelView Build() => Kit.View<DungeonPanelView>(view =>
+    internal static DungeonPanelView Build() => Kit.View<DungeonPanelView>(view =>
     [
         view.DungeonStageFrame = Kit.Picture("battle_stage_shield")
             .Named("StageMarker")

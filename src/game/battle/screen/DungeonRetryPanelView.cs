@@ -65,7 +65,7 @@ public sealed class DungeonRetryPanelView : BasePanelView
 
     [InScene(SceneName.Dungeon, Depth.Panels)]
     [InScene(SceneName.Trial, Depth.Panels)]
-    static DungeonRetryPanelView Build() => Kit.Popup<DungeonRetryPanelView>("Retry?", view =>
+    internal static DungeonRetryPanelView Build() => Kit.Popup<DungeonRetryPanelView>("Retry?", view =>
     [
         Kit.Box(
             Kit.PopupInnerWidth,

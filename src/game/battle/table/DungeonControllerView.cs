@@ -154,15 +154,15 @@ public sealed partial class DungeonControllerView : BaseView, IFlipperControls
 
     void PlayShootArrowSequence()
     {
-        const float Left = 150, Up = 90, Right = 30;
+        const float left = 150, up = 90, right = 30;
         var leg = ArrowRotatePeriod / 2;
         ShootArrow.Position = BallRespawnPosition;
-        ShootArrow.LocalAngle = Left;
+        ShootArrow.LocalAngle = left;
         Tween.Sequence(ShootArrow)
-            .Then(ShootArrow.TurnTo(Up, leg).Eased(Ease.InQuad))
-            .Then(ShootArrow.TurnTo(Right, leg).Eased(Ease.OutQuad))
-            .Then(ShootArrow.TurnTo(Up, leg).Eased(Ease.InQuad))
-            .Then(ShootArrow.TurnTo(Left, leg).Eased(Ease.OutQuad))
+            .Then(ShootArrow.TurnTo(up, leg).Eased(Ease.InQuad))
+            .Then(ShootArrow.TurnTo(right, leg).Eased(Ease.OutQuad))
+            .Then(ShootArrow.TurnTo(up, leg).Eased(Ease.InQuad))
+            .Then(ShootArrow.TurnTo(left, leg).Eased(Ease.OutQuad))
             .Looped();
     }
 }

@@ -12,43 +12,43 @@ public sealed class DatabaseConnection(string path) : IDisposable
 
     const SQLiteOpenFlags OpenFlags = SQLiteOpenFlags.ReadWrite | SQLiteOpenFlags.Create | SQLiteOpenFlags.FullMutex;
 
-    readonly SQLiteConnection sqlite =
+    readonly SQLiteConnection _sqlite =
         new(new SQLiteConnectionString(path, OpenFlags, storeDateTimeAsTicks: false, dateTimeStringFormat: DateFormat));
 
-    Action? onRollback;
+    Action? _onRollback;
 
-    public bool IsInTransaction => SQLitePCL.raw.sqlite3_get_autocommit(sqlite.Handle) == 0;
+    public bool IsInTransaction => SQLitePCL.raw.sqlite3_get_autocommit(_sqlite.Handle) == 0;
 
     public static void LogFailure(Exception failure) => Log.Error($"DB exception: {failure.Message}");
 
     public int Execute(string statement, params object?[] arguments)
     {
         using var _ = FrameCosts.Time(FrameCost.Database, statement);
-        return sqlite.Execute(statement, arguments);
+        return _sqlite.Execute(statement, arguments);
     }
 
-    public T ExecuteScalar<T>(string query, params object?[] arguments) => sqlite.ExecuteScalar<T>(query, arguments);
+    public T ExecuteScalar<T>(string query, params object?[] arguments) => _sqlite.ExecuteScalar<T>(query, arguments);
 
     /// <summary>Creates the record's table, or adds the columns and indexes that it lacks.</summary>
-    public void CreateTable(Type recordType) => sqlite.CreateTable(recordType);
+    public void CreateTable(Type recordType) => _sqlite.CreateTable(recordType);
 
     public List<TRecord> ReadAll<TRecord>() where TRecord : IDataAccessObject, new()
     {
         using var _ = FrameCosts.Time(FrameCost.Database, typeof(TRecord).Name);
-        return sqlite.Table<TRecord>().ToList();
+        return _sqlite.Table<TRecord>().ToList();
     }
 
     /// <summary>An autoincrement key is left to SQLite and written back into the record.</summary>
     public int Insert(IDataAccessObject record)
     {
         using var _ = FrameCosts.Time(FrameCost.Database, "insert");
-        return sqlite.Insert(record);
+        return _sqlite.Insert(record);
     }
 
     /// <summary>Gives a record the autoincrement key that follows those of its table and of the records not yet written.</summary>
     public void ReserveKey(IDataAccessObject record, IEnumerable<IDataAccessObject> unwritten)
     {
-        var table = sqlite.GetMapping(record.GetType());
+        var table = _sqlite.GetMapping(record.GetType());
         if (table.HasAutoIncPK)
         {
             var lastStored = ExecuteScalar<int>("SELECT seq FROM main.sqlite_sequence WHERE name = ?", table.TableName);
@@ -61,19 +61,19 @@ public sealed class DatabaseConnection(string path) : IDisposable
     public int Restore(IDataAccessObject record)
     {
         using var _ = FrameCosts.Time(FrameCost.Database, "restore");
-        return sqlite.InsertOrReplace(record);
+        return _sqlite.InsertOrReplace(record);
     }
 
     public int Update(IDataAccessObject record)
     {
         using var _ = FrameCosts.Time(FrameCost.Database, "update");
-        return sqlite.Update(record);
+        return _sqlite.Update(record);
     }
 
     public int Delete(IDataAccessObject record)
     {
         using var _ = FrameCosts.Time(FrameCost.Database, "delete");
-        return sqlite.Delete(record);
+        return _sqlite.Delete(record);
     }
 
     /// <summary>Fails when a transaction is already open.</summary>
@@ -85,7 +85,7 @@ public sealed class DatabaseConnection(string path) : IDisposable
         if (IsInTransaction)
         {
             Execute("COMMIT");
-            onRollback = null;
+            _onRollback = null;
         }
     }
 
@@ -97,13 +97,13 @@ public sealed class DatabaseConnection(string path) : IDisposable
             Execute("ROLLBACK");
         }
 
-        var undo = onRollback;
-        onRollback = null;
+        var undo = _onRollback;
+        _onRollback = null;
         undo?.Invoke();
     }
 
     /// <summary>Calls back if the open transaction ends without being committed.</summary>
-    public void OnRollback(Action undo) => onRollback += undo;
+    public void OnRollback(Action undo) => _onRollback += undo;
 
     /// <summary>
     /// Runs the work in a savepoint, which commits only when it is the outermost. A failure undoes the whole transaction.
@@ -117,7 +117,7 @@ public sealed class DatabaseConnection(string path) : IDisposable
             Execute("RELEASE work");
             if (!IsInTransaction)
             {
-                onRollback = null;
+                _onRollback = null;
             }
         }
         catch
@@ -127,5 +127,5 @@ public sealed class DatabaseConnection(string path) : IDisposable
         }
     }
 
-    public void Dispose() => sqlite.Dispose();
+    public void Dispose() => _sqlite.Dispose();
 }

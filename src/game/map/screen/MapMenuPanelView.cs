@@ -24,7 +24,7 @@ public sealed class MapMenuPanelView : BaseStopTimePanelView
     public void OnStoreProductButtonClick() => LeaveFor(ViewManager.OpenStore);
 
     [InScene(SceneName.Map, Depth.Panels, order: -10)]
-    static MapMenuPanelView Build() => Kit.Popup<MapMenuPanelView>("Menu", view =>
+    internal static MapMenuPanelView Build() => Kit.Popup<MapMenuPanelView>("Menu", view =>
     [
         Kit.Grid(
             columns: 2,

@@ -26,7 +26,7 @@ public sealed partial class EquipmentPanelView
     SceneObject NoSetNotice { get; } = Kit.Text("Equip 2 or 4 runes of one set for a bonus.", 24).Tinted(Palette.Faint);
 
     [InScene(SceneName.Map, Depth.Panels, GearOrder.TopLevel)]
-    static EquipmentPanelView Build() => ScreenTabs.Screen<EquipmentPanelView>(
+    internal static EquipmentPanelView Build() => ScreenTabs.Screen<EquipmentPanelView>(
         "Equipment",
         view => [(ScreenTab.Equipment, null), (ScreenTab.Talents, view.OnTalentButtonClick), (ScreenTab.Pets, view.OnPetButtonClick)],
         view =>

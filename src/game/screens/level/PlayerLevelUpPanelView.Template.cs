@@ -37,7 +37,7 @@ public sealed partial class PlayerLevelUpPanelView
     public Button NextButton { get; private set; } = null!;
 
     [InScene(SceneName.Map, Depth.Panels, order: 90)]
-    static PlayerLevelUpPanelView Build() => Kit.View<PlayerLevelUpPanelView>(view =>
+    internal static PlayerLevelUpPanelView Build() => Kit.View<PlayerLevelUpPanelView>(view =>
     [
         Kit.Dim(0.88f),
         view.PlayerLevelUpContainer = view.LevelPage(),

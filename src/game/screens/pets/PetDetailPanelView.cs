@@ -26,7 +26,7 @@ public sealed class PetDetailPanelView : BasePanelView
     }
 
     [InScene(SceneName.Main, Depth.Offers, order: 90)]
-    static PetDetailPanelView Build() => Kit.Popup<PetDetailPanelView>("", tone: Tone.Green, content: (view, window) =>
+    internal static PetDetailPanelView Build() => Kit.Popup<PetDetailPanelView>("", tone: Tone.Green, content: (view, window) =>
     {
         view.PetNameText = window.Title;
         return

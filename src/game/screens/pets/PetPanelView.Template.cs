@@ -83,7 +83,7 @@ public sealed partial class PetPanelView
     public Label PetInfoText1 { get; private set; } = null!;
 
     [InScene(SceneName.Map, Depth.Panels, order: 10)]
-    static PetPanelView Build() => Kit.View<PetPanelView>(view =>
+    internal static PetPanelView Build() => Kit.View<PetPanelView>(view =>
     [
         view.Clearing(),
         view.PrevButton = Kit.PreviousButton(view.OnPrevButtonClick).At(Align.Left, 16, PetY + 80),

@@ -50,7 +50,7 @@ public sealed class RuneSelectPanelView : SelectPanelView
     }
 
     [InScene(SceneName.Map, Depth.Panels, GearOrder.Chooser)]
-    static RuneSelectPanelView Build() => Kit.FullScreen<RuneSelectPanelView>("", tone: Tone.Blue, content: (view, window) =>
+    internal static RuneSelectPanelView Build() => Kit.FullScreen<RuneSelectPanelView>("", tone: Tone.Blue, content: (view, window) =>
     {
         view.RuneSlotText = window.Title;
         return view.BuildContent<RuneSelectElementView>(RuneSummary.Build(view.OnLockButtonClick));

@@ -63,7 +63,7 @@ public sealed class RetryPackPanelView : BaseStopTimePanelView
     }
 
     [InScene(SceneName.Main, Depth.Offers)]
-    static RetryPackPanelView Build() => OfferKit.Poster<RetryPackPanelView>("Second Wind", Tone.Gold, (view, _) =>
+    internal static RetryPackPanelView Build() => OfferKit.Poster<RetryPackPanelView>("Second Wind", Tone.Gold, (view, _) =>
     [
         Poster(label => view.RetryDamageBuffText = label).Holding(
             view.DiscountContainer = OfferKit.Seal().At(196, 134).Also(seal => view.CostDiscountText = seal.Caption)),

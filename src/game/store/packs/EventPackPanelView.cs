@@ -54,7 +54,7 @@ public sealed class EventPackPanelView : BasePanelView
     }
 
     [InScene(SceneName.Main, Depth.Offers, order: 2)]
-    static EventPackPanelView Build() => Kit.View<EventPackPanelView>(view =>
+    internal static EventPackPanelView Build() => Kit.View<EventPackPanelView>(view =>
     [
         Kit.Backdrop("event_pack_night"),
         Animators.InUI<TransitionAnimator>("Store/sky_lanterns", "Loop"),

@@ -67,7 +67,7 @@ public sealed class FollowUpPackPanelView : BaseStopTimePanelView
     }
 
     [InScene(SceneName.Main, Depth.Offers, order: 1)]
-    static FollowUpPackPanelView Build() => OfferKit.Poster<FollowUpPackPanelView>("", Tone.Violet, (view, window) =>
+    internal static FollowUpPackPanelView Build() => OfferKit.Poster<FollowUpPackPanelView>("", Tone.Violet, (view, window) =>
     {
         view.TitleText = window.Title;
         return

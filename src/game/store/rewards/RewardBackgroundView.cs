@@ -18,7 +18,7 @@ public sealed class RewardBackgroundView : BasePanelView
     }
 
     [InScene(SceneName.Main, Depth.RewardBackdrop)]
-    static RewardBackgroundView Build() => Kit.View<RewardBackgroundView>(view =>
+    internal static RewardBackgroundView Build() => Kit.View<RewardBackgroundView>(view =>
     [
         view.Blocker = Kit.Picture("reward_backdrop")
             .Tinted(Color.White.WithAlpha(0.96f))

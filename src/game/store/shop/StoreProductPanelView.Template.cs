@@ -53,7 +53,7 @@ public sealed partial class StoreProductPanelView
     public Template ElementTemplate { get; } = StoreProductElementView.Template;
 
     [InScene(SceneName.Main, Depth.Shop)]
-    static StoreProductPanelView Build() => Kit.View<StoreProductPanelView>(view =>
+    internal static StoreProductPanelView Build() => Kit.View<StoreProductPanelView>(view =>
     [
         Kit.Backdrop("shop_stall"),
         Animators.InUI<TransitionAnimator>("Store/keeper", "Loop").At(Align.Bottom, -200, 62),

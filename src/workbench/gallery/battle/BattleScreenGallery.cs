@@ -5,7 +5,7 @@ static class BattleScreenGallery
 {
     [Gallery("battle-intro-1", 1)]
     [Gallery("battle-intro-5", 5)]
-    static void DungeonIntro(TestGame game, int mapId)
+    internal static void DungeonIntro(TestGame game, int mapId)
     {
         game.OpenDungeon();
         game.Run(3);
@@ -15,14 +15,14 @@ static class BattleScreenGallery
     }
 
     [Gallery("battle-intro-trial")]
-    static void TrialIntro(TestGame game)
+    internal static void TrialIntro(TestGame game)
     {
         game.OpenTrial(4);
         game.Run(3);
     }
 
     [Gallery("battle-go")]
-    static void Go(TestGame game)
+    internal static void Go(TestGame game)
     {
         game.OpenDungeon();
         game.Click("StartButton");
@@ -31,7 +31,7 @@ static class BattleScreenGallery
 
     [Gallery("battle-hud-dungeon", 0, 4)]
     [Gallery("battle-hud-trial", 4, 12)]
-    static void HeadUpDisplay(TestGame game, int trialRarity, int combo)
+    internal static void HeadUpDisplay(TestGame game, int trialRarity, int combo)
     {
         Start(game, trialRarity);
         game.User.UserRuntime.DungeonSelfHP -= 110;
@@ -45,7 +45,7 @@ static class BattleScreenGallery
     }
 
     [Gallery("battle-countdown")]
-    static void Countdown(TestGame game)
+    internal static void Countdown(TestGame game)
     {
         Start(game, 2);
         game.User.UserRuntime.DungeonRemainTime = 9;
@@ -53,7 +53,7 @@ static class BattleScreenGallery
     }
 
     [Gallery("battle-texts")]
-    static void Texts(TestGame game)
+    internal static void Texts(TestGame game)
     {
         game.OpenDungeon([]);
         game.StartBattle();
@@ -76,7 +76,7 @@ static class BattleScreenGallery
     }
 
     [Gallery("battle-quit")]
-    static void Quit(TestGame game)
+    internal static void Quit(TestGame game)
     {
         Start(game, 0);
         game.Click("QuitButton");
@@ -89,7 +89,7 @@ static class BattleScreenGallery
     [Gallery("battle-retry-trial", 3, false, 3.5)]
     [Gallery("battle-result-dungeon-won", 0, true, 6.5)]
     [Gallery("battle-result-trial-won", 3, true, 5.0)]
-    static void Finish(TestGame game, int trialRarity, bool win, double seconds)
+    internal static void Finish(TestGame game, int trialRarity, bool win, double seconds)
     {
         Start(game, trialRarity);
         game.User.DungeonEarnCoin(12480);
@@ -99,7 +99,7 @@ static class BattleScreenGallery
     }
 
     [Gallery("battle-banner-time-up")]
-    static void TimeUp(TestGame game)
+    internal static void TimeUp(TestGame game)
     {
         Start(game, 0);
         game.User.UserRuntime.DungeonRemainTime = 0;
@@ -108,7 +108,7 @@ static class BattleScreenGallery
 
     [Gallery("battle-result-dungeon-lost", 0, 350)]
     [Gallery("battle-result-trial-lost", 2, 0)]
-    static void GiveUp(TestGame game, int trialRarity, int coins)
+    internal static void GiveUp(TestGame game, int trialRarity, int coins)
     {
         Start(game, trialRarity);
         game.User.DungeonEarnCoin(coins);
@@ -119,7 +119,7 @@ static class BattleScreenGallery
 
     [Gallery("battle-retry-free", false)]
     [Gallery("battle-retry-paid", true)]
-    static void Retry(TestGame game, bool paid)
+    internal static void Retry(TestGame game, bool paid)
     {
         Start(game, 0);
         game.LoseBattle();

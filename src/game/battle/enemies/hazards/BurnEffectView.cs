@@ -31,7 +31,7 @@ public sealed class BurnEffectView : BaseView
     }
 
     [Template(TemplatePath)]
-    static SceneObject Build()
+    internal static SceneObject Build()
     {
         var ground = EnemyParts.Skeleton<TransitionAnimator>("burning_ground", DungeonSorting.Decor + 1);
         return new SceneObject("BurningGround").With(new BurnEffectView { TransitionAnimator = ground }).Holding(ground);

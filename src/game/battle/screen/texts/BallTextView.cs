@@ -32,5 +32,5 @@ public sealed class BallTextView : BaseView
     }
 
     [Template(UISpawnPoolManager.Folder + nameof(BallTextView))]
-    static BallTextView Build() => Kit.Cell<BallTextView>(0, 0, view => [Kit.Box(0, 0, view.BallText = Kit.Title("", 42)).At(0, 36)]);
+    internal static BallTextView Build() => Kit.Cell<BallTextView>(0, 0, view => [Kit.Box(0, 0, view.BallText = Kit.Title("", 42)).At(0, 36)]);
 }
