@@ -19,12 +19,6 @@ public static class TransformTweens
         public Tween MoveYTo(float end, float duration) =>
             Tween.To(target, () => target.Position.Y, y => target.Position = target.Position with { Y = y }, end, duration);
 
-        public Tween MoveLocalTo(Vector2 end, float duration) =>
-            Tween.To(target, () => target.LocalPosition, value => target.LocalPosition = value, end, duration);
-
-        public Tween MoveLocalXTo(float end, float duration) =>
-            Tween.To(target, () => target.LocalPosition.X, x => target.LocalPosition = target.LocalPosition with { X = x }, end, duration);
-
         public Tween MoveLocalYTo(float end, float duration) =>
             Tween.To(target, () => target.LocalPosition.Y, y => target.LocalPosition = target.LocalPosition with { Y = y }, end, duration);
 
