@@ -7,7 +7,7 @@ public sealed class DungeonExplosion : Component
 
     public required TransitionAnimator Animator { get; init; }
 
-    protected override void OnEnable() => Animator.PlayOnce("TransitionIn");
+    protected override void OnEnable() => Animator.PlayOnce(TransitionAnimationType.TransitionIn);
 
     [Template(SpawnPoolManager.Folder + TemplateName)]
     internal static SceneObject Build()

@@ -21,8 +21,8 @@ public class CrystalChestView : BattleObjectView, IContactEnter
     public void Init()
     {
         HitCollider.Enabled = true;
-        ChestBaseAnimator.Loop("State1");
-        ChestAnimator.Loop("LockedState1");
+        ChestBaseAnimator.Loop(TransitionAnimationType.State1);
+        ChestAnimator.Loop(TransitionAnimationType.LockedState1);
     }
 
     public void PlayUnlockAnimation(int litCount)
@@ -33,7 +33,7 @@ public class CrystalChestView : BattleObjectView, IContactEnter
         }
         if (litCount == CrystalCount && ChestAnimator.CurrentAnimation == "LockedState1")
         {
-            ChestAnimator.PlayThenLoop("UnlockTransition1", "State1");
+            ChestAnimator.PlayThenLoop(TransitionAnimationType.UnlockTransition1, TransitionAnimationType.State1);
         }
     }
 
@@ -62,8 +62,8 @@ public class CrystalChestView : BattleObjectView, IContactEnter
     {
         PlaySound(DespawnSound);
         HitCollider.Enabled = false;
-        ChestBaseAnimator.PlayOnce("TransitionOut");
-        ChestAnimator.PlayOnce("TransitionOut", () =>
+        ChestBaseAnimator.PlayOnce(TransitionAnimationType.TransitionOut);
+        ChestAnimator.PlayOnce(TransitionAnimationType.TransitionOut, () =>
         {
             PayGems(DungeonLevel.CrystalChestRewardGem);
             ReturnToPool();

@@ -17,7 +17,7 @@ public sealed class DungeonPowerUp : BattleObjectView, IContactEnter
     {
         (_powerUpType, _spawnDuration, _almostDisappear) = (powerUpType, spawnDuration, false);
         HitCollider.Enabled = true;
-        PowerUpAnimator.PlayThenLoop("TransitionIn", "Loop");
+        PowerUpAnimator.PlayThenLoop(TransitionAnimationType.TransitionIn, TransitionAnimationType.Loop);
     }
 
     public void OnContactEnter(Contact contact)
@@ -40,7 +40,7 @@ public sealed class DungeonPowerUp : BattleObjectView, IContactEnter
         else if (_spawnDuration is > 0 and <= WarningTime && !_almostDisappear)
         {
             _almostDisappear = true;
-            PowerUpAnimator.Loop("Loop2");
+            PowerUpAnimator.Loop(TransitionAnimationType.Loop2);
         }
     }
 

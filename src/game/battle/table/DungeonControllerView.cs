@@ -143,12 +143,12 @@ public sealed partial class DungeonControllerView : BaseView, IFlipperControls
         SoundManager.Play("SFX_dungeon_ball_appear");
         DungeonBallAppear.Object.Position = ball.Position;
         DungeonBallAppear.SetActive(true);
-        DungeonBallAppear.PlayOnce("TransitionIn");
+        DungeonBallAppear.PlayOnce(SlotAnimationType.TransitionIn);
         ball.LocalScale = Vector2.Zero;
         _growTween = ball.ScaleTo(TargetDungeonBallScale, BallRespawnCooldown).OnComplete(() =>
         {
             ShootArrow.SetActive(true);
-            DungeonBallAppear.PlayThenHide("TransitionOut");
+            DungeonBallAppear.PlayThenHide(SlotAnimationType.TransitionOut);
         });
     }
 

@@ -17,7 +17,7 @@ public sealed class PetDetailPanelView : BasePanelView
     {
         Show();
         PetAnimator.Init(pet.PetId);
-        PetNameText.Text = UserService.GetOtherText("PetName", pet.PetId);
+        PetNameText.Text = UserService.GetOtherText(OtherTextType.PetName, pet.PetId);
         ActiveSkill.Show(pet.ActiveSkillId);
         PassiveSkill.Show(pet.PassiveSkillId);
         NoPassiveSkillContainer.SetActive(pet.PassiveSkillId <= 0);

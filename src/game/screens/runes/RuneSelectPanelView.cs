@@ -19,7 +19,7 @@ public sealed class RuneSelectPanelView : SelectPanelView
     {
         _userRuneSlot = slot;
         Open();
-        RuneSlotText.Text = $"Slot {slot.Slot}: {UserService.GetOtherText("RuneSlotName", slot.Slot)}";
+        RuneSlotText.Text = $"Slot {slot.Slot}: {UserService.GetOtherText(OtherTextType.RuneSlotName, slot.Slot)}";
         AddDisposable(slot.Subscribe(() => slot.UserRune, UpdateDisplay));
     }
 

@@ -77,7 +77,7 @@ public abstract class BundlePackPanelView : BaseStopTimePanelView
     protected void ShowPet(int petId, Image portrait)
     {
         PetAnimator.Init(petId);
-        PetAnimator.PlayAnimation("Idle", true);
+        PetAnimator.PlayAnimation(PetAnimationType.Idle, true);
         portrait.Sprite = ViewManager.IconAtlas.GetSprite($"reward_pet_{petId}");
     }
 

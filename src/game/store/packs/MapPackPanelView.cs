@@ -44,7 +44,7 @@ public sealed class MapPackPanelView : BundlePackPanelView
             {
                 case RewardType.Pet:
                     ShowPet(reward.RewardReferenceId, PetIcon);
-                    PetNameText.Text = UserService.GetOtherText("PetName", reward.RewardReferenceId);
+                    PetNameText.Text = UserService.GetOtherText(OtherTextType.PetName, reward.RewardReferenceId);
                     break;
                 case RewardType.Chest:
                     this.ShowRewardIcon(reward, ChestIcon, ChestIconOutline);

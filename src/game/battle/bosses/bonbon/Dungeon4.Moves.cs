@@ -53,7 +53,7 @@ public sealed partial class Dungeon4
         BossCollider.Enabled = true;
         if (!_isRaging)
         {
-            BossAnimator.Loop("Idle");
+            BossAnimator.Loop(BossAnimationType.Idle);
             _bossMoveRemainTime = SecureRandom.Range(_currentBossConfig.MinWaitTime, _currentBossConfig.MaxWaitTime);
         }
         else if (_rageWaypointIndex == _currentBossConfig.BossRageSpotList.Count - 1)
@@ -94,7 +94,7 @@ public sealed partial class Dungeon4
             });
         BossCollider.Enabled = false;
         SoundManager.Play("SFX_dungeon_4_boss_jump_start");
-        BossAnimator.Loop("Jump");
+        BossAnimator.Loop(BossAnimationType.Jump);
         return duration;
     }
 }

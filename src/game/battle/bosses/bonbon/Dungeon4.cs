@@ -37,7 +37,7 @@ public sealed partial class Dungeon4 : DungeonViewOld
     public override void PlayBossIntroAnimation(Action? callback)
     {
         BossContainer.SetActive(true);
-        BossAnimator.PlayOnce("Intro", callback);
+        BossAnimator.PlayOnce(BossAnimationType.Intro, callback);
         SoundManager.Play("SFX_dungeon_4_boss_roar");
         CameraShake.Play(duration: 1.2f, strength: 0.5f, shakesPerSecond: 20, delay: 1.3f);
     }
@@ -79,7 +79,7 @@ public sealed partial class Dungeon4 : DungeonViewOld
     {
         StopBoss();
         BossAnimator.StopAnimation();
-        BossAnimator.PlayOnce("Defeat");
+        BossAnimator.PlayOnce(BossAnimationType.Defeat);
     }
 
     public override void StopBoss()
@@ -143,7 +143,7 @@ public sealed partial class Dungeon4 : DungeonViewOld
         }
         else if (!isStunned)
         {
-            BossAnimator.PlayThenLoop("Drop", "Idle");
+            BossAnimator.PlayThenLoop(BossAnimationType.Drop, BossAnimationType.Idle);
             DropColorBoxes(1);
         }
     }

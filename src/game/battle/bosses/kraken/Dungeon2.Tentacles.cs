@@ -25,11 +25,11 @@ public sealed partial class Dungeon2
             return;
         }
 
-        animator.PlayOnce("TransitionOut", () =>
+        animator.PlayOnce(TransitionAnimationType.TransitionOut, () =>
         {
             tentacle.TentacleCollider.Enabled = false;
             tentacle.RemainRespawnPeriod = _currentTentacleConfig.RespawnPeriod;
-            animator.Loop("None");
+            animator.Loop(TransitionAnimationType.None);
         });
     }
 
@@ -49,7 +49,7 @@ public sealed partial class Dungeon2
         tentacle.CurrentHP = _currentTentacleConfig.HP;
         tentacle.RemainRespawnPeriod = 0;
         SoundManager.Play("SFX_dungeon_2_tentacle_appear");
-        tentacle.TentacleAnimator.PlayOnce("TransitionIn", () =>
+        tentacle.TentacleAnimator.PlayOnce(TransitionAnimationType.TransitionIn, () =>
         {
             tentacle.TentacleCollider.Enabled = true;
             tentacle.TentacleAnimator.Loop(_invincible ? "Loop2" : "Loop");
@@ -72,7 +72,7 @@ public sealed partial class Dungeon2
         foreach (var tentacle in TentacleList.Where(tentacle => tentacle is { CurrentHP: > 0, TentacleAnimator.CurrentAnimation: "Loop" }))
         {
             tentacle.TentacleCollider.Enabled = true;
-            tentacle.TentacleAnimator.Loop("Loop2");
+            tentacle.TentacleAnimator.Loop(TransitionAnimationType.Loop2);
         }
     }
 
@@ -80,7 +80,7 @@ public sealed partial class Dungeon2
     {
         foreach (var tentacle in TentacleList.Where(tentacle => tentacle.TentacleAnimator.CurrentAnimation == "Loop2"))
         {
-            tentacle.TentacleAnimator.Loop("Loop");
+            tentacle.TentacleAnimator.Loop(TransitionAnimationType.Loop);
         }
     }
 }

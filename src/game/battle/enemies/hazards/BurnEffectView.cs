@@ -18,7 +18,7 @@ public sealed class BurnEffectView : BaseView
     {
         _burnDamage = burnDamage;
         _remainBurnCountdownTime = _burnCountdownTime = burnCountdownTime;
-        TransitionAnimator.PlayThenLoop("TransitionIn", "Loop");
+        TransitionAnimator.PlayThenLoop(TransitionAnimationType.TransitionIn, TransitionAnimationType.Loop);
     }
 
     protected override void OnUpdate()

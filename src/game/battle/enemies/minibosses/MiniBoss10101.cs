@@ -56,9 +56,9 @@ public sealed class MiniBoss10101 : MiniBossView
 
     public override IEnumerator<Wait> DoArriveSpotAction()
     {
-        MinionAnimator.PlayOnce("Idle");
+        MinionAnimator.PlayOnce(MinionAnimationType.Idle);
         yield return Wait.Seconds(ArrivalPause);
-        MinionAnimator.PlayThenLoop("Attack1", "Idle");
+        MinionAnimator.PlayThenLoop(MinionAnimationType.Attack1, MinionAnimationType.Idle);
         yield return Wait.Seconds(Attack1WaitTime);
         for (var shot = 0; shot < Attack2FireCount; shot++)
         {
@@ -74,7 +74,7 @@ public sealed class MiniBoss10101 : MiniBossView
     {
         if (BurnsGround)
         {
-            MinionAnimator.PlayOnce("ChangeEnvironment", ArriveSpotAction);
+            MinionAnimator.PlayOnce(MinionAnimationType.ChangeEnvironment, ArriveSpotAction);
         }
         else
         {
