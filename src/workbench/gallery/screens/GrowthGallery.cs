@@ -94,7 +94,7 @@ static class GrowthGallery
     internal static void PetDetail(TestGame game)
     {
         game.EnterMap();
-        game.Views.Find<PetDetailPanelView>().Init(game.User.GetPet(2)!);
+        game.Views.PetDetailPanelView.Init(game.User.GetPet(2)!);
         game.Run(1);
     }
 
@@ -121,7 +121,7 @@ static class GrowthGallery
     internal static void Chest(TestGame game, int chestId, int productId, bool isForSale)
     {
         game.EnterMap();
-        game.Views.Find<ChestDetailPanelView>().Init(game.User.GetStoreProduct(productId)!, game.User.GetChest(chestId)!, isForSale);
+        game.Views.ChestDetailPanelView.Init(game.User.GetStoreProduct(productId)!, game.User.GetChest(chestId)!, isForSale);
         game.Run(1);
     }
 }
