@@ -10,13 +10,13 @@ static class EnemyGallery
     [Gallery("enemy-minions-colliders", 0.5, true)]
     internal static void Minions(TestGame game, double seconds, bool withColliders)
     {
-        game.OpenTrial(StageLayout.Fight("Parade", stage => stage
-            .Minions(Dragonling, (-1.4f, 3))
-            .Minions(Summoner, (1.2f, 3))
-            .Minions(Golem, (-1.4f, 1.2f))
-            .Minions(BigGolem, (1.2f, 1.2f))
-            .Minions(Slime, (-1.2f, -0.6f))
-            .Minions(WaterSlime, (1.2f, -0.6f))));
+        game.OpenTrial(StageLayout.Fight("Parade", stage =>
+        {
+            foreach (var (minion, spot) in RegisteredMinions().Select((name, i) => (name, ParadeSpot(i))))
+            {
+                stage.Minions(minion, spot);
+            }
+        }));
         game.StartBattle();
         game.HitWithBall(game.Get<MinionSummonerView>());
         game.Run(seconds);
@@ -25,6 +25,15 @@ static class EnemyGallery
             game.Stage(new ColliderOutlines().OnObject("Colliders"));
         }
     }
+
+    // Every minion that is registered, in the order of registration.
+    static IEnumerable<string> RegisteredMinions() => Templates.All
+        .Where(template => template.Path.StartsWith(SpawnPoolManager.Folder, StringComparison.Ordinal))
+        .Where(template => template.Build().Get<MinionView>() is not null)
+        .Select(template => template.Name);
+
+    // Two to a row, from the top of the board down; the slimes of the third row stand a little further in.
+    static (float X, float Y) ParadeSpot(int index) => (index % 2 == 1 ? 1.2f : index == 4 ? -1.2f : -1.4f, 3 - 1.8f * (index / 2));
 
     [Gallery("enemy-fire-drake-wall", "D1L2T4_MiniBoss10101_5", Hazards.Firewall, 0.8)]
     [Gallery("enemy-fire-drake-fireballs", "D1L2T4_MiniBoss10101_5", Hazards.Fireball, 0.8)]
