@@ -31,7 +31,7 @@ public class CrystalChestView : BattleObjectView, IContactEnter
         {
             ChestBaseAnimator.PlayThenLoop($"State{litCount}To{litCount + 1}", $"State{litCount + 1}");
         }
-        if (litCount == CrystalCount && ChestAnimator.CurrentAnimation == "LockedState1")
+        if (litCount == CrystalCount && ChestAnimator.CurrentAnimation == TransitionAnimationType.LockedState1)
         {
             ChestAnimator.PlayThenLoop(TransitionAnimationType.UnlockTransition1, TransitionAnimationType.State1);
         }
@@ -46,7 +46,7 @@ public class CrystalChestView : BattleObjectView, IContactEnter
 
         contact.Body?.AddForce(-contact.Normal * ForceMagnitude + new Vector2(SecureRandom.Range(-SidewaysForce, SidewaysForce), 0));
         ShowImpact(contact.Point);
-        if (ChestAnimator.CurrentAnimation == "State1")
+        if (ChestAnimator.CurrentAnimation == TransitionAnimationType.State1)
         {
             Open();
         }

@@ -18,9 +18,9 @@ public class DungeonCrystalView : BattleObjectView, IContactEnter
 
     public int ForceMagnitude { get; init; } = 100;
 
-    public bool IsShielded => ShieldAnimator is { Object.IsActive: true, CurrentAnimation: "Active" or ShieldAnimationType.Spawn or ShieldAnimationType.OnHit };
+    public bool IsShielded => ShieldAnimator is { Object.IsActive: true, CurrentAnimation: ShieldAnimationType.Active or ShieldAnimationType.Spawn or ShieldAnimationType.OnHit };
 
-    bool IsDark => TransitionAnimator.CurrentAnimation == "State1";
+    bool IsDark => TransitionAnimator.CurrentAnimation == TransitionAnimationType.State1;
 
     public virtual void Init(CrystalType crystalType, IReadOnlyList<Vector2> path, bool loopPath, int timedCountdownTime)
     {

@@ -26,7 +26,7 @@ public sealed class DungeonPowerUp : BattleObjectView, IContactEnter
         {
             SoundManager.Play("SFX_earn_power_up");
             UserService.ApplyPowerUp(_powerUpType, 0);
-            Disappear("TransitionOut2");
+            Disappear(TransitionAnimationType.TransitionOut2);
         }
     }
 
@@ -35,7 +35,7 @@ public sealed class DungeonPowerUp : BattleObjectView, IContactEnter
         base.TickFrame();
         if (RunsOut(ref _spawnDuration))
         {
-            Disappear("TransitionOut");
+            Disappear(TransitionAnimationType.TransitionOut);
         }
         else if (_spawnDuration is > 0 and <= WarningTime && !_almostDisappear)
         {

@@ -98,7 +98,7 @@ public sealed class DungeonBall : BattleObjectView
         var shown = BallBuff.Object.IsActive;
         if (Runtime.PowerUpType == PowerUpType.None)
         {
-            if (shown && BallBuff.CurrentAnimation == "Loop")
+            if (shown && BallBuff.CurrentAnimation == BallBuffAnimationType.Loop)
             {
                 BallBuff.PlayThenHide(BallBuffAnimationType.TransitionOut);
             }

@@ -32,7 +32,7 @@ public sealed partial class EquipmentPanelView
         view =>
         [
             Kit.Picture("gear_armoury")
-                .Holding(Animators.InUI<TransitionAnimator>("Screens/armoury", clip: "Loop"))
+                .Holding(Animators.InUI<TransitionAnimator>("Screens/armoury", clip: TransitionAnimationType.Loop))
                 .Holding(Enumerable.Range(0, UserService.RuneSlotCount).Select(view.BuildRuneSocket))
                 .Holding(Enumerable.Range(0, UserService.FlipperSlotCount).Select(view.BuildFlipperSlot)),
             Kit.Sheet(Width, 122).Holding(Kit.Column(view.NoSetNotice, view.BuildSetRow(), view.BuildSetRow()).Spaced(2).At(0, 3)),

@@ -31,7 +31,7 @@ public sealed class PetDetailPanelView : BasePanelView
         view.PetNameText = window.Title;
         return
         [
-            Kit.Picture("clearing_portrait").Holding(view.PetAnimator = Animators.InUI<PetAnimator>("Pet/pet_1", "Idle").At(0, -96)),
+            Kit.Picture("clearing_portrait").Holding(view.PetAnimator = Animators.InUI<PetAnimator>("Pet/pet_1", PetAnimationType.Idle).At(0, -96)),
             view.ActiveSkill = PetSkillBox.Create("ACTIVE", Tone.Red, Kit.PopupInnerWidth, Kit.Sheet(0, 0).Stretched()),
             view.PassiveSkill = PetSkillBox.Create("PASSIVE", Tone.Blue, Kit.PopupInnerWidth, Kit.Sheet(0, 0).Stretched()),
             view.NoPassiveSkillContainer = Kit.Inset(Kit.PopupInnerWidth, 72).Holding(Kit.Text("No passive skill")),

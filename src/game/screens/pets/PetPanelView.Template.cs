@@ -104,16 +104,16 @@ public sealed partial class PetPanelView
         GroundRect = Kit.Box(0, 0, Kit.Picture("clearing_ground").At(0, 220)).At(0, GroundY),
         LeftTreeRect = Kit.Box(0, 0, Kit.Picture("clearing_tree_left").At(Align.Left, 0, 160)).At(Align.Left),
         RightTreeRect = Kit.Box(0, 0, Kit.Picture("clearing_tree_right").At(Align.Right, 0, 160)).At(Align.Right),
-        Animators.InUI<TransitionAnimator>("Screens/clearing_life", "Loop"),
+        Animators.InUI<TransitionAnimator>("Screens/clearing_life", TransitionAnimationType.Loop),
         GlowCanvasGroup = Kit.Glow(470, Palette.Paper.WithAlpha(0.85f)).At(0, PetY + 120).AsGroup(),
         PetContainerRect = Kit.Box(0, 0, PetAnimator = Animators.InUI<PetAnimator>(scale: 1.1f)).At(0, PetY),
         ForegroundRect = Kit.Box(0, 0, Kit.Picture("clearing_ferns").At(0, 90)).At(0, ForegroundY),
         PetFeedGlow = Kit.Box(
             0,
             0,
-            Animators.InUI<TransitionAnimator>("Effects/glow", "Loop", 0.7f),
+            Animators.InUI<TransitionAnimator>("Effects/glow", TransitionAnimationType.Loop, 0.7f),
             Kit.Icon("pet_food", 110),
-            Animators.InUI<TransitionAnimator>("Effects/sparkle", "Loop")).At(0, PetY + 50));
+            Animators.InUI<TransitionAnimator>("Effects/sparkle", TransitionAnimationType.Loop)).At(0, PetY + 50));
 
     UIRect TopBar() => Kit.Box(
         640,

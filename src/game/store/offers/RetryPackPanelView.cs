@@ -25,7 +25,7 @@ public sealed class RetryPackPanelView : BaseStopTimePanelView
     /// <summary>The pack's picture with its promise, which the shop shows too.</summary>
     public static Image Poster(Action<Label> assignBonusText) => OfferKit.Scene(
         "pack_scene_retry",
-        Animators.InUI<TransitionAnimator>("Store/second_wind", "Loop").At(0, 30),
+        Animators.InUI<TransitionAnimator>("Store/second_wind", TransitionAnimationType.Loop).At(0, 30),
         Kit.Title("Every retry, forever", 30).At(0, -118),
         Kit.Title("", 38).Tinted(Palette.Gold).Within(470).At(0, -162).Also(assignBonusText));
 

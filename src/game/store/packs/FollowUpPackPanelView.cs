@@ -74,7 +74,7 @@ public sealed class FollowUpPackPanelView : BaseStopTimePanelView
         [
             OfferKit.Scene(
                 "pack_scene_gift",
-                Animators.InUI<TransitionAnimator>("Store/gift", "Loop").At(0, -110),
+                Animators.InUI<TransitionAnimator>("Store/gift", TransitionAnimationType.Loop).At(0, -110),
                 Kit.Title("Only this once!", 40).Tinted(Palette.Gold).At(0, -160)),
             Kit.Row(
                 view.ChestButton = Kit.Picture("starter_pack_button_1").Named("ChestButton")

@@ -23,7 +23,7 @@ public sealed class RewardBackgroundView : BasePanelView
         view.Blocker = Kit.Picture("reward_backdrop")
             .Tinted(Color.White.WithAlpha(0.96f))
             .With(new Blocker())
-            .Holding(Animators.InUI<TransitionAnimator>("Rewards/motes", "Loop"))
+            .Holding(Animators.InUI<TransitionAnimator>("Rewards/motes", TransitionAnimationType.Loop))
             .AsGroup(),
     ]);
 }

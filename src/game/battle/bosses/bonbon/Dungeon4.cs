@@ -106,7 +106,7 @@ public sealed partial class Dungeon4 : DungeonViewOld
         }
         if (DungeonController.DungeonBall is { } ball)
         {
-            var isInFront = BossAnimator.CurrentAnimation == "Jump" || ball.Object.Position.Y >= BossAnimator.Object.Position.Y + 0.1f;
+            var isInFront = BossAnimator.CurrentAnimation == BossAnimationType.Jump || ball.Object.Position.Y >= BossAnimator.Object.Position.Y + 0.1f;
             BossAnimator.SetSortingOrder(ball.BallSprite.Order + (isInFront ? 2 : -3));
         }
     }

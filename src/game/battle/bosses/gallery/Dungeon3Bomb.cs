@@ -60,7 +60,7 @@ public sealed class Dungeon3Bomb : BattleObjectView, IContactEnter
         {
             StartRoutine(Explode());
         }
-        else if (_explodeDuration <= WarningTime && BombAnimator.CurrentAnimation == "Loop")
+        else if (_explodeDuration <= WarningTime && BombAnimator.CurrentAnimation == TransitionAnimationType.Loop)
         {
             BombAnimator.Loop(TransitionAnimationType.Loop2);
         }

@@ -13,7 +13,7 @@ public sealed partial class Dungeon2
     {
         var tentacle = TentacleList[index - 1];
         var animator = tentacle.TentacleAnimator;
-        if (_invincible || animator.CurrentAnimation != "Loop")
+        if (_invincible || animator.CurrentAnimation != TransitionAnimationType.Loop)
         {
             return;
         }
@@ -52,7 +52,7 @@ public sealed partial class Dungeon2
         tentacle.TentacleAnimator.PlayOnce(TransitionAnimationType.TransitionIn, () =>
         {
             tentacle.TentacleCollider.Enabled = true;
-            tentacle.TentacleAnimator.Loop(_invincible ? "Loop2" : "Loop");
+            tentacle.TentacleAnimator.Loop(_invincible ? TransitionAnimationType.Loop2 : TransitionAnimationType.Loop);
         });
     }
 
@@ -69,7 +69,7 @@ public sealed partial class Dungeon2
 
     void EnrageTentacles()
     {
-        foreach (var tentacle in TentacleList.Where(tentacle => tentacle is { CurrentHP: > 0, TentacleAnimator.CurrentAnimation: "Loop" }))
+        foreach (var tentacle in TentacleList.Where(tentacle => tentacle is { CurrentHP: > 0, TentacleAnimator.CurrentAnimation: TransitionAnimationType.Loop }))
         {
             tentacle.TentacleCollider.Enabled = true;
             tentacle.TentacleAnimator.Loop(TransitionAnimationType.Loop2);
@@ -78,7 +78,7 @@ public sealed partial class Dungeon2
 
     void CalmTentacles()
     {
-        foreach (var tentacle in TentacleList.Where(tentacle => tentacle.TentacleAnimator.CurrentAnimation == "Loop2"))
+        foreach (var tentacle in TentacleList.Where(tentacle => tentacle.TentacleAnimator.CurrentAnimation == TransitionAnimationType.Loop2))
         {
             tentacle.TentacleAnimator.Loop(TransitionAnimationType.Loop);
         }

@@ -41,7 +41,7 @@ public sealed partial class Dungeon1
         for (var shot = 0; shot < Dungeon1FireballConfig.FireCount; shot++)
         {
             _aim = FireballAim.At(Controller.GetDungeonBallPosition(), from: BossContainer.Position);
-            BossAnimator.PlayThenLoop(_aim.Clip, "Idle");
+            BossAnimator.PlayThenLoop(_aim.Clip, BossAnimationType.Idle);
             yield return Wait.Seconds(Dungeon1FireballConfig.FireInterval);
         }
         yield return Wait.Seconds(Dungeon1FireballConfig.WaitTimeUntilNextAction);

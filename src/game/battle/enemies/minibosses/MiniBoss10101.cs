@@ -63,7 +63,7 @@ public sealed class MiniBoss10101 : MiniBossView
         for (var shot = 0; shot < Attack2FireCount; shot++)
         {
             _aim = FireballAim.At(Controller.GetDungeonBallPosition(), from: Object.Position);
-            MinionAnimator.PlayThenLoop(_aim.Clip, "Idle");
+            MinionAnimator.PlayThenLoop(_aim.Clip, MinionAnimationType.Idle);
             yield return Wait.Seconds(Attack2FireInterval);
         }
         yield return Wait.Seconds(Attack2WaitTime);

@@ -4,7 +4,7 @@ namespace ZUB.Views;
 public sealed class MiniBoss10300 : MiniBossView
 {
     // A bubble that is still being blown does not stop a charged ball.
-    protected override bool IsShieldUp => ShieldAnimator?.CurrentAnimation is MinionAnimationType.OnHit or MinionAnimationType.Active;
+    protected override bool IsShieldUp => ShieldAnimator?.CurrentAnimation is ShieldAnimationType.OnHit or ShieldAnimationType.Active;
 
     protected override void EnterFight()
     {
@@ -16,7 +16,7 @@ public sealed class MiniBoss10300 : MiniBossView
 
         MinionAnimator.PlayOnce(MinionAnimationType.AttackChargeTransitionIn, () =>
         {
-            shield.PlayThenLoop(MinionAnimationType.Spawn, MinionAnimationType.Active);
+            shield.PlayThenLoop(ShieldAnimationType.Spawn, ShieldAnimationType.Active);
             MinionAnimator.Loop(MinionAnimationType.AttackCharge);
         });
     }

@@ -28,7 +28,7 @@ public class MiniBossView : EnemyView, IContactEnter
     public int CurrentWaypointIndex { get; private set; }
 
     /// <summary>Whether a charged ball would break the shield now, rather than pass it.</summary>
-    protected virtual bool IsShieldUp => ShieldAnimator?.CurrentAnimation is MinionAnimationType.OnHit or MinionAnimationType.Spawn or MinionAnimationType.Active;
+    protected virtual bool IsShieldUp => ShieldAnimator?.CurrentAnimation is ShieldAnimationType.OnHit or ShieldAnimationType.Spawn or ShieldAnimationType.Active;
 
     public virtual void Init(DungeonLevel dungeonLevel, DungeonStage dungeonStage)
     {
@@ -112,9 +112,9 @@ public class MiniBossView : EnemyView, IContactEnter
         }
         if (ShieldAnimator is { } shield && !UserService.IsDungeonBallChargeAttack())
         {
-            if (shield.CurrentAnimation == "Active")
+            if (shield.CurrentAnimation == ShieldAnimationType.Active)
             {
-                shield.PlayThenLoop(MinionAnimationType.OnHit, MinionAnimationType.Active);
+                shield.PlayThenLoop(ShieldAnimationType.OnHit, ShieldAnimationType.Active);
             }
             return;
         }
@@ -157,7 +157,7 @@ public class MiniBossView : EnemyView, IContactEnter
     protected virtual void EnterFight()
     {
         MinionAnimator.Loop(MinionAnimationType.Idle);
-        ShieldAnimator?.PlayThenLoop(MinionAnimationType.Spawn, MinionAnimationType.Active);
+        ShieldAnimator?.PlayThenLoop(ShieldAnimationType.Spawn, ShieldAnimationType.Active);
         ArriveSpotAction();
     }
 

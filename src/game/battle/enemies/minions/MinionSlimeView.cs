@@ -20,7 +20,7 @@ public class MinionSlimeView : MinionView
 
     public float PumpUpDamageMultiplier { get; init; } = 0.5f;
 
-    public bool IsPumpedUp => MinionAnimator.CurrentAnimation?.Contains("AttackCharge") == true;
+    public bool IsPumpedUp => MinionAnimator.CurrentAnimation?.Contains(MinionAnimationType.AttackCharge) == true;
 
     public override void Init(int index, DungeonLevel dungeonLevel, bool hasKey, bool playSpawn)
     {
@@ -59,7 +59,7 @@ public class MinionSlimeView : MinionView
         }
 
         var spot = WaypointList[_currentIndex];
-        if (MinionAnimator.CurrentAnimation != "Move")
+        if (MinionAnimator.CurrentAnimation != MinionAnimationType.Move)
         {
             MinionAnimator.Loop(MinionAnimationType.Move);
         }

@@ -31,7 +31,7 @@ public sealed class MinionSummonerView : AttackingMinionView
         _clockwise = SecureRandom.value > 0.5f;
         MinionAnimator.PlayOnce(MinionAnimationType.Spawn, () =>
         {
-            MinionAnimator.Loop(InitAttack ? "Idle" : "Move");
+            MinionAnimator.Loop(InitAttack ? MinionAnimationType.Idle : MinionAnimationType.Move);
             (MinionActionType, MinionActionRemainTime) = InitAttack ? (MinionActionType.Idle, InitAttackDelay) : (MinionActionType.Move, 0);
         });
     }

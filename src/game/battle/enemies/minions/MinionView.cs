@@ -29,7 +29,7 @@ public class MinionView : EnemyView, IContactEnter
 
     public bool HasKey { get; private set; }
 
-    public bool IsShielded => ShieldAnimator?.CurrentAnimation is MinionAnimationType.Active or MinionAnimationType.OnHit;
+    public bool IsShielded => ShieldAnimator?.CurrentAnimation is ShieldAnimationType.Active or ShieldAnimationType.OnHit;
 
     public virtual void Init(int index, DungeonLevel dungeonLevel, bool hasKey, bool playSpawn)
     {
