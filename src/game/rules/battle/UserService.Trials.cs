@@ -57,7 +57,7 @@ public sealed partial class UserService
             }
 
             exp = GetTrialExp(trialRarity);
-            UserRuntime.UpgradePlayerInfo = EarnPlayerExp(exp);
+            EarnPlayerExpToShow(exp);
             userMap.DungeonNodeHitCount = Math.Min(userMap.DungeonNodeHitCount, DungeonRequireHitCount);
             UserMapDao.Save(userMap);
         }
