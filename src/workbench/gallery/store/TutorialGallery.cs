@@ -45,6 +45,26 @@ static class TutorialGallery
         game.Run(seconds);
     }
 
+    /// <summary>The map guide after the equipment hint has come and gone beside it: she stays until she is dismissed.</summary>
+    [Gallery("tutorial-401-after-hint")]
+    static void GuideOutlastsHint(TestGame game)
+    {
+        game.BootOnMap(1, user =>
+        {
+            user.ResetTutorial(TutorialId.MapExpGuide);
+            user.ResetTutorial(TutorialId.EquipmentUnlockHint);
+        });
+        game.RunUntilBallWaits();
+        var user = game.User;
+        user.EarnUserRune(user.RuneDict.Values.First(rune => rune.Slot == 1).RuneId, rarity: 1);
+        user.UserRuntime.PendingNodeHitMapExp = user.GetMapLevel(1, 2)!.RequireExp;
+        game.WinSlot(SlotRewardType.Coin, 1, 1);
+        game.AwaitGuide(TutorialId.MapExpGuide);
+        game.MapScreen.CheckShowNormalPopup();
+        game.RunUntil(() => user.IsTutorialFinished(TutorialId.EquipmentUnlockHint), seconds: 5);
+        game.Run(0.5);
+    }
+
     [Gallery("tutorial-202", 202)]
     [Gallery("tutorial-303", 303)]
     internal static void InBattle(TestGame game, int tutorialId)
