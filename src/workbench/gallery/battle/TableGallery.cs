@@ -16,7 +16,7 @@ static class TableGallery
     /// <summary>The charge meter at rest, and in the last frame before it fires.</summary>
     [Gallery("battle-table-charge-empty", 0.0)]
     [Gallery("battle-table-charge-full", 0.985)]
-    static void ChargeMeter(TestGame game, double progress)
+    internal static void ChargeMeter(TestGame game, double progress)
     {
         Start(game);
         game.Hold(Key.Left);

@@ -47,7 +47,7 @@ static class TutorialGallery
 
     /// <summary>The map guide after the equipment hint has come and gone beside it: she stays until she is dismissed.</summary>
     [Gallery("tutorial-401-after-hint")]
-    static void GuideOutlastsHint(TestGame game)
+    internal static void GuideOutlastsHint(TestGame game)
     {
         game.BootOnMap(1, user =>
         {
