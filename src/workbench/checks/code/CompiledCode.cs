@@ -3,6 +3,9 @@ using System.Reflection;
 using System.Reflection.Metadata;
 using System.Reflection.Metadata.Ecma335;
 using System.Reflection.PortableExecutable;
+using OpCode = System.Reflection.Emit.OpCode;
+using OpCodes = System.Reflection.Emit.OpCodes;
+using OperandType = System.Reflection.Emit.OperandType;
 
 namespace Lagoon.Workbench;
 
@@ -15,8 +18,8 @@ public sealed class CompiledCode : IDisposable
     // The compiler records the files of a class that has no method body here.
     static readonly Guid TypeDefinitionDocuments = new("932E74BC-DBA9-4478-8D46-0F32A7BAB3D3");
 
-    static readonly Dictionary<short, System.Reflection.Emit.OpCode> Codes = typeof(System.Reflection.Emit.OpCodes).GetFields()
-        .Select(field => (System.Reflection.Emit.OpCode)field.GetValue(null)!)
+    static readonly Dictionary<short, OpCode> Codes = typeof(OpCodes).GetFields()
+        .Select(field => (OpCode)field.GetValue(null)!)
         .ToDictionary(code => code.Value);
 
     readonly PEReader _pe;
@@ -410,26 +413,23 @@ public sealed class CompiledCode : IDisposable
             var code = Codes[first == 0xfe ? (short)(0xfe00 | il.ReadByte()) : first];
             switch (code.OperandType)
             {
-                case System.Reflection.Emit.OperandType.InlineField or System.Reflection.Emit.OperandType.InlineMethod
-                    or System.Reflection.Emit.OperandType.InlineTok or System.Reflection.Emit.OperandType.InlineType:
+                case OperandType.InlineField or OperandType.InlineMethod or OperandType.InlineTok or OperandType.InlineType:
                     tokens.Add(MetadataTokens.EntityHandle(il.ReadInt32()));
                     break;
-                case System.Reflection.Emit.OperandType.InlineSig or System.Reflection.Emit.OperandType.InlineString
-                    or System.Reflection.Emit.OperandType.InlineI or System.Reflection.Emit.OperandType.InlineBrTarget
-                    or System.Reflection.Emit.OperandType.ShortInlineR:
+                case OperandType.InlineSig or OperandType.InlineString or OperandType.InlineI or OperandType.InlineBrTarget
+                    or OperandType.ShortInlineR:
                     il.Offset += 4;
                     break;
-                case System.Reflection.Emit.OperandType.InlineI8 or System.Reflection.Emit.OperandType.InlineR:
+                case OperandType.InlineI8 or OperandType.InlineR:
                     il.Offset += 8;
                     break;
-                case System.Reflection.Emit.OperandType.InlineVar:
+                case OperandType.InlineVar:
                     il.Offset += 2;
                     break;
-                case System.Reflection.Emit.OperandType.ShortInlineBrTarget or System.Reflection.Emit.OperandType.ShortInlineI
-                    or System.Reflection.Emit.OperandType.ShortInlineVar:
+                case OperandType.ShortInlineBrTarget or OperandType.ShortInlineI or OperandType.ShortInlineVar:
                     il.Offset += 1;
                     break;
-                case System.Reflection.Emit.OperandType.InlineSwitch:
+                case OperandType.InlineSwitch:
                     var targets = il.ReadInt32();
                     il.Offset += 4 * targets;
                     break;
