@@ -52,6 +52,10 @@ static class WindowInput
         SDLK_HOME => Key.Home,
         SDLK_END => Key.End,
         SDLK_TAB => Key.Tab,
+        SDLK_A => Key.A,
+        SDLK_D => Key.D,
+        SDLK_LSHIFT => Key.LeftShift,
+        SDLK_RSHIFT => Key.RightShift,
         _ => stroke.scancode == SDL_Scancode.SDL_SCANCODE_GRAVE ? Key.Backquote : null,
     };
 }

@@ -15,6 +15,10 @@ public enum Key
     End,
     Tab,
     Backquote,
+    A,
+    D,
+    LeftShift,
+    RightShift,
 }
 
 public enum InputKind
