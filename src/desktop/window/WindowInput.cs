@@ -41,6 +41,9 @@ static class WindowInput
             case SDL_EVENT_WINDOW_FOCUS_LOST:
                 input.ReleaseAll();
                 break;
+            case SDL_EVENT_WINDOW_MOUSE_LEAVE:
+                input.LiftPointer();
+                break;
             default:
                 window.Follow(happened);
                 break;

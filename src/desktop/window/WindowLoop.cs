@@ -102,6 +102,7 @@ public sealed unsafe class WindowLoop(GameWindow window, AudioDevice? audio, Qui
             world.RunFrame();
         }
         window.TakesText = world.Input.WantsText;
+        window.ShowsHand = world.Input.WantsHand;
         if (slowFrames is null)
         {
             window.Show(Renderer.Draw);

@@ -51,7 +51,7 @@ static class CommonPanelTemplates
         return
         [
             Message(view.AlertText = Kit.Paragraph("", MessageWidth, 30)),
-            Kit.Row(Kit.Button("No", Tone.Red, view.OnNoButtonClick, 210), Kit.Button("Yes", Tone.Green, view.OnYesButtonClick, 210)),
+            Kit.Row(Kit.Button("No", Tone.Red, view.OnNoButtonClick, 210).PressedBy(Key.Escape), Kit.Button("Yes", Tone.Green, view.OnYesButtonClick, 210)),
         ];
     });
 

@@ -42,7 +42,7 @@ static class FlipperButtons
     static Button Build(string name, Align corner, Image face, Action raise, Action lower)
     {
         face.Pinned(corner, corner == Align.BottomLeft ? 74 : -74, 60);
-        var button = new Button().OnObject(name).Sized(Screen.Width / 2f, TouchHeight).At(corner).Holding(face);
+        var button = new Button { LightsUp = false }.OnObject(name).Sized(Screen.Width / 2f, TouchHeight).At(corner).Holding(face);
         button.Pressed += raise;
         button.Released += lower;
         return button;
