@@ -156,6 +156,12 @@ public sealed class KeyboardTests : IDisposable
         _game.MovePointer(_game.PointOf(button)!.Value);
         Assert.Equal((true, false, true), Seen());
 
+        _game.PressAt(_game.PointOf(button)!.Value);
+        Assert.Equal((false, false, true), Seen());
+        _game.World.Input.ReleasePointer(_game.PointOf(button)!.Value);
+        _game.RunFrames();
+        Assert.Equal((true, false, true), Seen());
+
         _game.MovePointer(_game.PointOf(off)!.Value);
         Assert.Equal((false, false, false), Seen());
 

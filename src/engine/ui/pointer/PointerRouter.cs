@@ -55,9 +55,6 @@ public sealed class PointerRouter : FrameSystem
     /// <summary>Says which button a key presses where no <see cref="KeyShortcut"/> of that key is shown; null for none.</summary>
     public Func<Key, SceneObject?>? KeyTargets { get; set; }
 
-    /// <summary>The button under the pointer that would take a click, if any.</summary>
-    public Button? Hovered => _hovered;
-
     /// <summary>The middle of an object's rectangle, as a <see cref="Screen"/> point.</summary>
     public static Vector2 MiddleOf(SceneObject target) => Screen.FromWorld(UIRect.Of(target).WorldCenter);
 
@@ -165,7 +162,8 @@ public sealed class PointerRouter : FrameSystem
             && Math.Min(corners.Item1.Y, corners.Item2.Y) <= screen.Top + 1 && Math.Max(corners.Item1.Y, corners.Item2.Y) >= screen.Bottom - 1;
     }
 
-    // The button under the pointer lights up, and the host shows a hand over whatever takes a click.
+    // The button under the pointer lights up, though not while it is held, so that its pressed look stays as it was. The host shows
+    // a hand over whatever takes a click.
     void FollowHover(bool pointed)
     {
         if (!pointed && ++_framesSinceHover < HoverFrames)
@@ -176,10 +174,11 @@ public sealed class PointerRouter : FrameSystem
         _framesSinceHover = 0;
         var over = _lifted || _dragging ? null : _pressed is not null ? (_inside ? _pressed : null) : PressTarget(_position);
         var button = over?.Get<Button>() is { IsRunning: true, Interactable: true } taker ? taker : null;
-        if (button != _hovered)
+        var lit = _pressed is null ? button : null;
+        if (lit != _hovered)
         {
             _hovered?.IsHovered = false;
-            _hovered = button;
+            _hovered = lit;
             _hovered?.IsHovered = true;
         }
         World.Current.Input.WantsHand = button is not null || over?.Get<TextField>() is { IsRunning: true };
