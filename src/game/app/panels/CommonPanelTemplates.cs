@@ -71,7 +71,7 @@ static class CommonPanelTemplates
         {
             window.CloseButton.Hidden();
             view.MessageText = Kit.Paragraph("", MessageWidth).Also(static text => text.MinFontSize = text.FontSize);
-            return [Message(view.MessageText), Kit.Button("Quit", Tone.Red, view.OnQuitButtonClick)];
+            return [Message(view.MessageText), Kit.Button("Quit", Tone.Red, view.OnQuitButtonClick).PressedBy(Key.Escape)];
         });
 
     static StackLayout Message(params IEnumerable<SceneObject> texts) =>
