@@ -31,7 +31,47 @@ public sealed class BattleScreenTests : BattleTest
         Game.Run(0.2);
         Assert.Equal((DungeonControllerView.LeftDownAngle, DungeonControllerView.RightDownAngle), FlipperAngles());
 
-        (float, float) FlipperAngles() => (Table.LeftFlipper.Object.LocalAngle, Table.RightFlipper.Object.LocalAngle);
+    }
+
+    [Theory]
+    [InlineData(Key.A, Key.D)]
+    [InlineData(Key.LeftShift, Key.RightShift)]
+    public void Letters_and_shift_keys_work_the_flippers_as_the_arrows_do(Key left, Key right)
+    {
+        Start(Room());
+        Game.Hold(left);
+        Game.Hold(right);
+        Game.Run(0.2);
+        Assert.Equal((DungeonControllerView.LeftUpAngle, DungeonControllerView.RightUpAngle), FlipperAngles());
+
+        Game.Hold(Key.Left);
+        Game.Release(left);
+        Game.Release(right);
+        Game.Run(0.2);
+        Assert.Equal((DungeonControllerView.LeftUpAngle, DungeonControllerView.RightDownAngle), FlipperAngles());
+    }
+
+    [Fact]
+    public void Space_launches_as_a_flipper_press_would_but_moves_no_flipper_and_not_under_the_quit_question()
+    {
+        Game.OpenDungeon([Room()]);
+        Game.RunUntil(() => Game.CanClick("StartButton"));
+        Game.Tap(Key.Enter);
+        Game.RunUntil(() => Game.Shows("GO"));
+        Game.RunUntil(() => Runtime.DungeonStarted && Table.CanLaunchDungeonBall() && Hud.FlipperContainer.Alpha == 1, seconds: 10);
+
+        Game.Tap(Key.Escape);
+        Game.RunUntil(() => Game.Shows("Are you sure you want to quit?"));
+        Game.Tap(Key.Space);
+        Assert.True(Table.CanLaunchDungeonBall());
+
+        Game.Tap(Key.Escape);
+        Game.Run(0.5);
+        Assert.False(Game.Shows("Are you sure you want to quit?"));
+        Game.Hold(Key.Space);
+        Assert.False(Table.CanLaunchDungeonBall());
+        Assert.Equal((DungeonControllerView.LeftDownAngle, DungeonControllerView.RightDownAngle), FlipperAngles());
+        Game.Release(Key.Space);
     }
 
     [Fact]
@@ -265,4 +305,6 @@ public sealed class BattleScreenTests : BattleTest
         Game.RunUntil(() => Hud is not null && Hud != lost);
         Game.StartBattle();
     }
+
+    (float, float) FlipperAngles() => (Table.LeftFlipper.Object.LocalAngle, Table.RightFlipper.Object.LocalAngle);
 }
