@@ -26,8 +26,10 @@ public abstract class GearElementView : BaseElementView
     /// <summary>Cards for browsing show the new and locked marks; cards of items about to be used up have an info button instead.</summary>
     protected abstract bool IsForBrowsing { get; }
 
-    public static Template TemplateOf<T>() where T : GearElementView, new() =>
-        new(typeof(T).Name, () => Kit.Cell<T>(Kit.CardWidth, Kit.CardHeight, view => [view.BuildFace()]));
+    /// <summary>Cards drawn at <paramref name="scale"/> take that much room, so a grid of them is smaller as a whole.</summary>
+    public static Template TemplateOf<T>(float scale = 1) where T : GearElementView, new() =>
+        new(typeof(T).Name, () => Kit.Cell<T>(Kit.CardWidth * scale, Kit.CardHeight * scale, view =>
+            [Kit.Box(Kit.CardWidth, Kit.CardHeight, view.BuildFace()).Named("Face").Scaled(scale)]));
 
     public void Init(Gear gear)
     {
