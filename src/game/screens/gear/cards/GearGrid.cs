@@ -12,7 +12,7 @@ public sealed class GearGrid : UIComponent
     // One row at each end beyond the window: cards reach over their cells, and the list may move once more before it is drawn.
     const int SpareRows = 1;
 
-    static readonly Vector2 Pitch = new(Kit.CardWidth + 10, Kit.CardHeight + 10);
+    static readonly Vector2 Pitch = new(Kit.CardWidth + 10, Kit.CardHeight + 10 + GearElementView.RoomBelow);
 
     readonly List<GearElementView> _elementList = [];
     List<Gear> _items = [];
@@ -45,7 +45,7 @@ public sealed class GearGrid : UIComponent
         _items = [.. items];
         EmptyNotice.SetActive(_items.Count == 0);
         var rows = (_items.Count + Columns - 1) / Columns;
-        Scroll.Content.Object.Require<Layout>().MinSize = new(0, (rows * Pitch.Y) - (Pitch.Y - Kit.CardHeight) + (2 * Margin));
+        Scroll.Content.Object.Require<Layout>().MinSize = new(0, (rows * Pitch.Y) - (Pitch.Y - Kit.CardHeight - GearElementView.RoomBelow) + (2 * Margin));
         Scroll.ScrollTo(Scroll.Offset);
         Deal(redrawAll: true);
     }
