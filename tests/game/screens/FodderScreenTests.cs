@@ -233,6 +233,9 @@ public sealed class FodderScreenTests
         Assert.Equal("5", screen.NextRank.RankText.Text);
         game.Click(screen.CommitButton);
         game.Run(1);
+        Assert.True(game.Shows("Rank Up!") && !game.Shows("Select flippers of the same family"), "The caption of the list shows under the result.");
+        game.Run(2);
+        Assert.True(!game.Shows("Rank Up!") && game.Shows("Select flippers of the same family"));
         Close(game, screen);
         Assert.Equal("5", game.Get("FlipperSlotButton1").Require<ItemCard>().CornerText.Text);
     }
