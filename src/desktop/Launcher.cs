@@ -31,7 +31,9 @@ static class Launcher
         var preparing = Task.Run(Game.Prepare);
 
         // With the window open first, the splash's art is rasterised for it while the game starts.
-        using var window = new GameWindow();
+        using var window = new GameWindow(WindowPlace.Parse(Preferences.GetString(WindowPlace.PreferenceKey)));
+        window.PlaceChanged += place => Preferences.SetString(WindowPlace.PreferenceKey, place.ToString());
+        Preferences.SetString(WindowPlace.PreferenceKey, window.Place.ToString());
         Renderer.ExpectDeviceScale(window.DeviceScale);
         slowFrames?.Milestone("The window is open");
         Game.Start(options, preparing.GetAwaiter().GetResult());

@@ -19,6 +19,9 @@ public sealed unsafe class WindowLoop(GameWindow window, AudioDevice? audio, Qui
     DateTime _lastAwake;
     bool _closed;
 
+    // Known only from the window's events: a window that was never told either way plays, as one without a window manager may be.
+    bool _unfocused;
+
     /// <summary>Returns once the world's quit hooks have run.</summary>
     public void Run(World world)
     {
@@ -47,6 +50,12 @@ public sealed unsafe class WindowLoop(GameWindow window, AudioDevice? audio, Qui
         while (SDL_PollEvent(&happened))
         {
             _closed |= happened.Type == SDL_EventType.SDL_EVENT_QUIT;
+            _unfocused = happened.Type switch
+            {
+                SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST => true,
+                SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED => false,
+                _ => _unfocused,
+            };
             WindowInput.Feed(happened, window, input);
         }
     }
@@ -57,7 +66,7 @@ public sealed unsafe class WindowLoop(GameWindow window, AudioDevice? audio, Qui
         {
             SetPaused(world, true);
         }
-        SetPaused(world, window.IsMinimised);
+        SetPaused(world, window.IsMinimised || _unfocused);
         _lastAwake = DateTime.UtcNow;
     }
 
@@ -93,6 +102,7 @@ public sealed unsafe class WindowLoop(GameWindow window, AudioDevice? audio, Qui
             world.RunFrame();
         }
         window.TakesText = world.Input.WantsText;
+        window.ShowsHand = world.Input.WantsHand;
         if (slowFrames is null)
         {
             window.Show(Renderer.Draw);

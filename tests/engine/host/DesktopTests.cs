@@ -50,4 +50,32 @@ public sealed class DesktopTests : IDisposable
         var belowAFile = Path.Combine(_folder, "instance.lock", "data");
         Assert.Contains("cannot be written", Assert.Throws<StartupException>(() => new DataFolder(belowAFile)).Message);
     }
+
+    // Two displays side by side: 1920 x 1080, and 1280 x 1024 to its right.
+    [Theory]
+    [InlineData("102 140 700 900 0", true)]
+    [InlineData("2000 100 700 900 1", true)]
+    [InlineData("-300 100 700 900 0", true)]
+    [InlineData("1700 100 700 900 0", true)]
+    [InlineData("5000 100 508 901 0", false)]
+    [InlineData("100 -40 700 900 0", false)]
+    [InlineData("2000 100 700 1100 0", false)]
+    [InlineData("100 100 0 900 0", false)]
+    public void A_kept_window_is_restored_only_where_its_title_bar_lies_on_a_display_that_holds_it(string kept, bool fits)
+    {
+        DesktopArea[] displays = [new(0, 0, 1920, 1080), new(1920, 0, 1280, 1024)];
+
+        var place = WindowPlace.Parse(kept)!.Value;
+
+        Assert.Equal(kept, place.ToString());
+        Assert.Equal(fits, place.FitsOn(displays));
+    }
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData("")]
+    [InlineData("1 2 3 4")]
+    [InlineData("1 2 3 4 0 6")]
+    [InlineData("1 2 three 4 0")]
+    public void A_kept_window_that_cannot_be_read_is_forgotten(string? kept) => Assert.Null(WindowPlace.Parse(kept));
 }

@@ -51,7 +51,7 @@ static class CommonPanelTemplates
         return
         [
             Message(view.AlertText = Kit.Paragraph("", MessageWidth, 30)),
-            Kit.Row(Kit.Button("No", Tone.Red, view.OnNoButtonClick, 210), Kit.Button("Yes", Tone.Green, view.OnYesButtonClick, 210)),
+            Kit.Row(Kit.Button("No", Tone.Red, view.OnNoButtonClick, 210).PressedBy(Key.Escape), Kit.Button("Yes", Tone.Green, view.OnYesButtonClick, 210)),
         ];
     });
 
@@ -71,7 +71,7 @@ static class CommonPanelTemplates
         {
             window.CloseButton.Hidden();
             view.MessageText = Kit.Paragraph("", MessageWidth).Also(static text => text.MinFontSize = text.FontSize);
-            return [Message(view.MessageText), Kit.Button("Quit", Tone.Red, view.OnQuitButtonClick)];
+            return [Message(view.MessageText), Kit.Button("Quit", Tone.Red, view.OnQuitButtonClick).PressedBy(Key.Escape)];
         });
 
     static StackLayout Message(params IEnumerable<SceneObject> texts) =>

@@ -1,8 +1,8 @@
 namespace ZUB.Views;
 
 /// <summary>
-/// Says why the save cannot be opened. The game cannot go on without it, so its button, Enter and Escape all quit; so does closing
-/// the window, since the root has already set the exit.
+/// Says why the save cannot be opened. The game cannot go on without it, so its button, Enter and Escape all quit, the keys as they
+/// press the button; so does closing the window, since the root has already set the exit.
 /// </summary>
 public sealed partial class UnreadableSavePanelView : BasePanelView
 {
@@ -21,13 +21,5 @@ public sealed partial class UnreadableSavePanelView : BasePanelView
     {
         SoundManager.PlayButtonClose();
         World.Current.RequestQuit(exitCode: 1, _message);
-    }
-
-    protected override void OnUpdate()
-    {
-        if (Input.WasPressed(Key.Enter) || Input.WasPressed(Key.Escape))
-        {
-            OnQuitButtonClick();
-        }
     }
 }

@@ -45,6 +45,7 @@ public static class Game
             LogHistory.Start();
         }
         Templates.Register(typeof(Game).Assembly);
+        KeyPresses.Start();
         Renderer.WarmUp(TitleScreen.Background());
         Renderer.WarmUp(TitleScreen.ProgressBar().Object);
         World.Current.Scenes.Load(options.FirstScene);

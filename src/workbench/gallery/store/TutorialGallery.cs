@@ -33,6 +33,16 @@ static class TutorialGallery
         game.Run(0.5);
     }
 
+    // A new player's first win leaves the battle without a result card, under the loading cover as it fades in.
+    [Gallery("battle-first-win-leaving")]
+    internal static void FirstWin(TestGame game)
+    {
+        game.Boot();
+        game.PassFlipperPractice();
+        game.WinBattle();
+        game.Run(4.1);
+    }
+
     [Gallery("tutorial-101", 101, 2.5)]
     [Gallery("tutorial-102", 102, 1.4)]
     [Gallery("tutorial-401", 401, 1.4)]
