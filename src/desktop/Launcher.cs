@@ -17,7 +17,7 @@ static class Launcher
         }
         catch (Exception error) when (error is StartupException or SettingsException)
         {
-            Console.Error.WriteLine(error.Message);
+            Terminal.Say(error.Message);
             return 1;
         }
     }
@@ -57,7 +57,7 @@ static class Launcher
         Log.Info("Quit.");
         if (world.ExitMessage is { } message)
         {
-            Console.Error.WriteLine(message);
+            Terminal.Say(message);
         }
         return world.ExitCode;
     }
