@@ -3,15 +3,19 @@ namespace Lagoon.Desktop;
 /// <summary>This process's exclusive hold on a player's folder. The system lets go of it however the process ends.</summary>
 public sealed class DataFolder : IDisposable
 {
+    // Any start writes more than this, so a disk without room for it is refused now, before a save or a preference is half-written.
+    const int RoomNeeded = 64 * 1024;
+
     readonly FileStream _lock;
 
-    /// <exception cref="StartupException">The folder cannot be written, or another game is using it.</exception>
+    /// <exception cref="StartupException">The folder cannot be written or has no room, or another game is using it.</exception>
     public DataFolder(string path)
     {
         try
         {
             FullPath = Directory.CreateDirectory(path).FullName;
-            File.Create(Path.Combine(FullPath, Path.GetRandomFileName()), 1, FileOptions.DeleteOnClose).Dispose();
+            using var probe = File.Create(Path.Combine(FullPath, Path.GetRandomFileName()), 1, FileOptions.DeleteOnClose);
+            probe.Write(new byte[RoomNeeded]);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
         {
@@ -42,5 +46,5 @@ public sealed class DataFolder : IDisposable
     public void Dispose() => _lock.Dispose();
 
     static StartupException Unwritable(string path, Exception error) =>
-        new($"The data folder \"{path}\" cannot be written: {error.Message}");
+        new($"The game's files cannot be written in the data folder \"{path}\": {error.Message}");
 }
