@@ -244,6 +244,7 @@ public sealed class Renderer : FrameSystem
         var toDevice = new Matrix3x2(device.ScaleX, device.SkewY, device.SkewX, device.ScaleY, device.TransX, device.TransY);
         _painter.Canvas = canvas;
         _painter.DeviceScale = device.ScaleX;
+        RasterCache.FitScreen(device.ScaleX);
         KeepWarmed();
         _list.Collect(_drawsHidden ? _closedToDrawHidden : null);
 
