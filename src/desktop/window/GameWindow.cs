@@ -21,6 +21,7 @@ public sealed unsafe class GameWindow : IDisposable
     GRBackendRenderTarget? _target;
     SKSurface? _surface;
     Task<SKBitmap?>? _icon;
+    bool _mustDraw = true;
 
     /// <exception cref="StartupException">There is no display, or no OpenGL on it.</exception>
     public GameWindow()
@@ -71,6 +72,20 @@ public sealed unsafe class GameWindow : IDisposable
                 _ = value ? SDL_StartTextInput(_window) : SDL_StopTextInput(_window);
             }
         }
+    }
+
+    /// <summary>
+    /// Has the next frame drawn even if its picture did not change, for a window whose contents may be lost or stale: shown,
+    /// uncovered, resized, made full screen or back, focused, paused or resumed.
+    /// </summary>
+    public void Redraw() => _mustDraw = true;
+
+    /// <summary>Whether a frame is owed since <see cref="Redraw"/>; asking clears it.</summary>
+    internal bool TakeRedraw()
+    {
+        var must = _mustDraw;
+        _mustDraw = false;
+        return must;
     }
 
     /// <summary>Turns a position in the window into one on the logical screen.</summary>

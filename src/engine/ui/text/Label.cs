@@ -19,6 +19,7 @@ public sealed class Label : Graphic
     float _shownSize;
     float _paintedForScale;
     bool _hasPainted;
+    int _version;
 
     /// <summary>What the label says. Read after <see cref="SetText"/>, it is made into a string once.</summary>
     [System.Diagnostics.CodeAnalysis.AllowNull]
@@ -99,6 +100,17 @@ public sealed class Label : Graphic
             var size = Characters.IsEmpty && Wrap ? Vector2.Zero : Vector2.Round(TextSize, MidpointRounding.ToPositiveInfinity);
             Rect.Size = Fit.Choose(size, Rect.Size);
         }
+    }
+
+    protected internal override void Record(FrameRecord record)
+    {
+        record.Add(_version);
+        record.Add(Rect.Area);
+        record.Add((int)Align);
+        record.Add(Outline.Color);
+        record.Add(Outline.Size);
+        record.Add(Shadow.Color);
+        record.Add(Shadow.Size);
     }
 
     protected internal override void Draw(Painter painter)
@@ -200,6 +212,7 @@ public sealed class Label : Graphic
 
     void Changed()
     {
+        _version++;
         _shaped = _arranged = false;
         FitRect();
     }
