@@ -167,7 +167,7 @@ public sealed class Label : Graphic
 
         DropPainting();
         var layout = _layout;
-        _painting = (look, RasterJob.Start(() => TextPicture.Paint(layout, look, TextPainter.Worker)));
+        _painting = (look, RasterJob.Start(() => TextPicture.PaintImage(layout, look)));
     }
 
     /// <summary>Says these characters, which it copies but makes no string of: for a counter that changes often.</summary>
