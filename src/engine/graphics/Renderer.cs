@@ -140,6 +140,7 @@ public sealed class Renderer : FrameSystem
         if (renderer._painter.DeviceScale == 0)
         {
             renderer._painter.DeviceScale = scale;
+            Sprite.FitScreen(scale);
         }
     }
 
@@ -303,6 +304,7 @@ public sealed class Renderer : FrameSystem
         _painter.Canvas = canvas;
         _painter.DeviceScale = device.ScaleX;
         RasterCache.FitScreen(device.ScaleX);
+        Sprite.FitScreen(device.ScaleX);
         if (!_collected)
         {
             _ = KeepWarmed();

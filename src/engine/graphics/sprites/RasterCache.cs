@@ -114,8 +114,26 @@ public static class RasterCache
         return texture;
     }
 
+    /// <summary>Lets go the rasters made at the screen's own density, once the screen has another.</summary>
+    internal static void ForgetScreenRasters()
+    {
+        lock (_filled)
+        {
+            foreach (var slot in _filled.Where(slot => slot.IsForScreen).ToArray())
+            {
+                _usedBytes -= slot.Image!.Info.BytesSize64;
+                slot.Image.Dispose();
+                slot.Image = null;
+                _filled.Remove(slot);
+            }
+        }
+    }
+
     internal sealed class Slot
     {
+        /// <summary>Whether the raster is made at the screen's own density, which changes with the window.</summary>
+        public bool IsForScreen { get; init; }
+
         public SKImage? Image { get; set; }
 
         public long LastUse { get; set; }
