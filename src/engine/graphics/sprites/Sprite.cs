@@ -132,6 +132,14 @@ public sealed class Sprite(string name, SKRect bounds, SKPicture picture, Sprite
             return RasterCache.Touch(ready)!;
         }
 
+        // Art that comes to rest at its own size, as a panel that pops up does, is shown from the denser raster of its way there
+        // while its exact one is made ahead.
+        if (step == ScreenStep && Ready(CommonStepOf(density)) is { } near)
+        {
+            Renderer.WarmUp(this, density / _screenDensity);
+            return RasterCache.Touch(near)!;
+        }
+
         var slot = _rasters[step] ??= NewSlot(step);
         Renderer.LookAhead();
         if (slot.Pending is not null)
@@ -200,7 +208,8 @@ public sealed class Sprite(string name, SKRect bounds, SKPicture picture, Sprite
                 return slot;
             }
         }
-        return null;
+        return _screenDensity >= _densities[step] && _screenDensity <= 2 * _densities[step]
+            && _rasters[ScreenStep] is { Image: not null } screen ? screen : null;
     }
 
     /// <summary>Which of the few densities that rasters are made at serves at least about this one.</summary>
@@ -210,7 +219,11 @@ public sealed class Sprite(string name, SKRect bounds, SKPicture picture, Sprite
         {
             return ScreenStep;
         }
+        return CommonStepOf(density);
+    }
 
+    static int CommonStepOf(float density)
+    {
         var step = 0;
         while (step < _densities.Length - 1 && _densities[step] < density * 0.98f)
         {
