@@ -45,6 +45,7 @@ public sealed class ProjectRootTests : IDisposable
     // The folder may be another copy's, or one that cannot be written, so nothing may be put in it.
     [Theory]
     [InlineData("button")]
+    [InlineData("Enter")]
     [InlineData("Escape")]
     [InlineData("window")]
     public void A_refused_start_is_told_in_the_window_leaves_the_data_folder_alone_and_ends_with_status_1(string closedBy)

@@ -40,6 +40,7 @@ public static class Game
     {
         Templates.Register(typeof(Game).Assembly);
         World.Current.SetExit(exitCode: 1, message);
+        KeyPresses.Start();
         World.Current.Scenes.Load(SceneName.Refused);
     }
 
