@@ -11,7 +11,9 @@ public sealed unsafe class GameWindow : IDisposable
 
     const int StencilBits = 8;
     const float ShareOfDisplay = 0.88f;
-    const long GpuCacheBytes = 192 * 1024 * 1024;
+
+    // Beside the rasters, Skia keeps a few layers of the window's size for groups that fade and for rims.
+    const int WindowLayers = 4;
 
     SDL_Window* _window;
     SDL_GLContextState* _gl;
@@ -23,11 +25,13 @@ public sealed unsafe class GameWindow : IDisposable
     bool _wantsFullscreen;
     SDL_Cursor* _arrow;
     SDL_Cursor* _hand;
+    bool _mustDraw = true;
 
     /// <param name="kept">Where the player left the window last time. It is used only where it still fits a connected display.</param>
     /// <exception cref="StartupException">There is no display, or no OpenGL on it.</exception>
     public GameWindow(WindowPlace? kept = null)
     {
+        NativeHeap.ReturnLargeBlocks();
         try
         {
             StartVideo();
@@ -129,6 +133,20 @@ public sealed unsafe class GameWindow : IDisposable
         }
     }
 
+    /// <summary>
+    /// Has the next frame drawn even if its picture did not change, for a window whose contents may be lost or stale: shown,
+    /// uncovered, resized, made full screen or back, focused, paused or resumed.
+    /// </summary>
+    public void Redraw() => _mustDraw = true;
+
+    /// <summary>Whether a frame is owed since <see cref="Redraw"/>; asking clears it.</summary>
+    internal bool TakeRedraw()
+    {
+        var must = _mustDraw;
+        _mustDraw = false;
+        return must;
+    }
+
     /// <summary>Turns a position in the window into one on the logical screen.</summary>
     public Vector2 ToScreen(float x, float y)
     {
@@ -196,6 +214,7 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
         SDL_SetHint(SDL_HINT_APP_NAME, Title);
+        Drivers.ChooseVideo();
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
         {
             throw new StartupException($"There is no display to open a window on: {SDL_GetError()}");
@@ -334,7 +353,6 @@ public sealed unsafe class GameWindow : IDisposable
         using var functions = GRGlInterface.Create(
             name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
         _context = (functions is null ? null : GRContext.CreateGl(functions)) ?? throw NoOpenGl("the driver is too old");
-        _context.SetResourceCacheLimit(GpuCacheBytes);
         RasterCache.Gpu = _context;
         WaitsForMonitor = true;
     }
@@ -347,6 +365,10 @@ public sealed unsafe class GameWindow : IDisposable
             _target?.Dispose();
             _target = new(width, height, 0, StencilBits, new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat()));
             _surface = SKSurface.Create(_context, _target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+
+            // Without a GPU of its own, the GPU's cache lives in system memory, so it holds what the screen needs and no more.
+            var scale = new Letterbox(width, height).Scale;
+            _context!.SetResourceCacheLimit(RasterCache.BudgetFor(scale) + (WindowLayers * 4L * width * height));
         }
         return _surface?.Canvas;
     }

@@ -56,9 +56,20 @@ public sealed unsafe class WindowLoop(GameWindow window, AudioDevice? audio, Qui
                 SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED => false,
                 _ => _unfocused,
             };
+            if (LosesPicture(happened.Type))
+            {
+                window.Redraw();
+            }
             WindowInput.Feed(happened, window, input);
         }
     }
+
+    /// <summary>Whether the window may no longer show the last frame, or shows it at another size.</summary>
+    static bool LosesPicture(SDL_EventType type) => type is SDL_EventType.SDL_EVENT_WINDOW_SHOWN or SDL_EventType.SDL_EVENT_WINDOW_EXPOSED
+        or SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED or SDL_EventType.SDL_EVENT_WINDOW_RESIZED
+        or SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED or SDL_EventType.SDL_EVENT_WINDOW_DISPLAY_SCALE_CHANGED
+        or SDL_EventType.SDL_EVENT_WINDOW_DISPLAY_CHANGED or SDL_EventType.SDL_EVENT_WINDOW_ENTER_FULLSCREEN
+        or SDL_EventType.SDL_EVENT_WINDOW_LEAVE_FULLSCREEN or SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED;
 
     void FollowPauses(World world)
     {
@@ -77,6 +88,7 @@ public sealed unsafe class WindowLoop(GameWindow window, AudioDevice? audio, Qui
             Log.Info(paused ? "Paused." : "Resumed.");
             audio?.SetPaused(paused);
             world.SetPaused(paused);
+            window.Redraw();
             _pacer.Restart(_clock.Elapsed);
         }
     }
@@ -103,13 +115,22 @@ public sealed unsafe class WindowLoop(GameWindow window, AudioDevice? audio, Qui
         }
         window.TakesText = world.Input.WantsText;
         window.ShowsHand = world.Input.WantsHand;
+
+        slowFrames?.Watch.BeginDraw();
+
+        // A frame that would show the picture on screen already is not drawn again, which spares the flush and the swap.
+        if (!(window.TakeRedraw() | Renderer.HasChanged()))
+        {
+            slowFrames?.Watch.EndDraw();
+            slowFrames?.End();
+            return;
+        }
         if (slowFrames is null)
         {
             window.Show(Renderer.Draw);
             return;
         }
 
-        slowFrames.Watch.BeginDraw();
         window.Show(_drawTimed ??= canvas =>
         {
             Renderer.Draw(canvas);

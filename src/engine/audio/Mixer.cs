@@ -15,6 +15,9 @@ public sealed class Mixer
     // A volume that jumps would click, so it takes 20 ms over its whole range.
     const float VolumeStep = 1 / (0.02f * SampleRate);
 
+    // A streamed sound is read a quarter of a second at a time.
+    const int StreamedFrames = SampleRate / 4;
+
     readonly Lock _gate = new();
     readonly List<Voice> _voices = new(64);
     float _limiterGain = 1;
@@ -34,6 +37,7 @@ public sealed class Mixer
                 }
                 else
                 {
+                    voice.Dispose();
                     _voices.RemoveAt(i);
                 }
             }
@@ -43,7 +47,9 @@ public sealed class Mixer
 
     internal void Start(long id, SoundClip clip, SoundCategory category)
     {
-        var voice = new Voice(id, clip.Samples, clip.Format, category);
+        var voice = clip.OpenStream() is { } stream
+            ? new Voice(id, new short[StreamedFrames * clip.Format.Channels], stream, clip.Format, category)
+            : new Voice(id, clip.Samples, null, clip.Format, category);
         lock (_gate)
         {
             _voices.Add(voice);
@@ -70,6 +76,10 @@ public sealed class Mixer
     {
         lock (_gate)
         {
+            foreach (var voice in _voices)
+            {
+                voice.Dispose();
+            }
             _voices.Clear();
         }
     }
@@ -90,8 +100,10 @@ public sealed class Mixer
         }
     }
 
-    struct Voice(long id, short[] samples, SoundFormat format, SoundCategory category)
+    /// <param name="samples">All of a held sound, or the piece of a streamed one that was read last.</param>
+    struct Voice(long id, short[] samples, SampleStream? stream, SoundFormat format, SoundCategory category)
     {
+        int _length = stream?.Read(samples, format.Loops) ?? samples.Length;
         int _position;
         float _volume = category.Volume;
         float _fade = 1;
@@ -107,12 +119,12 @@ public sealed class Mixer
             var wantedVolume = category.Volume;
             for (var i = 0; i + 1 < output.Length; i += Channels)
             {
-                if (_position == samples.Length && format.Loops)
+                if (_position == _length && (stream is not null || format.Loops))
                 {
-                    _position = 0;
+                    (_position, _length) = (0, stream?.Read(samples, format.Loops) ?? _length);
                 }
                 _fade -= _fadeStep;
-                if (_position == samples.Length || _fade <= 0)
+                if (_position == _length || _fade <= 0)
                 {
                     return false;
                 }
@@ -125,5 +137,7 @@ public sealed class Mixer
             }
             return true;
         }
+
+        public readonly void Dispose() => stream?.Dispose();
     }
 }

@@ -20,12 +20,15 @@ public sealed class SoundLibrary(IEnumerable<SoundClip> clips)
 
     public SoundClip? Find(string name) => _clips.GetValueOrDefault(name);
 
-    /// <summary>Reads every sound now, so that none costs a frame when it is first played. Any thread may call it.</summary>
+    /// <summary>Reads every sound held in memory now, so that none costs a frame when it is first played. Any thread may call it.</summary>
     public void Preload()
     {
         foreach (var clip in Clips)
         {
-            _ = clip.Samples;
+            if (!clip.Streams)
+            {
+                _ = clip.Samples;
+            }
         }
     }
 }

@@ -21,6 +21,12 @@ public abstract class Drawable : Component
     /// <summary>Adds light to what lies behind instead of covering it.</summary>
     public bool Additive { get; set; }
 
+    /// <summary>
+    /// Writes down what a draw would show, beyond the place, colour and fade that the renderer records itself, so that a frame that
+    /// would show the same picture as the last is not drawn again. The default never matches, for a drawable that cannot tell.
+    /// </summary>
+    protected internal virtual void Record(FrameRecord record) => record.AddUnique();
+
     /// <summary>Draws in the object's own space: pixels from its position, y down.</summary>
     protected internal abstract void Draw(Painter painter);
 

@@ -166,6 +166,25 @@ public sealed class Painter
         }
     }
 
+    /// <summary>As the other, for an image held by its handle.</summary>
+    internal unsafe void DrawImage(nint image, int width, int height, SKRect area, Color tint)
+    {
+        var paint = Paint(tint).Handle;
+        if (IsUpright && Math.Abs((area.Width * _toDevice.M11) - width) < 1 && Math.Abs((area.Height * _toDevice.M22) - height) < 1)
+        {
+            var corner = Vector2.Round(Vector2.Transform(new Vector2(area.Left, area.Top), _toDevice));
+            var exact = Exact;
+            Canvas.ResetMatrix();
+            SkiaHandles.DrawImage(_canvas.Handle, image, corner.X, corner.Y, &exact, paint);
+            _canvas.SetMatrix(ToSkia(_toDevice));
+        }
+        else
+        {
+            var (smooth, source) = (Smooth, SKRect.Create(width, height));
+            SkiaHandles.DrawImageRect(Canvas.Handle, image, &source, &area, &smooth, paint);
+        }
+    }
+
     /// <summary>Stretches a sprite over an area, keeping its borders. These shrink in proportion where they would not fit.</summary>
     public void DrawSliced(Sprite sprite, SKRect area, Color tint, float borderScale = 1)
     {

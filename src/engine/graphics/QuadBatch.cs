@@ -48,7 +48,7 @@ sealed partial class QuadBatch
         if (IsEmpty)
         {
             (_image, _additive) = (image.Handle, additive);
-            RefImage(_image);
+            SkiaHandles.RefImage(_image);
         }
 
         if (_vertexCount + VerticesPerQuad > _positions.Length)
@@ -98,17 +98,11 @@ sealed partial class QuadBatch
         SetShader(_paint.Handle, 0);
         UnrefShader(shader);
         canvas.SetMatrix(matrix);
-        UnrefImage(_image);
+        SkiaHandles.UnrefImage(_image);
         (_vertexCount, _image) = (0, 0);
     }
 
     // Skia's own wrappers of these would leave objects for the collector at every draw.
-    [LibraryImport(Skia, EntryPoint = "sk_image_ref")]
-    private static partial void RefImage(nint image);
-
-    [LibraryImport(Skia, EntryPoint = "sk_image_unref")]
-    private static partial void UnrefImage(nint image);
-
     [LibraryImport(Skia, EntryPoint = "sk_image_make_shader")]
     private static unsafe partial nint MakeShader(
         nint image, SKShaderTileMode tileX, SKShaderTileMode tileY, SKSamplingOptions* sampling, SKMatrix* matrix);

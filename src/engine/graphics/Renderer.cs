@@ -24,8 +24,11 @@ public sealed class Renderer : FrameSystem
     readonly List<RasterCache.Slot> _pending = [];
     readonly List<RasterCache.Slot> _ahead = [];
     readonly List<SceneObject> _closedToDrawHidden = [];
+    FrameRecord _record = new();
+    FrameRecord _lastRecord = new();
     Matrix3x2 _toDevice;
     int _nextItem;
+    bool _collected;
     bool _hasLookedAhead;
     bool _hasDrawn;
     bool _drawsHidden;
@@ -38,12 +41,21 @@ public sealed class Renderer : FrameSystem
     public static void Draw(SKCanvas canvas) => World.Current.Get<Renderer>().DrawWorld(canvas);
 
     /// <summary>
+    /// Whether a draw now would show another picture than the last draw did: a drawable moved, faded, changed what it shows or came or
+    /// went, a mask moved, or a raster made ahead is ready. It collects what the draw that follows uses. While nothing changes, the
+    /// rasters queued to be made ahead go on being started.
+    /// </summary>
+    public static bool HasChanged() => World.Current.Get<Renderer>().CompareWithLast();
+
+    /// <summary>
     /// The graphics of a kind that would be drawn now with their middle on the screen and inside their masks, back to front.
     /// </summary>
     public static List<T> Shown<T>() where T : Graphic
     {
-        var list = World.Current.Get<Renderer>()._list;
+        var renderer = World.Current.Get<Renderer>();
+        var list = renderer._list;
         list.Collect();
+        renderer._collected = false;
         var shown = new List<T>();
         foreach (var item in list.Items)
         {
@@ -128,6 +140,7 @@ public sealed class Renderer : FrameSystem
         if (renderer._painter.DeviceScale == 0)
         {
             renderer._painter.DeviceScale = scale;
+            Sprite.FitScreen(scale);
         }
     }
 
@@ -214,9 +227,54 @@ public sealed class Renderer : FrameSystem
         }
     }
 
-    /// <summary>Keeps the rasters that are ready, so that this frame draws them.</summary>
-    void KeepWarmed()
+    bool CompareWithLast()
     {
+        var kept = KeepWarmed();
+        _list.Collect(_drawsHidden ? _closedToDrawHidden : null);
+        _collected = true;
+        Record(_record);
+        var changed = kept || _drawsHidden || !_hasDrawn || !_record.SameAs(_lastRecord);
+        (_record, _lastRecord) = (_lastRecord, _record);
+        if (!changed)
+        {
+            StartWarming();
+        }
+        return changed;
+    }
+
+    /// <summary>Writes down what <see cref="DrawWorld"/> would draw from the collected list.</summary>
+    void Record(FrameRecord record)
+    {
+        record.Clear();
+        record.Add(MainCamera?.Background ?? Color.Black);
+        var items = _list.Items;
+        for (var index = items.Length - _list.UnhiddenItems.Length; index < items.Length; index++)
+        {
+            ref readonly var item = ref items[index];
+            var drawable = (Drawable)item.Component;
+            record.Add(drawable);
+            record.Add(item.ToScreen);
+            record.Add(item.Alpha);
+            record.Add(item.Clip);
+            record.Add(drawable.Color);
+            record.Add(drawable.Additive);
+            drawable.Record(record);
+        }
+        foreach (var clip in _list.Clips)
+        {
+            record.Add(clip.Mask);
+            record.Add(clip.ToScreen);
+            record.Add(clip.Outer);
+            record.Add(clip.Mask.Rect.Area);
+            record.Add(clip.Mask.CornerRadius);
+        }
+    }
+
+    /// <summary>Keeps the rasters that are ready, so that this frame draws them.</summary>
+    /// <returns>Whether any was kept.</returns>
+    bool KeepWarmed()
+    {
+        var kept = false;
         for (var i = _pending.Count - 1; i >= 0; i--)
         {
             var slot = _pending[i];
@@ -227,7 +285,7 @@ public sealed class Renderer : FrameSystem
 
             try
             {
-                _ = slot.KeepPending();
+                kept |= slot.KeepPending() is not null;
             }
             catch (Exception exception)
             {
@@ -236,6 +294,7 @@ public sealed class Renderer : FrameSystem
             _pending[i] = _pending[^1];
             _pending.RemoveAt(_pending.Count - 1);
         }
+        return kept;
     }
 
     void DrawWorld(SKCanvas canvas)
@@ -244,8 +303,14 @@ public sealed class Renderer : FrameSystem
         var toDevice = new Matrix3x2(device.ScaleX, device.SkewY, device.SkewX, device.ScaleY, device.TransX, device.TransY);
         _painter.Canvas = canvas;
         _painter.DeviceScale = device.ScaleX;
-        KeepWarmed();
-        _list.Collect(_drawsHidden ? _closedToDrawHidden : null);
+        RasterCache.FitScreen(device.ScaleX);
+        Sprite.FitScreen(device.ScaleX);
+        if (!_collected)
+        {
+            _ = KeepWarmed();
+            _list.Collect(_drawsHidden ? _closedToDrawHidden : null);
+        }
+        _collected = false;
 
         var outside = canvas.Save();
         canvas.ClipRect(Spaces.ScreenArea);

@@ -18,6 +18,13 @@ public sealed class SpriteRenderer : Drawable
         }
     }
 
+    protected internal override void Record(FrameRecord record)
+    {
+        record.Add(Sprite);
+        record.Add(FlipX);
+        record.Add(FlipY);
+    }
+
     protected internal override void Draw(Painter painter)
     {
         if (Sprite is null)

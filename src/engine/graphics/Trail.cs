@@ -59,6 +59,24 @@ public sealed class Trail : Drawable
         }
     }
 
+    protected internal override void Record(FrameRecord record)
+    {
+        record.Add(Count);
+        record.Add(Duration);
+        record.Add(Width);
+        if (Count < 2)
+        {
+            return;
+        }
+
+        record.Add(Drawn(Object));
+        for (var i = 0; i < Count; i++)
+        {
+            record.Add(_points[i]);
+            record.Add(_ages[i]);
+        }
+    }
+
     // Copies of one image stretched along the way, queued so that the trails of many balls are drawn in one call.
     protected internal override void Draw(Painter painter)
     {

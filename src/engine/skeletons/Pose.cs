@@ -66,6 +66,23 @@ public sealed class Pose
 
     public float AlphaOf(int part) => _states[part].Color.W;
 
+    /// <summary>Writes down the layers that a draw would show, and where and how.</summary>
+    internal void Record(FrameRecord record)
+    {
+        for (var index = 0; index < Rig.Layers.Count; index++)
+        {
+            ref readonly var state = ref _states[Rig.Layers[index].Part];
+            var shown = state.Color.W >= FaintestAlpha && state.Matrix.GetDeterminant() != 0;
+            record.Add(shown);
+            if (shown)
+            {
+                record.Add(state.Matrix);
+                record.Add(state.Color);
+                record.Add(state.Flash);
+            }
+        }
+    }
+
     /// <summary>Draws the pose around the canvas's origin, times a colour, at some device pixels to a pixel.</summary>
     public void Draw(SKCanvas canvas, float density, Vector4 color, bool additive = false)
     {

@@ -13,6 +13,7 @@ public sealed class Skeleton : Drawable
     bool _created;
     SKPaint? _rimPaint;
     Color _rimPainted;
+    (Clip? Clip, float Time)? _posed;
 
     /// <summary>Setting it empties the track without a notice, takes off all skins and plays <see cref="StartClip"/> anew.</summary>
     public Rig? Rig
@@ -21,6 +22,7 @@ public sealed class Skeleton : Drawable
         set
         {
             _pose = value is null ? null : new Pose(value);
+            _posed = null;
             Player.Clear();
             PlayStartClip();
         }
@@ -58,6 +60,7 @@ public sealed class Skeleton : Drawable
     /// <summary>Puts a skin on over those already worn.</summary>
     public void Wear(string skin)
     {
+        _posed = null;
         if (_pose?.Wear(skin) != true)
         {
             Log.Warning($"The rig \"{Rig}\" has no skin \"{skin}\".");
@@ -73,8 +76,8 @@ public sealed class Skeleton : Drawable
             return Object.Position;
         }
 
-        _pose!.Set(Player.Clip, Player.Time);
-        return Object.ToWorld(_pose.PivotOf(index) * new Vector2(FlipX ? -1 : 1, -1) / Screen.PixelsPerUnit);
+        PoseNow();
+        return Object.ToWorld(_pose!.PivotOf(index) * new Vector2(FlipX ? -1 : 1, -1) / Screen.PixelsPerUnit);
     }
 
     internal void Advance() => Player.Advance((UsesRealTime ? Time.RealDelta : Time.Delta) * Speed);
@@ -97,6 +100,19 @@ public sealed class Skeleton : Drawable
         }
     }
 
+    protected internal override void Record(FrameRecord record)
+    {
+        record.Add(Rig);
+        record.Add(FlipX);
+        record.Add(Opacity);
+        record.Add(Rim);
+        if (_pose is not null)
+        {
+            PoseNow();
+            _pose.Record(record);
+        }
+    }
+
     protected internal override void Draw(Painter painter)
     {
         if (_pose is null)
@@ -110,7 +126,7 @@ public sealed class Skeleton : Drawable
         }
 
         var color = painter.Color;
-        _pose.Set(Player.Clip, Player.Time);
+        PoseNow();
         var tint = new Vector4(color.R, color.G, color.B, color.A * Opacity);
         if (Rim.A <= 0)
         {
@@ -122,6 +138,16 @@ public sealed class Skeleton : Drawable
         painter.Canvas.SaveLayer(RimPaint(Rim with { A = Rim.A * tint.W }));
         _pose.Draw(painter, tint, Additive);
         painter.Canvas.Restore();
+    }
+
+    /// <summary>Sets the pose to the clip's moment, unless it holds that moment already.</summary>
+    void PoseNow()
+    {
+        if (_posed != (Player.Clip, Player.Time))
+        {
+            _pose!.Set(Player.Clip, Player.Time);
+            _posed = (Player.Clip, Player.Time);
+        }
     }
 
     SKPaint RimPaint(Color rim)

@@ -86,6 +86,19 @@ public sealed class Image : Graphic
         }
     }
 
+    protected internal override void Record(FrameRecord record)
+    {
+        record.Add(Sprite);
+        record.Add(Rect.Area);
+        record.Add(Solid);
+        record.Add(CornerRadius);
+        record.Add(KeepAspect);
+        record.Add(Greyed);
+        record.Add(BorderScale);
+        record.Add(FillAmount);
+        record.Add((int)FillDirection);
+    }
+
     protected internal override void Draw(Painter painter)
     {
         var area = Rect.Area;

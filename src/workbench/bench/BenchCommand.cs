@@ -10,7 +10,7 @@ sealed class BenchCommand : IWorkbenchCommand
     const int WarmUpFrames = 60;
     const double MostEngineOverhead = 1.3;
     const int ScenesBetweenReadings = 50;
-    const long MostBytes = 400L << 20;
+    const long MostBytes = 300L << 20;
 
     public Command Create()
     {

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.CommandLine;
 using System.Diagnostics;
 using Lagoon.Desktop;
@@ -8,7 +9,9 @@ namespace Lagoon.Workbench;
 /// <summary>
 /// Times the frames around each first use of something that a new player meets: start-up, the first battle, each screen, the map's
 /// skeleton clips. Each use runs in a process of its own, so that nothing it needs has been read, built or rasterised before, and
-/// at 60 frames a second, so that what is done on worker threads has the time that it has in the game.
+/// at 60 frames a second, so that what is done on worker threads has the time that it has in the game. A frame drawn while a cover
+/// hides the screen (the splash, the loading screen, a transition) is told apart from one that the player sees, and the frame that
+/// draws the first picture of the process, which nothing could have been shown before, counts as neither.
 /// </summary>
 sealed class HitchesCommand : IWorkbenchCommand
 {
@@ -72,7 +75,7 @@ sealed class HitchesCommand : IWorkbenchCommand
     static int TimeEach(string[] names, bool inWindow)
     {
         Console.WriteLine($"Frames over {FrameWatch.BudgetMilliseconds:F1} ms from each first use to {SettleSeconds} s after it has settled.");
-        Console.WriteLine($"{"use",-16}{"worst ms",10}{"compiling",11}{"slow",6}  cause of the worst");
+        Console.WriteLine($"{"use",-16}{"seen ms",10}{"covered ms",12}{"compiling",11}{"slow",6}  cause of the worst");
         var failed = 0;
         foreach (var name in names)
         {
@@ -100,8 +103,9 @@ sealed class HitchesCommand : IWorkbenchCommand
         {
             // Every frame is drawn, those of the preparation too, so that the use finds what a player's screen would have shown.
             var watch = new FrameWatch();
-            var frames = new List<SlowFrame>();
+            var frames = new List<(SlowFrame Frame, bool Covered)>();
             var timing = false;
+            var hasShown = false;
             Action<SKCanvas> draw = canvas =>
             {
                 Renderer.Draw(canvas);
@@ -113,10 +117,11 @@ sealed class HitchesCommand : IWorkbenchCommand
             {
                 watch.BeginDraw();
                 show(draw);
-                if (watch.End() is { } slow && timing)
+                if (watch.End() is { } slow && timing && hasShown)
                 {
-                    frames.Add(slow);
+                    frames.Add((slow, IsCovered(game)));
                 }
+                hasShown = true;
 
                 // A late frame does not make the next ones hurry, as in the game.
                 due = due + Frame > clock.Elapsed ? due + Frame : clock.Elapsed;
@@ -130,17 +135,25 @@ sealed class HitchesCommand : IWorkbenchCommand
             game.RunUntil(() => use.IsDone(game), what: $"{use.Name} to settle");
             game.Run(SettleSeconds);
 
-            var worst = frames.MaxBy(frame => frame.Milliseconds);
-            Console.WriteLine(worst is null
-                ? $"{use.Name,-16}{"-",10}{"-",11}{0,6}"
-                : $"{use.Name,-16}{worst.Milliseconds,10:F1}{worst.Compiling,11:F1}{frames.Count,6}  {worst.Cause}");
-            if (worst is not null)
+            var seen = frames.Where(frame => !frame.Covered).Select(frame => frame.Frame).MaxBy(frame => frame.Milliseconds);
+            var covered = frames.Where(frame => frame.Covered).Select(frame => frame.Frame).MaxBy(frame => frame.Milliseconds);
+            var worst = new[] { seen, covered }.MaxBy(frame => frame?.Milliseconds ?? 0);
+            Console.WriteLine(
+                $"{use.Name,-16}{Milliseconds(seen),10}{Milliseconds(covered),12}{Milliseconds(worst, frame => frame.Compiling),11}"
+                + $"{frames.Count,6}  {worst?.Cause}");
+            foreach (var frame in new[] { seen, covered }.OfType<SlowFrame>())
             {
-                Console.WriteLine($"{"",16}{worst}");
+                Console.WriteLine($"{"",16}{(frame == seen ? "seen" : "covered")}: {frame}");
             }
         });
         return report.Faults.Count == 0 ? 0 : 1;
     }
+
+    static string Milliseconds(SlowFrame? frame, Func<SlowFrame, double>? part = null) =>
+        frame is null ? "-" : (part ?? (frame => frame.Milliseconds))(frame).ToString("F1", CultureInfo.InvariantCulture);
+
+    /// <summary>Whether a cover hides the screen: the splash, until the main scene is there, the loading screen or a transition.</summary>
+    static bool IsCovered(TestGame game) => !game.World.Scenes.IsLoaded(SceneName.Main) || !IsUncovered(game);
 
     /// <summary>As the program does, which tells the renderer the window's scale before the game starts.</summary>
     static void Launch(TestGame game)

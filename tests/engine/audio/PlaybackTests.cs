@@ -128,6 +128,43 @@ public sealed class PlaybackTests : IDisposable
         Assert.True(_audio.IsPlaying("waltz"));
     }
 
+    [Fact]
+    public void A_long_sound_plays_from_its_file_as_it_would_held_whole_and_loops()
+    {
+        // Stereo, a little over the size that is held in memory, with a level that differs at every frame and between channels.
+        const int frames = 17 * Mixer.SampleRate;
+        var samples = new short[frames * 2];
+        for (var i = 0; i < samples.Length; i++)
+        {
+            samples[i] = (short)(((i * 37) % 2000) - 1000);
+        }
+        var path = Path.Combine(Path.GetTempPath(), $"long-{Guid.NewGuid():N}.wav");
+        try
+        {
+            WaveFile.Write(path, new(Channels: 2, frames, Loops: true), samples);
+            var streamed = WaveFile.Open(path);
+            var held = new SoundClip("held", SoundCategory.Music, streamed.Format, () => samples);
+            Assert.True(streamed.Streams);
+
+            // Past the end and round again, in pieces that do not line up with the file's.
+            var (fromFile, fromMemory) = (new Mixer(), new Mixer());
+            fromFile.Start(1, streamed, new());
+            fromMemory.Start(1, held, new());
+            for (var piece = 0; piece < 50; piece++)
+            {
+                var (heard, expected) = (new float[2 * 13_331], new float[2 * 13_331]);
+                fromFile.Fill(heard);
+                fromMemory.Fill(expected);
+                Assert.Equal(expected, heard);
+            }
+            fromFile.Clear();
+        }
+        finally
+        {
+            File.Delete(path);
+        }
+    }
+
     static SoundClip Steady(string name, string category, bool loops)
     {
         var second = Enumerable.Repeat((short)(Level * short.MaxValue), Mixer.SampleRate).ToArray();

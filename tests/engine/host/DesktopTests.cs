@@ -38,6 +38,35 @@ public sealed class DesktopTests : IDisposable
     public void Window_points_map_through_the_bars(int width, int height, float x, float y, float screenX, float screenY) =>
         Assert.Equal(new(screenX, screenY), new Letterbox(width, height).ToScreen(new(x, y)));
 
+    // Variables are written NAME=value, and files are paths that exist.
+    [Theory]
+    [InlineData("x11", "")]
+    [InlineData("x11", "XDG_RUNTIME_DIR=/run/user/1")]
+    [InlineData(null, "XDG_RUNTIME_DIR=/run/user/1", "/run/user/1/wayland-0")]
+    [InlineData(null, "WAYLAND_DISPLAY=wayland-1")]
+    [InlineData("x11", "WAYLAND_DISPLAY=", "/run/user/1/wayland-0")]
+    public void The_video_driver_is_x11_where_there_is_no_wayland_display(string? driver, string variables, params string[] files) =>
+        Assert.Equal(OperatingSystem.IsLinux() ? driver : null, Drivers.VideoDriver(Around(variables, files)));
+
+    [Theory]
+    [InlineData(true, "")]
+    [InlineData(true, "XDG_RUNTIME_DIR=/run/user/1")]
+    [InlineData(false, "", "/dev/snd")]
+    [InlineData(false, "PULSE_SERVER=tcp:host")]
+    [InlineData(false, "XDG_RUNTIME_DIR=/run/user/1", "/run/user/1/pulse/native")]
+    [InlineData(false, "XDG_RUNTIME_DIR=/run/user/1", "/run/user/1/pipewire-0")]
+    [InlineData(false, "SDL_AUDIO_DRIVER=disk")]
+    public void Sound_is_left_out_only_where_there_is_no_card_and_no_server(bool silent, string variables, params string[] files) =>
+        Assert.Equal(OperatingSystem.IsLinux() && silent, Drivers.StaysSilent(Around(variables, files)));
+
+    static Drivers.Surroundings Around(string variables, string[] files)
+    {
+        var set = variables.Split(' ', StringSplitOptions.RemoveEmptyEntries)
+            .Select(pair => pair.Split('='))
+            .ToDictionary(pair => pair[0], pair => pair[1]);
+        return new(set.GetValueOrDefault, files.Contains);
+    }
+
     [Fact]
     public void A_data_folder_serves_one_game_at_a_time()
     {

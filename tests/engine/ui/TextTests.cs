@@ -108,6 +108,37 @@ public sealed class TextTests : UIFixture
     }
 
     [Fact]
+    public void A_counter_repainted_at_every_frame_allocates_nothing_and_looks_as_a_label_made_with_its_number()
+    {
+        var counter = Put(new Label { FontSize = 40, Outline = { Color = Red, Size = 3 }, Shadow = { Color = Blue, Size = 4 } }, 300, 60);
+        using var surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
+        var digits = new char[3];
+        Count(0);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Count(1);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        using var repainted = surface.Snapshot();
+        counter.Object.SetActive(false);
+        Put(new Label { FontSize = 40, Outline = { Color = Red, Size = 3 }, Shadow = { Color = Blue, Size = 4 }, Text = "139" }, 300, 60);
+        Renderer.Draw(surface.Canvas);
+        using var made = surface.Snapshot();
+        Assert.Equal(made.PeekPixels().GetPixelSpan().ToArray(), repainted.PeekPixels().GetPixelSpan().ToArray());
+
+        void Count(int round)
+        {
+            for (var frame = 0; frame < 20; frame++)
+            {
+                var number = 100 + (round * 20) + frame;
+                (digits[0], digits[1], digits[2]) = ((char)('0' + (number / 100)), (char)('0' + (number / 10 % 10)), (char)('0' + (number % 10)));
+                counter.SetText(digits);
+                Run();
+                Renderer.Draw(surface.Canvas);
+            }
+        }
+    }
+
+    [Fact]
     public void A_text_field_edits_at_its_caret_and_refuses_what_it_cannot_hold()
     {
         var field = Put(new TextField { Label = Put(new Label()), MaxLength = 6 });

@@ -8,6 +8,9 @@ public static class WaveFile
     const int FormatChunkSize = 16;
     const int SamplerChunkSize = 60;
 
+    // Longer sounds, the music, are read from their files as they play: held decoded they would take megabytes each.
+    const int LongestHeldBytes = 1 << 20;
+
     public static void Write(string path, SoundFormat format, ReadOnlySpan<short> samples)
     {
         var data = MemoryMarshal.AsBytes(samples);
@@ -41,7 +44,12 @@ public static class WaveFile
         using var file = new BinaryReader(File.OpenRead(path));
         var format = ReadHeader(file);
         var category = Path.GetFileName(Path.GetDirectoryName(path))!;
-        return new(Path.GetFileNameWithoutExtension(path), category, format, () => ReadSamples(path));
+        var start = file.BaseStream.Position;
+        var samples = format.Frames * format.Channels;
+        var stream = samples * sizeof(short) > LongestHeldBytes
+            ? () => new SampleStream(File.OpenHandle(path), start, samples)
+            : (Func<SampleStream>?)null;
+        return new(Path.GetFileNameWithoutExtension(path), category, format, () => ReadSamples(path), stream);
     }
 
     static short[] ReadSamples(string path)

@@ -8,10 +8,15 @@ namespace Lagoon.Engine.Graphics;
 /// </summary>
 public static class RasterCache
 {
-    const long BudgetInBytes = 128L << 20;
+    // The busiest screen draws about 36 MB of rasters at one device pixel to a logical pixel.
+    const long BudgetAtOneToOne = 48L << 20;
+
+    // Skia keeps what each filter inside a vector picture made, up to 128 MB, for a repeat that a raster painted once never asks for.
+    const long PaintedBetweenPurges = 16L << 20;
 
     static readonly List<Slot> Filled = [];
     static long _usedBytes;
+    static long _paintedSincePurge;
     static long _clock;
     static GRContext? _gpu;
     static int _gpuThread;
@@ -41,6 +46,25 @@ public static class RasterCache
         }
     }
 
+    /// <summary>What may be kept at once; it grows with the area of the screen in device pixels.</summary>
+    public static long BudgetInBytes { get; private set; } = BudgetAtOneToOne;
+
+    /// <summary>The budget for a screen of so many device pixels to a logical pixel.</summary>
+    public static long BudgetFor(float deviceScale) => (long)(BudgetAtOneToOne * Math.Max(1, deviceScale * deviceScale));
+
+    /// <summary>Fits the budget to the screen that is drawn now.</summary>
+    public static void FitScreen(float deviceScale) => BudgetInBytes = BudgetFor(deviceScale);
+
+    /// <summary>Told of every raster painted from a vector picture, on whatever thread painted it.</summary>
+    internal static void Painted(long bytes)
+    {
+        if (Interlocked.Add(ref _paintedSincePurge, bytes) >= PaintedBetweenPurges)
+        {
+            Interlocked.Exchange(ref _paintedSincePurge, 0);
+            SKGraphics.PurgeResourceCache();
+        }
+    }
+
     static bool DrawsThroughGpu => _gpu is not null && Environment.CurrentManagedThreadId == _gpuThread;
 
     internal static SKImage? Touch(Slot slot)
@@ -51,6 +75,7 @@ public static class RasterCache
 
     internal static SKImage Keep(Slot slot, SKImage image)
     {
+        Painted(image.Info.BytesSize64);
         lock (Filled)
         {
             _usedBytes += image.Info.BytesSize64;
@@ -89,8 +114,26 @@ public static class RasterCache
         return texture;
     }
 
+    /// <summary>Lets go the rasters made at the screen's own density, once the screen has another.</summary>
+    internal static void ForgetScreenRasters()
+    {
+        lock (Filled)
+        {
+            foreach (var slot in Filled.Where(slot => slot.IsForScreen).ToArray())
+            {
+                _usedBytes -= slot.Image!.Info.BytesSize64;
+                slot.Image.Dispose();
+                slot.Image = null;
+                Filled.Remove(slot);
+            }
+        }
+    }
+
     internal sealed class Slot
     {
+        /// <summary>Whether the raster is made at the screen's own density, which changes with the window.</summary>
+        public bool IsForScreen { get; init; }
+
         public SKImage? Image { get; set; }
 
         public long LastUse { get; set; }

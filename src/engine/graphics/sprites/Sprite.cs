@@ -18,10 +18,35 @@ public sealed class Sprite(string name, SKRect bounds, SKPicture picture, Sprite
     // Few enough steps that resizing the window or tweening a scale does not rasterise on every frame.
     static readonly float[] Densities = [0.25f, 0.5f, 0.75f, 1, 1.25f, 1.5f, 2, 2.5f, 3, 4];
 
+    // How near a density must come to the screen's own to be served by the screen's step.
+    const float ScreenTolerance = 0.005f;
+
     readonly RasterCache.Slot?[] _rasters = new RasterCache.Slot?[DensitySteps];
     readonly SKColor?[] _plainColours = new SKColor?[DensitySteps];
 
-    internal static int DensitySteps => Densities.Length;
+    /// <summary>
+    /// The device pixels to a logical pixel of a screen whose scale lies between the steps, as a window a little smaller than the
+    /// logical screen does; 0 for one whose scale is a step. Art drawn at its own size there has a step of its own, so that it is
+    /// copied pixel for pixel rather than resampled, which is sharper and, without a GPU, far cheaper.
+    /// </summary>
+    static float _screenDensity;
+
+    internal static int DensitySteps => Densities.Length + 1;
+
+    static int ScreenStep => Densities.Length;
+
+    /// <summary>Fits the screen's own step to its scale. The rasters made for another scale are let go.</summary>
+    internal static void FitScreen(float deviceScale)
+    {
+        var density = Densities.Contains(deviceScale) ? 0 : deviceScale;
+        if (density != _screenDensity)
+        {
+            _screenDensity = density;
+            RasterCache.ForgetScreenRasters();
+        }
+    }
+
+    internal static RasterCache.Slot NewSlot(int step) => new() { IsForScreen = step == ScreenStep };
 
     public string Name => name;
 
@@ -107,7 +132,15 @@ public sealed class Sprite(string name, SKRect bounds, SKPicture picture, Sprite
             return RasterCache.Touch(ready)!;
         }
 
-        var slot = _rasters[step] ??= new RasterCache.Slot();
+        // Art that comes to rest at its own size, as a panel that pops up does, is shown from the denser raster of its way there
+        // while its exact one is made ahead.
+        if (step == ScreenStep && Ready(CommonStepOf(density)) is { } near)
+        {
+            Renderer.WarmUp(this, density / _screenDensity);
+            return RasterCache.Touch(near)!;
+        }
+
+        var slot = _rasters[step] ??= NewSlot(step);
         Renderer.LookAhead();
         if (slot.Pending is not null)
         {
@@ -124,7 +157,7 @@ public sealed class Sprite(string name, SKRect bounds, SKPicture picture, Sprite
     internal RasterCache.Slot? Prepare(float density)
     {
         var step = StepOf(density);
-        var slot = _rasters[step] ??= new RasterCache.Slot();
+        var slot = _rasters[step] ??= NewSlot(step);
         if (slot.Pending is not null || Ready(step) is not null)
         {
             return null;
@@ -163,6 +196,11 @@ public sealed class Sprite(string name, SKRect bounds, SKPicture picture, Sprite
     /// </summary>
     RasterCache.Slot? Ready(int step)
     {
+        if (step == ScreenStep)
+        {
+            return _rasters[step] is { Image: not null } exact ? exact : null;
+        }
+
         for (var denser = step; denser < Densities.Length && Densities[denser] <= 2 * Densities[step]; denser++)
         {
             if (_rasters[denser] is { Image: not null } slot)
@@ -170,11 +208,21 @@ public sealed class Sprite(string name, SKRect bounds, SKPicture picture, Sprite
                 return slot;
             }
         }
-        return null;
+        return _screenDensity >= Densities[step] && _screenDensity <= 2 * Densities[step]
+            && _rasters[ScreenStep] is { Image: not null } screen ? screen : null;
     }
 
     /// <summary>Which of the few densities that rasters are made at serves at least about this one.</summary>
     internal static int StepOf(float density)
+    {
+        if (_screenDensity > 0 && Math.Abs(density - _screenDensity) <= _screenDensity * ScreenTolerance)
+        {
+            return ScreenStep;
+        }
+        return CommonStepOf(density);
+    }
+
+    static int CommonStepOf(float density)
     {
         var step = 0;
         while (step < Densities.Length - 1 && Densities[step] < density * 0.98f)
@@ -186,8 +234,10 @@ public sealed class Sprite(string name, SKRect bounds, SKPicture picture, Sprite
 
     /// <summary>The size of a raster at a step of density.</summary>
     internal SKSizeI RasterSize(int step) => new(
-        Math.Clamp((int)MathF.Ceiling(bounds.Width * Densities[step]), 1, LongestRasterSide),
-        Math.Clamp((int)MathF.Ceiling(bounds.Height * Densities[step]), 1, LongestRasterSide));
+        Math.Clamp((int)MathF.Ceiling(bounds.Width * DensityOf(step)), 1, LongestRasterSide),
+        Math.Clamp((int)MathF.Ceiling(bounds.Height * DensityOf(step)), 1, LongestRasterSide));
+
+    static float DensityOf(int step) => step == ScreenStep ? _screenDensity : Densities[step];
 
     /// <summary>Paints the picture over a raster of this size whose top left corner is at the canvas's origin.</summary>
     internal void Paint(SKCanvas canvas, SKSizeI size)

@@ -48,7 +48,7 @@ sealed class SpriteAtlas(IReadOnlyList<Sprite> sprites, float densityShare = 1)
             return null;
         }
 
-        var slot = _slots[step] ??= new RasterCache.Slot();
+        var slot = _slots[step] ??= Sprite.NewSlot(step);
         var image = RasterCache.Touch(slot);
         if (image is null)
         {
@@ -78,7 +78,7 @@ sealed class SpriteAtlas(IReadOnlyList<Sprite> sprites, float densityShare = 1)
     internal RasterCache.Slot? Prepare(float density)
     {
         var step = Sprite.StepOf(density * densityShare);
-        var slot = _slots[step] ??= new RasterCache.Slot();
+        var slot = _slots[step] ??= Sprite.NewSlot(step);
         if (_tooLarge[step] || slot.Image is not null || slot.Pending is not null)
         {
             return null;

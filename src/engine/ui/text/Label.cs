@@ -19,6 +19,7 @@ public sealed class Label : Graphic
     float _shownSize;
     float _paintedForScale;
     bool _hasPainted;
+    int _version;
 
     /// <summary>What the label says. Read after <see cref="SetText"/>, it is made into a string once.</summary>
     [System.Diagnostics.CodeAnalysis.AllowNull]
@@ -101,6 +102,17 @@ public sealed class Label : Graphic
         }
     }
 
+    protected internal override void Record(FrameRecord record)
+    {
+        record.Add(_version);
+        record.Add(Rect.Area);
+        record.Add((int)Align);
+        record.Add(Outline.Color);
+        record.Add(Outline.Size);
+        record.Add(Shadow.Color);
+        record.Add(Shadow.Size);
+    }
+
     protected internal override void Draw(Painter painter)
     {
         if (Characters.IsEmpty)
@@ -155,7 +167,7 @@ public sealed class Label : Graphic
 
         DropPainting();
         var layout = _layout;
-        _painting = (look, RasterJob.Start(() => TextPicture.Paint(layout, look, TextPainter.Worker)));
+        _painting = (look, RasterJob.Start(() => TextPicture.PaintImage(layout, look)));
     }
 
     /// <summary>Says these characters, which it copies but makes no string of: for a counter that changes often.</summary>
@@ -200,6 +212,7 @@ public sealed class Label : Graphic
 
     void Changed()
     {
+        _version++;
         _shaped = _arranged = false;
         FitRect();
     }

@@ -20,7 +20,7 @@ sealed class TextPainter(bool keepsSurface)
     readonly SKFont _font = Typeface.CreateFont(1);
     readonly SKPaint _paint = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
     readonly SKTextBlobBuilder _builder = new();
-    readonly List<(SKTextBlob Blob, SKColor Color)> _runs = [];
+    readonly List<(nint Blob, SKColor Color)> _runs = [];
     SKSurface? _kept;
     SKSizeI _keptSize;
 
@@ -30,11 +30,33 @@ sealed class TextPainter(bool keepsSurface)
     /// <summary>A worker thread's, which paints a text now and then, each on a surface of its own, so that no pool thread keeps one.</summary>
     public static TextPainter Worker => _worker ??= new(keepsSurface: false);
 
-    /// <summary>An image of the text, with its lines' top left corner a margin in from the image's.</summary>
-    public SKImage Paint(TextLayout layout, TextLook look, int width, int height, int margin)
+    /// <summary>
+    /// An image of the text, with its lines' top left corner a margin in from the image's, as a handle that the caller releases with
+    /// <see cref="SkiaHandles.UnrefImage"/>.
+    /// </summary>
+    public unsafe nint Paint(TextLayout layout, TextLook look, int width, int height, int margin)
     {
         var surface = SurfaceFor(width, height);
-        var canvas = surface.Canvas;
+        Paint(surface.Canvas, layout, look, width, height, margin);
+        var bounds = SKRectI.Create(width, height);
+        var image = SkiaHandles.Snapshot(surface.Handle, &bounds);
+        if (surface != _kept)
+        {
+            surface.Dispose();
+        }
+        return image;
+    }
+
+    /// <summary>As the other, as an image, for a worker thread that paints a text now and then.</summary>
+    public SKImage PaintImage(TextLayout layout, TextLook look, int width, int height, int margin)
+    {
+        using var surface = CreateSurface(width, height);
+        Paint(surface.Canvas, layout, look, width, height, margin);
+        return surface.Snapshot();
+    }
+
+    void Paint(SKCanvas canvas, TextLayout layout, TextLook look, int width, int height, int margin)
+    {
         var saved = canvas.Save();
         canvas.ClipRect(SKRect.Create(width, height));
         canvas.Clear(SKColors.Transparent);
@@ -57,19 +79,10 @@ sealed class TextPainter(bool keepsSurface)
         PaintRuns(canvas, null, 0);
         foreach (var (blob, _) in _runs)
         {
-            blob.Dispose();
+            SkiaHandles.UnrefTextBlob(blob);
         }
         _runs.Clear();
         canvas.RestoreToCount(saved);
-
-        if (surface == _kept)
-        {
-            return surface.Snapshot(SKRectI.Create(width, height));
-        }
-        using (surface)
-        {
-            return surface.Snapshot();
-        }
     }
 
     static SKSurface CreateSurface(int width, int height) =>
@@ -105,7 +118,7 @@ sealed class TextPainter(bool keepsSurface)
         foreach (var (blob, color) in _runs)
         {
             _paint.Color = effect is { } tone ? tone.WithAlpha((byte)(tone.Alpha * color.Alpha / 255)) : color;
-            canvas.DrawText(blob, 0, drop, _paint);
+            SkiaHandles.DrawTextBlob(canvas.Handle, blob, 0, drop, _paint.Handle);
         }
     }
 
@@ -132,7 +145,7 @@ sealed class TextPainter(bool keepsSurface)
                     run.Positions[i] = x;
                     x += rest[i].Advance * look.Size;
                 }
-                _runs.Add((_builder.Build()!, rest[0].Color ?? look.Fill));
+                _runs.Add((SkiaHandles.BuildTextBlob(_builder.Handle), rest[0].Color ?? look.Fill));
                 rest = rest[count..];
             }
             baseline += look.LineHeight * look.Size;

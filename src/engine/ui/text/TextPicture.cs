@@ -17,7 +17,7 @@ readonly struct TextPicture : IDisposable
     // Some glyphs reach beyond their advance or their line, by at most this part of the font size.
     const float Overhang = 0.14f;
 
-    readonly SKImage _image;
+    readonly nint _image;
     readonly int _margin;
 
     public TextPicture(TextLayout layout, TextLook look)
@@ -25,8 +25,16 @@ readonly struct TextPicture : IDisposable
     {
     }
 
-    /// <param name="image">What <see cref="Paint"/> made of the text with this look.</param>
+    /// <param name="image">What <see cref="PaintImage"/> made of the text with this look on a worker thread.</param>
     public TextPicture(TextLook look, SKImage image)
+        : this(look, image.Handle)
+    {
+        SkiaHandles.RefImage(image.Handle);
+        image.Dispose();
+    }
+
+    /// <param name="image">What <see cref="Paint"/> made of the text with this look, which the picture now owns.</param>
+    public TextPicture(TextLook look, nint image)
     {
         Look = look;
         _margin = MarginOf(look);
@@ -40,21 +48,35 @@ readonly struct TextPicture : IDisposable
     {
         var left = corner.X - (_margin / Look.Density);
         var top = corner.Y - (_margin / Look.Density);
-        var area = SKRect.Create(left, top, _image.Width / Look.Density, _image.Height / Look.Density);
-        painter.DrawImage(_image, area, new Color(1, 1, 1, painter.Color.A));
+        var (width, height) = (SkiaHandles.ImageWidth(_image), SkiaHandles.ImageHeight(_image));
+        var area = SKRect.Create(left, top, width / Look.Density, height / Look.Density);
+        painter.DrawImage(_image, width, height, area, new Color(1, 1, 1, painter.Color.A));
     }
 
     /// <summary>Paints the image of a text, on the painter's thread, while nothing changes the layout.</summary>
-    public static SKImage Paint(TextLayout layout, TextLook look, TextPainter painter)
+    public static nint Paint(TextLayout layout, TextLook look, TextPainter painter)
+    {
+        var (width, height, margin) = SizeOf(layout, look);
+        return painter.Paint(layout, look, width, height, margin);
+    }
+
+    /// <summary>As <see cref="Paint"/>, on a worker thread.</summary>
+    public static SKImage PaintImage(TextLayout layout, TextLook look)
+    {
+        var (width, height, margin) = SizeOf(layout, look);
+        return TextPainter.Worker.PaintImage(layout, look, width, height, margin);
+    }
+
+    static (int Width, int Height, int Margin) SizeOf(TextLayout layout, TextLook look)
     {
         var margin = MarginOf(look);
         var width = (int)MathF.Ceiling(layout.Width * look.Size * look.Density) + (2 * margin);
         var linesHeight = layout.Lines.Length * look.LineHeight * look.Size;
         var height = (int)MathF.Ceiling((linesHeight + look.ShadowDrop) * look.Density) + (2 * margin);
-        return painter.Paint(layout, look, width, height, margin);
+        return (width, height, margin);
     }
 
-    public void Dispose() => _image.Dispose();
+    public void Dispose() => SkiaHandles.UnrefImage(_image);
 
     static int MarginOf(TextLook look) => (int)MathF.Ceiling(((look.Size * Overhang) + look.OutlineWidth) * look.Density) + 1;
 }

@@ -66,8 +66,16 @@ static class CommonPanelTemplates
 
     // A path has no spaces to break at: it is cut across lines rather than shrunk.
     [InScene(SceneName.Main, Depth.Alerts, order: 3)]
-    internal static UnreadableSavePanelView UnreadableSave() => Kit.Popup<UnreadableSavePanelView>(
-        "Saved game", width: AlertWidth, tone: Tone.Blue, content: (view, window) =>
+    internal static UnreadableSavePanelView UnreadableSave() => Refusal<UnreadableSavePanelView>("Saved game");
+
+    [InScene(SceneName.Refused, Depth.Loading)]
+    internal static RefusedStart RefusedStart() => Kit.View<RefusedStart>(_ => [TitleScreen.Background()]);
+
+    [InScene(SceneName.Refused, Depth.Alerts)]
+    internal static StartRefusedPanelView StartRefused() => Refusal<StartRefusedPanelView>("Cannot start");
+
+    static T Refusal<T>(string title) where T : RefusalPanelView, new() => Kit.Popup<T>(
+        title, width: AlertWidth, tone: Tone.Blue, content: (view, window) =>
         {
             window.CloseButton.Hidden();
             view.MessageText = Kit.Paragraph("", MessageWidth).Also(static text => text.MinFontSize = text.FontSize);

@@ -17,6 +17,9 @@ public sealed class DatabaseConnection(string path) : IDisposable
 
     Action? _onRollback;
 
+    /// <summary>A transaction has reached the file: a commit, or the release of the outermost savepoint.</summary>
+    public event Action? Committed;
+
     public bool IsInTransaction => SQLitePCL.raw.sqlite3_get_autocommit(_sqlite.Handle) == 0;
 
     public static void LogFailure(Exception failure) => Log.Error($"DB exception: {failure.Message}");
@@ -86,6 +89,7 @@ public sealed class DatabaseConnection(string path) : IDisposable
         {
             Execute("COMMIT");
             _onRollback = null;
+            Committed?.Invoke();
         }
     }
 
@@ -118,6 +122,7 @@ public sealed class DatabaseConnection(string path) : IDisposable
             if (!IsInTransaction)
             {
                 _onRollback = null;
+                Committed?.Invoke();
             }
         }
         catch
