@@ -17,7 +17,6 @@ public sealed unsafe class WindowLoop(GameWindow window, AudioDevice? audio, Qui
     readonly FramePacer _pacer = new();
     Action<SkiaSharp.SKCanvas>? _drawTimed;
     DateTime _lastAwake;
-    bool _closed;
 
     /// <summary>Returns once the world's quit hooks have run.</summary>
     public void Run(World world)
@@ -27,9 +26,9 @@ public sealed unsafe class WindowLoop(GameWindow window, AudioDevice? audio, Qui
         audio?.SetPaused(false);
         try
         {
-            while (!_closed && !signals.Received && !world.QuitRequested)
+            while (!signals.Received && !world.QuitRequested)
             {
-                TakeEvents(world.Input);
+                TakeEvents(world);
                 FollowPauses(world);
                 Advance(world);
             }
@@ -41,13 +40,17 @@ public sealed unsafe class WindowLoop(GameWindow window, AudioDevice? audio, Qui
         }
     }
 
-    void TakeEvents(InputState input)
+    // Closing the window asks the game, which may put a question first.
+    void TakeEvents(World world)
     {
         SDL_Event happened;
         while (SDL_PollEvent(&happened))
         {
-            _closed |= happened.Type == SDL_EventType.SDL_EVENT_QUIT;
-            WindowInput.Feed(happened, window, input);
+            if (happened.Type == SDL_EventType.SDL_EVENT_QUIT)
+            {
+                world.RequestClose();
+            }
+            WindowInput.Feed(happened, window, world.Input);
         }
     }
 
