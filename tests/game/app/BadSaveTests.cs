@@ -23,16 +23,25 @@ public sealed class BadSaveTests : IDisposable
             "UPDATE user_flipper_slot SET user_flipper_id = 99 WHERE slot = 1", "user_flipper_id = 99",
             "SELECT count(*) FROM user_flipper_slot JOIN user_flipper USING (user_flipper_id) WHERE user_flipper_id <> 99", "2"
         },
-        { "UPDATE user_rune_slot SET user_rune_id = 7 WHERE slot = 1", "user_rune_id = 7", "SELECT user_rune_id FROM user_rune_slot WHERE slot = 1", "0" },
+        {
+            "UPDATE user_rune_slot SET user_rune_id = 7 WHERE slot = 1", "user_rune_id = 7",
+            "SELECT user_rune_id FROM user_rune_slot WHERE slot = 1", "0"
+        },
         { "UPDATE user_data SET current_map_id = 77", "current_map_id = 77", "SELECT current_map_id FROM user_data", "1" },
         { "UPDATE user_data SET player_level = 999", "player_level = 999", "SELECT player_level FROM user_data", "30" },
         { "UPDATE user_data SET player_level = -3", "player_level = -3", "SELECT player_level FROM user_data", "1" },
-        { "UPDATE user_data SET user_gem = 9223372036854775807", "user_gem = 9223372036854775807", "SELECT user_gem FROM user_data", "2147483647" },
+        {
+            "UPDATE user_data SET user_gem = 9223372036854775807", "user_gem = 9223372036854775807",
+            "SELECT user_gem FROM user_data", "2147483647"
+        },
         {
             "UPDATE user_data SET user_coin = -50, user_gem = -3, user_energy = -7", "user_energy = -7",
             "SELECT user_coin || ' ' || user_gem || ' ' || user_energy FROM user_data", "0 0 0"
         },
-        { "UPDATE user_flipper SET level = 500", "user_flipper row user_flipper_id 1 held level = 500", "SELECT max(level) < 500 FROM user_flipper", "1" },
+        {
+            "UPDATE user_flipper SET level = 500", "user_flipper row user_flipper_id 1 held level = 500",
+            "SELECT max(level) < 500 FROM user_flipper", "1"
+        },
         // Not wrong at all: the largest coin balances are the column's own.
         { "UPDATE user_data SET user_coin = 9223372036854775800", "", "SELECT user_coin FROM user_data", "9223372036854775800" },
     };

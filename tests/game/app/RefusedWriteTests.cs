@@ -80,7 +80,7 @@ public sealed class RefusedWriteTests : IDisposable
         var coins = _game.User.UserCoin;
 
         _game.Close();
-        _game.RunUntil(() => _game.Find<AlertYesNoPanelView>() is { Object.IsActiveInTree: true });
+        _game.RunUntil(() => _game.Find<UnsavedQuitPanelView>() is { Object.IsActiveInTree: true });
         Assert.True(_game.Shows("Quit all the same, and lose what was not saved?"));
         Assert.False(_game.World.QuitRequested);
 

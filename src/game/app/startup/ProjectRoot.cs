@@ -70,8 +70,7 @@ public sealed class ProjectRoot : GameRoot
             return true;
         }
 
-        ViewManager.AlertYesNoPanelView.Init(
-            $"{health.Notice} Quit all the same, and lose what was not saved?", pauseGame: true, () => World.Current.RequestQuit());
+        ViewManager.UnsavedQuitPanelView.Init(health.Notice!);
         return false;
     }
 

@@ -55,7 +55,8 @@ public sealed class DatabaseConnection(string path) : IDisposable
     public string Path => sqlite.DatabasePath;
 
     /// <summary>The first column of each row, as text.</summary>
-    public List<string> Strings(string query) => [.. Rows(query).Select(row => Convert.ToString(row.Key, CultureInfo.InvariantCulture) ?? "")];
+    public List<string> Strings(string query) =>
+        [.. Rows(query).Select(row => Convert.ToString(row.Key, CultureInfo.InvariantCulture) ?? "")];
 
     /// <summary>Up to three columns of each row, as SQLite stores them rather than as a record would read them.</summary>
     public List<StoredRow> Rows(string query)

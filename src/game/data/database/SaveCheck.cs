@@ -94,7 +94,7 @@ public static class SaveCheck
     {
         foreach (var column in table.Columns)
         {
-            var type = Nullable.GetUnderlyingType(column.ColumnType) ?? column.ColumnType;
+            var type = TypeOf(column);
             string[]? stored = type == typeof(int) || type == typeof(long) || type == typeof(bool) ? ["integer"]
                 : type == typeof(float) || type == typeof(double) ? ["integer", "real"]
                 : type == typeof(DateTime) ? ["text"]
@@ -128,7 +128,7 @@ public static class SaveCheck
 
     static void RefuseOutOfRange(DatabaseConnection save, TableMapping table)
     {
-        foreach (var column in table.Columns.Where(column => (Nullable.GetUnderlyingType(column.ColumnType) ?? column.ColumnType) == typeof(int)))
+        foreach (var column in table.Columns.Where(column => TypeOf(column) == typeof(int)))
         {
             var name = Quoted(column.Name);
             var rows = save.Rows(
@@ -175,12 +175,16 @@ public static class SaveCheck
 
     [System.Diagnostics.CodeAnalysis.DoesNotReturn]
     static void Refuse(DatabaseConnection save, string table, string key, StoredRow row, string column, string? why = null) =>
-        throw new UnreadableSaveException(save.Path, $"{table} row {key} {row.Key} holds {column} = {Shown(row.Value)}{(why is null ? "" : ", which " + why)}");
+        throw new UnreadableSaveException(
+            save.Path, $"{table} row {key} {row.Key} holds {column} = {Shown(row.Value)}{(why is null ? "" : ", which " + why)}");
 
     static string Key(IEnumerable<TableMapping> tables, string table) => tables.First(mapping => mapping.TableName == table).PK.Name;
 
     static bool IsDate(object? value) =>
-        value is string text && DateTime.TryParseExact(text, DatabaseConnection.DateFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out _);
+        value is string text &&
+        DateTime.TryParseExact(text, DatabaseConnection.DateFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out _);
+
+    static Type TypeOf(TableMapping.Column column) => Nullable.GetUnderlyingType(column.ColumnType) ?? column.ColumnType;
 
     static string Shown(object? value) => value switch
     {

@@ -40,8 +40,9 @@ static class FrameGallery
     static void CloseUnsaved(TestGame game)
     {
         RefuseWrites(game);
+        game.Run(0.8);
         game.Close();
-        game.RunUntil(() => game.Find<AlertYesNoPanelView>() is { Object.IsActiveInTree: true });
+        game.RunUntil(() => game.Find<UnsavedQuitPanelView>() is { Object.IsActiveInTree: true });
         game.Run(0.5);
     }
 
