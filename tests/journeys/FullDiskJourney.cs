@@ -35,6 +35,7 @@ public sealed class FullDiskJourney
         game.Run(30);
         game.Pause();
         game.Resume();
+        Assert.True(game.Shows("Progress is not being saved: the disk is full."));
         Assert.Single(game.Logged, entry => entry.Level == LogLevel.Warning && entry.Message.StartsWith("Progress is not being saved"));
 
         save.ExecuteScalar<int>("PRAGMA max_page_count = 100000");
