@@ -7,18 +7,30 @@ static class Launcher
 {
     public static int Run(string dataPath, GameOptions options, bool logSlowFrames = false)
     {
+        using var signals = new QuitSignals();
+        DataFolder folder;
         try
         {
-            using var signals = new QuitSignals();
-            using var folder = new DataFolder(dataPath);
+            folder = new DataFolder(dataPath);
+        }
+        catch (StartupException refusal)
+        {
+            return Refuse(refusal.Message, signals);
+        }
+
+        using (folder)
+        {
             Folders.Data = folder.FullPath;
             using var log = new LogFile(folder.FullPath);
-            return Play(options, signals, logSlowFrames ? new SlowFrameLog() : null);
-        }
-        catch (Exception error) when (error is StartupException or SettingsException)
-        {
-            Console.Error.WriteLine(error.Message);
-            return 1;
+            try
+            {
+                return Play(options, signals, logSlowFrames ? new SlowFrameLog() : null);
+            }
+            catch (StartupException error)
+            {
+                Terminal.Say(error.Message);
+                return 1;
+            }
         }
     }
 
@@ -31,10 +43,20 @@ static class Launcher
         var preparing = Task.Run(Game.Prepare);
 
         // With the window open first, the splash's art is rasterised for it while the game starts.
-        using var window = new GameWindow();
+        using var window = new GameWindow(WindowPlace.Parse(Preferences.GetString(WindowPlace.PreferenceKey)));
+        window.PlaceChanged += place => Preferences.SetString(WindowPlace.PreferenceKey, place.ToString());
+        Preferences.SetString(WindowPlace.PreferenceKey, window.Place.ToString());
         Renderer.ExpectDeviceScale(window.DeviceScale);
         slowFrames?.Milestone("The window is open");
-        Game.Start(options, preparing.GetAwaiter().GetResult());
+        try
+        {
+            Game.Start(options, preparing.GetAwaiter().GetResult());
+        }
+        catch (SettingsException refusal)
+        {
+            Log.Warning(refusal.Message);
+            return Refuse(refusal.Message, world, window, signals);
+        }
         Log.Info($"{GameWindow.Title} {ApplicationDetails.CurrentDetails.ApplicationVersion} on {Environment.OSVersion}");
         slowFrames?.Milestone("The game has started");
         using var audio = AudioDevice.Open();
@@ -44,9 +66,42 @@ static class Launcher
         {
             world.Scenes.Loaded += scene => slowFrames.Milestone($"Scene {scene.Name} has loaded");
         }
+        return Run(new WindowLoop(window, audio, signals, slowFrames), world);
+    }
+
+    /// <summary>Tells a refusal that came before the window in one, where there is a display to open it on, and on stderr.</summary>
+    static int Refuse(string message, QuitSignals signals)
+    {
+        using var world = new World();
+        GameWindow window;
         try
         {
-            new WindowLoop(window, audio, signals, slowFrames).Run(world);
+            window = new GameWindow();
+        }
+        catch (StartupException)
+        {
+            Terminal.Say(message);
+            return 1;
+        }
+
+        using (window)
+        {
+            Renderer.ExpectDeviceScale(window.DeviceScale);
+            return Refuse(message, world, window, signals);
+        }
+    }
+
+    static int Refuse(string message, World world, GameWindow window, QuitSignals signals)
+    {
+        Game.Refuse(message);
+        return Run(new WindowLoop(window, audio: null, signals, slowFrames: null), world);
+    }
+
+    static int Run(WindowLoop loop, World world)
+    {
+        try
+        {
+            loop.Run(world);
         }
         catch (Exception error)
         {
@@ -57,7 +112,7 @@ static class Launcher
         Log.Info("Quit.");
         if (world.ExitMessage is { } message)
         {
-            Console.Error.WriteLine(message);
+            Terminal.Say(message);
         }
         return world.ExitCode;
     }

@@ -13,7 +13,21 @@ var slowFrames = new Option<bool>("--log-slow-frames")
 {
     Description = "Log how start-up went, and every frame that takes longer than a sixtieth of a second with what it was spent on",
 };
-var command = new RootCommand("Orbit Lagoon, a pinball role-playing game.") { dataDir, cheats, debugConsole, slowFrames };
+const string Controls = """
+    Orbit Lagoon, a pinball role-playing game.
+
+    Controls:
+      left mouse button    press buttons, drag lists
+      mouse wheel          scroll
+      Left, A, left Shift  the left flipper
+      Right, D, right Shift
+                           the right flipper
+      Space                launch
+      Escape               back: close the pop-up in front, or ask to quit a battle
+      Enter                press a pop-up's only button, or go on with the guide
+      F11, Alt+Enter       switch between the window and fullscreen
+    """;
+var command = new RootCommand(Controls) { dataDir, cheats, debugConsole, slowFrames };
 command.SetAction(result => Launcher.Run(
     result.GetRequiredValue(dataDir),
     new() { EnableCheat = result.GetValue(cheats), EnableDebugConsole = result.GetValue(debugConsole) },

@@ -3,15 +3,24 @@ namespace Lagoon.Desktop;
 /// <summary>This process's exclusive hold on a player's folder. The system lets go of it however the process ends.</summary>
 public sealed class DataFolder : IDisposable
 {
+    // Any start writes more than this, so a disk without room for it is refused now, before a save or a preference is half-written.
+    const int RoomNeeded = 64 * 1024;
+
+    // How the system says that there is no room: on Unix as errno, on Windows as a Win32 error code.
+    const int NoSpace = 28;
+    const int DiskFull = 0x70;
+    const int HandleDiskFull = 0x27;
+
     readonly FileStream _lock;
 
-    /// <exception cref="StartupException">The folder cannot be written, or another game is using it.</exception>
+    /// <exception cref="StartupException">The folder cannot be written or has no room, or another game is using it.</exception>
     public DataFolder(string path)
     {
         try
         {
             FullPath = Directory.CreateDirectory(path).FullName;
-            File.Create(Path.Combine(FullPath, Path.GetRandomFileName()), 1, FileOptions.DeleteOnClose).Dispose();
+            using var probe = File.Create(Path.Combine(FullPath, Path.GetRandomFileName()), 1, FileOptions.DeleteOnClose);
+            probe.Write(new byte[RoomNeeded]);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
         {
@@ -41,6 +50,13 @@ public sealed class DataFolder : IDisposable
 
     public void Dispose() => _lock.Dispose();
 
-    static StartupException Unwritable(string path, Exception error) =>
-        new($"The data folder \"{path}\" cannot be written: {error.Message}");
+    static StartupException Unwritable(string path, Exception error)
+    {
+        var reason = IsDiskFull(error) ? "the disk is full." : error.Message;
+        return new($"The game's files cannot be written in the data folder \"{path}\": {reason}");
+    }
+
+    // The system's own words name the file that was tried, which is none of the player's.
+    static bool IsDiskFull(Exception error) => error is IOException
+        && (OperatingSystem.IsWindows() ? (error.HResult & 0xFFFF) is DiskFull or HandleDiskFull : error.HResult == NoSpace);
 }

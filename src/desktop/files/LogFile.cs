@@ -28,7 +28,7 @@ public sealed class LogFile : IDisposable
     {
         if (entry.Level == LogLevel.Error)
         {
-            Console.Error.WriteLine(entry.Message);
+            Terminal.Say(entry.Message);
         }
 
         var line = $"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} [{entry.Level}] {entry.Message}{Environment.NewLine}";

@@ -22,6 +22,12 @@ public sealed unsafe class AudioDevice : IDisposable
     /// <summary>The device, still paused, or null where there is none.</summary>
     public static AudioDevice? Open()
     {
+        if (Drivers.StaysSilent(Drivers.Surroundings.OfThisProcess))
+        {
+            Log.Warning("There is no sound device, so the game is silent.");
+            return null;
+        }
+
         var mixer = new GCHandle<Mixer>(new());
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = Mixer.Channels, freq = Mixer.SampleRate };
         var stream = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)

@@ -19,14 +19,19 @@ public sealed unsafe class GameWindow : IDisposable
     GRBackendRenderTarget? _target;
     SKSurface? _surface;
     Task<SKBitmap?>? _icon;
+    DesktopArea _windowed;
+    bool _wantsFullscreen;
+    SDL_Cursor* _arrow;
+    SDL_Cursor* _hand;
 
+    /// <param name="kept">Where the player left the window last time. It is used only where it still fits a connected display.</param>
     /// <exception cref="StartupException">There is no display, or no OpenGL on it.</exception>
-    public GameWindow()
+    public GameWindow(WindowPlace? kept = null)
     {
         try
         {
             StartVideo();
-            CreateWindow();
+            CreateWindow(kept is { } place && place.FitsOn(Displays()) ? place : null);
             CreateContext();
             _icon = Task.Run(PaintIcon);
         }
@@ -56,6 +61,60 @@ public sealed unsafe class GameWindow : IDisposable
 
     public bool IsMinimised => (SDL_GetWindowFlags(_window) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
 
+    public bool IsFullscreen => (SDL_GetWindowFlags(_window) & SDL_WindowFlags.SDL_WINDOW_FULLSCREEN) != 0;
+
+    /// <summary>The size and place to keep: out of fullscreen, those that the window will have again when it leaves fullscreen.</summary>
+    public WindowPlace Place => new(_windowed, _wantsFullscreen);
+
+    /// <summary>Told whenever <see cref="Place"/> changes.</summary>
+    public event Action<WindowPlace>? PlaceChanged;
+
+    /// <summary>Whether the pointer shows a hand, as over something that takes a click, rather than an arrow.</summary>
+    public bool ShowsHand
+    {
+        get;
+        set
+        {
+            if (value != field)
+            {
+                field = value;
+                if (value && _hand == null)
+                {
+                    _arrow = SDL_GetDefaultCursor();
+                    _hand = SDL_CreateSystemCursor(SDL_SystemCursor.SDL_SYSTEM_CURSOR_POINTER);
+                }
+                SDL_SetCursor(value ? _hand : _arrow);
+            }
+        }
+    }
+
+    /// <summary>Switches between the window and borderless fullscreen on the window's display.</summary>
+    public void ToggleFullscreen()
+    {
+        _wantsFullscreen = !IsFullscreen;
+        SDL_SetWindowFullscreenMode(_window, null);
+        SDL_SetWindowFullscreen(_window, _wantsFullscreen);
+        Log.Info(_wantsFullscreen ? "Fullscreen." : "Windowed.");
+        PlaceChanged?.Invoke(Place);
+    }
+
+    /// <summary>Follows the window's moves, resizes and changes of fullscreen.</summary>
+    internal void Follow(in SDL_Event happened)
+    {
+        switch (happened.Type)
+        {
+            case SDL_EventType.SDL_EVENT_WINDOW_MOVED or SDL_EventType.SDL_EVENT_WINDOW_RESIZED when !_wantsFullscreen && !IsFullscreen
+                && (SDL_GetWindowFlags(_window) & (SDL_WindowFlags.SDL_WINDOW_MAXIMIZED | SDL_WindowFlags.SDL_WINDOW_MINIMIZED)) == 0:
+                KeepWindowedArea();
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_ENTER_FULLSCREEN or SDL_EventType.SDL_EVENT_WINDOW_LEAVE_FULLSCREEN:
+                _wantsFullscreen = happened.Type == SDL_EventType.SDL_EVENT_WINDOW_ENTER_FULLSCREEN;
+                break;
+            default:
+                return;
+        }
+        PlaceChanged?.Invoke(Place);
+    }
     /// <summary>Whether typed text arrives. It is off unless wanted, since an input method would swallow the arrow keys.</summary>
     public bool TakesText
     {
@@ -120,6 +179,10 @@ public sealed unsafe class GameWindow : IDisposable
         {
             SDL_GL_DestroyContext(_gl);
         }
+        if (_hand != null)
+        {
+            SDL_DestroyCursor(_hand);
+        }
         if (_window != null)
         {
             SDL_DestroyWindow(_window);
@@ -133,6 +196,7 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
         SDL_SetHint(SDL_HINT_APP_NAME, Title);
+        Drivers.ChooseVideo();
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
         {
             throw new StartupException($"There is no display to open a window on: {SDL_GetError()}");
@@ -145,7 +209,7 @@ public sealed unsafe class GameWindow : IDisposable
         }
     }
 
-    void CreateWindow()
+    void CreateWindow(WindowPlace? kept)
     {
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
@@ -160,12 +224,63 @@ public sealed unsafe class GameWindow : IDisposable
         var size = Screen.Size * FirstScale();
         const SDL_WindowFlags flags =
             SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
-        _window = SDL_CreateWindow(Title, (int)MathF.Round(size.X), (int)MathF.Round(size.Y), flags);
+        var (width, height) = kept is { Area: var area } ? (area.Width, area.Height) : ((int)MathF.Round(size.X), (int)MathF.Round(size.Y));
+        _window = SDL_CreateWindow(Title, width, height, flags | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
         if (_window == null)
         {
             throw NoOpenGl(SDL_GetError());
         }
         SDL_SetWindowMinimumSize(_window, Screen.Width / 4, Screen.Height / 4);
+        PlaceOnDisplay(kept);
+    }
+
+    /// <summary>Puts the window where the player left it, or else in the middle of the main display, before it is first shown.</summary>
+    void PlaceOnDisplay(WindowPlace? kept)
+    {
+        if (kept is { } place)
+        {
+            SDL_SetWindowPosition(_window, place.Area.X, place.Area.Y);
+        }
+        else
+        {
+            SDL_SetWindowPosition(_window, (int)SDL_WINDOWPOS_CENTERED, (int)SDL_WINDOWPOS_CENTERED);
+        }
+        SDL_ShowWindow(_window);
+        KeepWindowedArea();
+        if (kept is { Area: var area })
+        {
+            _windowed = area;
+        }
+        if (kept is { Fullscreen: true })
+        {
+            ToggleFullscreen();
+        }
+    }
+
+    void KeepWindowedArea()
+    {
+        int x, y, width, height;
+        SDL_GetWindowPosition(_window, &x, &y);
+        SDL_GetWindowSize(_window, &width, &height);
+        _windowed = new(x, y, width, height);
+    }
+
+    /// <summary>The bounds of every connected display.</summary>
+    static List<DesktopArea> Displays()
+    {
+        var areas = new List<DesktopArea>();
+        int count;
+        var displays = SDL_GetDisplays(&count);
+        for (var i = 0; displays != null && i < count; i++)
+        {
+            SDL_Rect bounds;
+            if (SDL_GetDisplayBounds(displays[i], &bounds))
+            {
+                areas.Add(new(bounds.x, bounds.y, bounds.w, bounds.h));
+            }
+        }
+        SDL_free(displays);
+        return areas;
     }
 
     /// <summary>The natural size on this display, or as much of it as fits.</summary>

@@ -23,6 +23,12 @@ static class WindowInput
             case SDL_EVENT_MOUSE_WHEEL:
                 input.TurnWheel(new(happened.wheel.x, happened.wheel.y));
                 break;
+            case SDL_EVENT_KEY_DOWN when TogglesFullscreen(happened.key):
+                if (!happened.key.repeat)
+                {
+                    window.ToggleFullscreen();
+                }
+                break;
             case SDL_EVENT_KEY_DOWN when KeyOf(happened.key) is { } key:
                 input.PressKey(key);
                 break;
@@ -35,8 +41,18 @@ static class WindowInput
             case SDL_EVENT_WINDOW_FOCUS_LOST:
                 input.ReleaseAll();
                 break;
+            case SDL_EVENT_WINDOW_MOUSE_LEAVE:
+                input.LiftPointer();
+                break;
+            default:
+                window.Follow(happened);
+                break;
         }
     }
+
+    /// <summary>F11, or Alt with Enter; the game does not see these.</summary>
+    static bool TogglesFullscreen(SDL_KeyboardEvent stroke) =>
+        stroke.key == SDLK_F11 || (stroke.key is SDLK_RETURN or SDLK_KP_ENTER && (stroke.mod & SDL_Keymod.SDL_KMOD_ALT) != 0);
 
     static Key? KeyOf(SDL_KeyboardEvent stroke) => stroke.key switch
     {
@@ -52,6 +68,10 @@ static class WindowInput
         SDLK_HOME => Key.Home,
         SDLK_END => Key.End,
         SDLK_TAB => Key.Tab,
+        SDLK_A => Key.A,
+        SDLK_D => Key.D,
+        SDLK_LSHIFT => Key.LeftShift,
+        SDLK_RSHIFT => Key.RightShift,
         _ => stroke.scancode == SDL_Scancode.SDL_SCANCODE_GRAVE ? Key.Backquote : null,
     };
 }

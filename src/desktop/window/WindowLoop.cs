@@ -18,6 +18,9 @@ public sealed unsafe class WindowLoop(GameWindow window, AudioDevice? audio, Qui
     Action<SkiaSharp.SKCanvas>? _drawTimed;
     DateTime _lastAwake;
 
+    // Known only from the window's events: a window that was never told either way plays, as one without a window manager may be.
+    bool _unfocused;
+
     /// <summary>Returns once the world's quit hooks have run.</summary>
     public void Run(World world)
     {
@@ -50,6 +53,12 @@ public sealed unsafe class WindowLoop(GameWindow window, AudioDevice? audio, Qui
             {
                 world.RequestClose();
             }
+            _unfocused = happened.Type switch
+            {
+                SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST => true,
+                SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED => false,
+                _ => _unfocused,
+            };
             WindowInput.Feed(happened, window, world.Input);
         }
     }
@@ -60,7 +69,7 @@ public sealed unsafe class WindowLoop(GameWindow window, AudioDevice? audio, Qui
         {
             SetPaused(world, true);
         }
-        SetPaused(world, window.IsMinimised);
+        SetPaused(world, window.IsMinimised || _unfocused);
         _lastAwake = DateTime.UtcNow;
     }
 
@@ -96,6 +105,7 @@ public sealed unsafe class WindowLoop(GameWindow window, AudioDevice? audio, Qui
             world.RunFrame();
         }
         window.TakesText = world.Input.WantsText;
+        window.ShowsHand = world.Input.WantsHand;
         if (slowFrames is null)
         {
             window.Show(Renderer.Draw);

@@ -7,6 +7,11 @@ public sealed class Painter
 {
     const int MaxTints = 2048;
     const uint GreyKey = 1 << 24;
+    const uint LitKey = 1 << 25;
+
+    // How much a lit image brightens: a little more of every colour, and a little white.
+    const float LitGain = 1.08f;
+    const float LitLift = 0.07f;
     const float Tolerance = 0.002f;
 
     static readonly SKSamplingOptions _smooth = new(SKFilterMode.Linear);
@@ -42,6 +47,9 @@ public sealed class Painter
 
     /// <summary>Whether images lose their colours before they are tinted. Reset for each drawable.</summary>
     public bool Greyed { get; set; }
+
+    /// <summary>Whether images are brightened a little after they are tinted. Reset for each drawable.</summary>
+    public bool Lit { get; set; }
 
     bool IsUpright => _toDevice is { M12: 0, M21: 0, M11: > 0, M22: > 0 };
 
@@ -111,7 +119,7 @@ public sealed class Painter
     /// <summary>Draws a sprite at its own size with its pivot on the origin. One packed with others is queued from their atlas.</summary>
     public void DrawSprite(Sprite sprite, Color tint)
     {
-        if (Greyed)
+        if (Greyed || Lit)
         {
             DrawImage(sprite.Raster(Density), sprite.Bounds, tint);
         }
@@ -196,7 +204,7 @@ public sealed class Painter
 
         Color = drawable.Color.WithAlpha(drawable.Alpha * alpha);
         Density = DensityOf(toDevice);
-        Greyed = false;
+        Greyed = Lit = false;
         _toDevice = toDevice;
         _additive = drawable.Additive;
         _canvas.SetMatrix(ToSkia(toDevice));
@@ -212,22 +220,33 @@ public sealed class Painter
 
     static byte Channel(float value) => (byte)((Math.Clamp(value, 0, 1) * 255) + 0.5f);
 
-    static SKColorFilter CreateFilter(SKColor tint, bool greyed)
+    static SKColorFilter CreateFilter(SKColor tint, bool greyed, bool lit)
     {
-        if (!greyed)
+        if (!greyed && !lit)
         {
             return SKColorFilter.CreateBlendMode(tint, SKBlendMode.Modulate);
         }
 
         var (red, green, blue) = (tint.Red / 255f, tint.Green / 255f, tint.Blue / 255f);
-        return SKColorFilter.CreateColorMatrix([.. Row(red), .. Row(green), .. Row(blue), 0, 0, 0, 1, 0]);
+        var (gain, lift) = lit ? (LitGain, LitLift) : (1, 0);
+        return SKColorFilter.CreateColorMatrix([.. Row(red, 0), .. Row(green, 1), .. Row(blue, 2), 0, 0, 0, 1, 0]);
 
-        static float[] Row(float strength) => [0.3f * strength, 0.59f * strength, 0.11f * strength, 0, 0];
+        float[] Row(float strength, int channel)
+        {
+            float[] row = greyed ? [0.3f * strength, 0.59f * strength, 0.11f * strength, 0, 0] : [0, 0, 0, 0, 0];
+            row[channel] += greyed ? 0 : strength;
+            for (var i = 0; i < 3; i++)
+            {
+                row[i] *= gain;
+            }
+            row[4] = lift;
+            return row;
+        }
     }
 
     SKColorFilter? TintFilter(SKColor color)
     {
-        var key = ((uint)color & 0xffffff) | (Greyed ? GreyKey : 0);
+        var key = ((uint)color & 0xffffff) | (Greyed ? GreyKey : 0) | (Lit ? LitKey : 0);
         if (key == 0xffffff)
         {
             return null;
@@ -243,7 +262,7 @@ public sealed class Painter
                 }
                 _tints.Clear();
             }
-            _tints[key] = filter = CreateFilter(color.WithAlpha(255), Greyed);
+            _tints[key] = filter = CreateFilter(color.WithAlpha(255), Greyed, Lit);
         }
         return filter;
     }

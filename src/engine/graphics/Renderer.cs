@@ -252,6 +252,7 @@ public sealed class Renderer : FrameSystem
         canvas.DrawColor(Painter.ToSkia(MainCamera?.Background ?? Color.Black), SKBlendMode.Src);
         var unclipped = canvas.Save();
         var clip = DrawList.NoClip;
+        var fading = false;
         var items = _list.Items;
         var unhidden = items.Length - _list.UnhiddenItems.Length;
         (_drawing, _toDevice, _hasLookedAhead) = (this, toDevice, false);
@@ -271,10 +272,14 @@ public sealed class Renderer : FrameSystem
                 if (item.Clip != clip)
                 {
                     _painter.Flush();
+                    if (fading)
+                    {
+                        ApplyFades(canvas, clip, toDevice);
+                    }
                     clip = item.Clip;
                     canvas.RestoreToCount(unclipped);
                     canvas.Save();
-                    ApplyClip(canvas, clip, toDevice);
+                    fading = ApplyClip(canvas, clip, toDevice);
                 }
 
                 try
@@ -292,6 +297,10 @@ public sealed class Renderer : FrameSystem
             _drawing = null;
         }
         _painter.Flush();
+        if (fading)
+        {
+            ApplyFades(canvas, clip, toDevice);
+        }
         canvas.RestoreToCount(outside);
         _hasDrawn = true;
         if (_drawsHidden)
@@ -312,13 +321,34 @@ public sealed class Renderer : FrameSystem
         StartWarming();
     }
 
-    void ApplyClip(SKCanvas canvas, int index, in Matrix3x2 toDevice)
+    /// <summary>Cuts the canvas to a chain of masks. Where one of them fades, what follows goes into a layer that it fades at the end.</summary>
+    bool ApplyClip(SKCanvas canvas, int index, in Matrix3x2 toDevice)
     {
+        var fades = false;
         for (; index != DrawList.NoClip; index = _list.Clips[index].Outer)
         {
             var clip = _list.Clips[index];
             canvas.SetMatrix(Painter.ToSkia(clip.ToScreen * toDevice));
             clip.Mask.Apply(canvas);
+            fades |= clip.Mask.Fades;
+        }
+        if (fades)
+        {
+            canvas.SaveLayer();
+        }
+        return fades;
+    }
+
+    void ApplyFades(SKCanvas canvas, int index, in Matrix3x2 toDevice)
+    {
+        for (; index != DrawList.NoClip; index = _list.Clips[index].Outer)
+        {
+            var clip = _list.Clips[index];
+            if (clip.Mask.Fades)
+            {
+                canvas.SetMatrix(Painter.ToSkia(clip.ToScreen * toDevice));
+                clip.Mask.ApplyFade(canvas);
+            }
         }
     }
 }

@@ -15,6 +15,10 @@ public enum Key
     End,
     Tab,
     Backquote,
+    A,
+    D,
+    LeftShift,
+    RightShift,
 }
 
 public enum InputKind
@@ -25,6 +29,9 @@ public enum InputKind
 
     /// <summary>A held pointer was taken away (focus lost): a release that is no click.</summary>
     PointerCancel,
+
+    /// <summary>The pointer has gone, as a finger that lifts or a mouse that leaves the window: it is over nothing until it moves.</summary>
+    PointerLeave,
     Wheel,
     KeyDown,
 
@@ -57,6 +64,9 @@ public sealed class InputState
     /// <summary>Set by a focused text field, so that the host turns the platform's text entry on.</summary>
     public bool WantsText { get; set; }
 
+    /// <summary>Set while the pointer is over something that takes a click, so that the host shows a hand.</summary>
+    public bool WantsHand { get; set; }
+
     public bool IsHeld(Key key) => (_heldKeys & Bit(key)) != 0;
 
     public bool WasPressed(Key key) => Happened(InputKind.KeyDown, key);
@@ -82,6 +92,8 @@ public sealed class InputState
         _fedPosition = position;
         EndPress(InputKind.PointerUp);
     }
+
+    public void LiftPointer() => _arriving.Add(new(InputKind.PointerLeave, _fedPosition));
 
     public void TurnWheel(Vector2 notches) => _arriving.Add(new(InputKind.Wheel, _fedPosition, Wheel: notches));
 

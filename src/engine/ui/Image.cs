@@ -29,6 +29,9 @@ public sealed class Image : Graphic
 
     public bool Greyed { get; set; }
 
+    /// <summary>Brightened a little, as under the pointer.</summary>
+    public bool Lit { get; set; }
+
     /// <summary>Promises a picture without holes, so that nothing behind it is drawn while it covers the screen.</summary>
     public bool IsOpaque { get; set; }
 
@@ -118,6 +121,7 @@ public sealed class Image : Graphic
     void Paint(Painter painter, SKRect area)
     {
         painter.Greyed = Greyed;
+        painter.Lit = Lit;
         if (IsSliced)
         {
             painter.DrawSliced(Sprite!, area, painter.Color, BorderScale);

@@ -9,7 +9,8 @@ sealed class ReportCommand : IWorkbenchCommand
 
     readonly BoardOptions _board = new();
     readonly Option<string> _kind = new("--kind") { Description = "Slots by launch angle, or coins by node.", Required = true };
-    readonly Option<int> _level = BoardOptions.Ranged("--level", "The map's level.", fallback: 1, 1, int.MaxValue);
+    readonly Option<int> _level = BoardOptions.Ranged(
+        "--level", "The map's level; its middle level unless named, since a new map's plots pay nothing yet.", fallback: 0, 1, int.MaxValue);
     readonly Option<int> _launches = BoardOptions.Ranged("--launches", "Launches at each angle, or in all.", fallback: 100, 1, 100_000);
     readonly Option<int> _from = BoardOptions.Ranged("--from", "The first angle: 0 is left, 180 right.", fallback: 0, 0, 180);
     readonly Option<int> _step = BoardOptions.Ranged("--step", "The step between two angles.", fallback: 5, 1, 180);
@@ -29,7 +30,8 @@ sealed class ReportCommand : IWorkbenchCommand
     {
         var (mapId, type) = _board.Read(result);
         using var game = new TestGame(result.GetValue(_board.Seed));
-        var controller = game.BootReport(mapId, result.GetValue(_level), type);
+        var level = result.GetValue(_level) is > 0 and var named ? named : MapBoards.Stages(new ConfigTables(), mapId)[1].Level;
+        var controller = game.BootReport(mapId, level, type);
         controller.ReportLaunchCount = result.GetValue(_launches);
         controller.FixedLaunchAngle = result.GetValue(_from);
         controller.ReportAddAngle = result.GetValue(_step);
@@ -51,6 +53,19 @@ sealed class ReportCommand : IWorkbenchCommand
         var file = isAngleReport ? MapReportControllerView.LaunchAngleFile : MapReportControllerView.NodeCoinFile;
         var played = Time.Elapsed - start;
         Console.WriteLine($"{file}: {played:0} s of play, {played / clock.Elapsed.TotalSeconds:0} times faster than real time");
+
+        // The daily spin's board has no nodes; on a map's, a report without node coins tunes nothing.
+        if (type == MapReportType.Map && !PaysNodeCoins(file, isAngleReport))
+        {
+            throw new WorkbenchException($"{file}: no node paid a coin on map {mapId} at level {level}.");
+        }
+    }
+
+    /// <summary>Whether the report shows coins that nodes paid: a tally line, or an angle whose best launch had some.</summary>
+    static bool PaysNodeCoins(string file, bool isAngleReport)
+    {
+        var lines = File.ReadLines(file).Skip(isAngleReport ? 1 : 0);
+        return isAngleReport ? lines.Any(line => line.Split(' ')[^1] != "0") : lines.Any(line => line.Split(", ")[^1] != "0");
     }
 
     static void PlayToEnd(TestGame game, MapReportControllerView controller)

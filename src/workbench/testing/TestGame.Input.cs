@@ -41,10 +41,12 @@ public sealed partial class TestGame
     /// <summary>Where a click would reach an object now, or null.</summary>
     public Vector2? PointOf(SceneObject target) => FreePoint(target);
 
+    /// <summary>Clicks as a finger taps: afterwards the pointer is over nothing, so that no button stays lit.</summary>
     public void ClickAt(Vector2 point)
     {
         World.Input.PressPointer(point);
         World.Input.ReleasePointer(point);
+        World.Input.LiftPointer();
         RunFrames();
     }
 
@@ -68,6 +70,7 @@ public sealed partial class TestGame
     public void Release()
     {
         World.Input.ReleasePointer(World.Input.PointerPosition);
+        World.Input.LiftPointer();
         RunFrames();
     }
 
@@ -92,6 +95,7 @@ public sealed partial class TestGame
     {
         World.Input.MovePointer(WaitForPoint(() => [target], target.Path, throughChildren: true));
         World.Input.TurnWheel(new(0, notches));
+        World.Input.LiftPointer();
         RunFrames();
     }
 

@@ -38,6 +38,35 @@ public sealed class DesktopTests : IDisposable
     public void Window_points_map_through_the_bars(int width, int height, float x, float y, float screenX, float screenY) =>
         Assert.Equal(new(screenX, screenY), new Letterbox(width, height).ToScreen(new(x, y)));
 
+    // Variables are written NAME=value, and files are paths that exist.
+    [Theory]
+    [InlineData("x11", "")]
+    [InlineData("x11", "XDG_RUNTIME_DIR=/run/user/1")]
+    [InlineData(null, "XDG_RUNTIME_DIR=/run/user/1", "/run/user/1/wayland-0")]
+    [InlineData(null, "WAYLAND_DISPLAY=wayland-1")]
+    [InlineData("x11", "WAYLAND_DISPLAY=", "/run/user/1/wayland-0")]
+    public void The_video_driver_is_x11_where_there_is_no_wayland_display(string? driver, string variables, params string[] files) =>
+        Assert.Equal(OperatingSystem.IsLinux() ? driver : null, Drivers.VideoDriver(Around(variables, files)));
+
+    [Theory]
+    [InlineData(true, "")]
+    [InlineData(true, "XDG_RUNTIME_DIR=/run/user/1")]
+    [InlineData(false, "", "/dev/snd")]
+    [InlineData(false, "PULSE_SERVER=tcp:host")]
+    [InlineData(false, "XDG_RUNTIME_DIR=/run/user/1", "/run/user/1/pulse/native")]
+    [InlineData(false, "XDG_RUNTIME_DIR=/run/user/1", "/run/user/1/pipewire-0")]
+    [InlineData(false, "SDL_AUDIO_DRIVER=disk")]
+    public void Sound_is_left_out_only_where_there_is_no_card_and_no_server(bool silent, string variables, params string[] files) =>
+        Assert.Equal(OperatingSystem.IsLinux() && silent, Drivers.StaysSilent(Around(variables, files)));
+
+    static Drivers.Surroundings Around(string variables, string[] files)
+    {
+        var set = variables.Split(' ', StringSplitOptions.RemoveEmptyEntries)
+            .Select(pair => pair.Split('='))
+            .ToDictionary(pair => pair[0], pair => pair[1]);
+        return new(set.GetValueOrDefault, files.Contains);
+    }
+
     [Fact]
     public void A_data_folder_serves_one_game_at_a_time()
     {
@@ -50,4 +79,32 @@ public sealed class DesktopTests : IDisposable
         var belowAFile = Path.Combine(_folder, "instance.lock", "data");
         Assert.Contains("cannot be written", Assert.Throws<StartupException>(() => new DataFolder(belowAFile)).Message);
     }
+
+    // Two displays side by side: 1920 x 1080, and 1280 x 1024 to its right.
+    [Theory]
+    [InlineData("102 140 700 900 0", true)]
+    [InlineData("2000 100 700 900 1", true)]
+    [InlineData("-300 100 700 900 0", true)]
+    [InlineData("1700 100 700 900 0", true)]
+    [InlineData("5000 100 508 901 0", false)]
+    [InlineData("100 -40 700 900 0", false)]
+    [InlineData("2000 100 700 1100 0", false)]
+    [InlineData("100 100 0 900 0", false)]
+    public void A_kept_window_is_restored_only_where_its_title_bar_lies_on_a_display_that_holds_it(string kept, bool fits)
+    {
+        DesktopArea[] displays = [new(0, 0, 1920, 1080), new(1920, 0, 1280, 1024)];
+
+        var place = WindowPlace.Parse(kept)!.Value;
+
+        Assert.Equal(kept, place.ToString());
+        Assert.Equal(fits, place.FitsOn(displays));
+    }
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData("")]
+    [InlineData("1 2 3 4")]
+    [InlineData("1 2 3 4 0 6")]
+    [InlineData("1 2 three 4 0")]
+    public void A_kept_window_that_cannot_be_read_is_forgotten(string? kept) => Assert.Null(WindowPlace.Parse(kept));
 }

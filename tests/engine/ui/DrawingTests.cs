@@ -44,6 +44,29 @@ public sealed class DrawingTests : UIFixture
     }
 
     [Fact]
+    public void A_list_fades_out_towards_an_end_only_while_more_of_it_lies_beyond()
+    {
+        var window = Put(new Mask(), 100, 100);
+        var content = Put(new Image { Solid = true, Color = Red }, 100, 300, parent: window);
+        content.Rect.Anchor(Align.Top);
+        var scroll = window.Object.Add(new ScrollView { Content = content.Rect, EdgeFade = 20 });
+        Run();
+        Assert.Equal((255, 255), (Pixel(0, 49).Red, Pixel(0, 0).Red));
+        Assert.InRange(Pixel(0, -48).Red, 1, 60);
+        Assert.InRange(Pixel(0, -28).Red, 250, 255);
+
+        scroll.ScrollTo(100);
+        Run();
+        Assert.True(Pixel(0, 48).Red < 60 && Pixel(0, -48).Red < 60 && Pixel(0, 0).Red == 255, "Both ends of the middle fade.");
+
+        scroll.ScrollTo(scroll.MaxOffset);
+        Run();
+        Assert.Equal((255, 255), (Pixel(0, -49).Red, Pixel(0, 0).Red));
+        Assert.InRange(Pixel(0, 48).Red, 1, 60);
+        Assert.Equal(SKColors.Black, Pixel(0, 52));
+    }
+
+    [Fact]
     public void An_opaque_cover_hides_what_is_behind_only_while_it_really_does()
     {
         Put(new Image { Solid = true, Color = Red }, Screen.Width, Screen.Height);

@@ -19,6 +19,9 @@ public sealed class DebugConsoleTests : IDisposable
         Assert.Equal(enabled, _game.CanClick("OpenLogButton"));
         _game.Tap(Key.Backquote);
         Assert.Equal(enabled, _game.Shows("previous version"));
+
+        _game.Tap(Key.Escape);
+        Assert.False(_game.Shows("previous version"));
     }
 
     [Fact]

@@ -35,10 +35,40 @@ public sealed class ProjectRootTests : IDisposable
         Assert.Empty(_game.CrampedTexts("UnreadableSavePanelView"));
         Assert.False(_game.World.QuitRequested);
 
+        Quit("UnreadableSavePanelView", closedBy);
+
+        Assert.Equal(1, _game.World.ExitCode);
+        Assert.Contains(path, _game.World.ExitMessage);
+        Assert.Equal(junk, File.ReadAllText(path));
+    }
+
+    // The folder may be another copy's, or one that cannot be written, so nothing may be put in it.
+    [Theory]
+    [InlineData("button")]
+    [InlineData("Escape")]
+    [InlineData("window")]
+    public void A_refused_start_is_told_in_the_window_leaves_the_data_folder_alone_and_ends_with_status_1(string closedBy)
+    {
+        const string Reason = "The game is already running on the data folder \"/home/player/.local/share/OrbitLagoon\".";
+        ZUB.Game.Refuse(Reason);
+        _game.RunUntil(() => _game.CanClick("StartRefusedPanelView/QuitButton"));
+        Assert.True(_game.Shows(Reason));
+        Assert.Empty(_game.CrampedTexts("StartRefusedPanelView"));
+        Assert.False(_game.World.QuitRequested);
+
+        Quit("StartRefusedPanelView", closedBy);
+
+        Assert.Equal((1, Reason), (_game.World.ExitCode, _game.World.ExitMessage));
+        Assert.Empty(Directory.EnumerateFileSystemEntries(_game.DataFolder));
+    }
+
+    /// <summary>Answers a notice that quits by its button, by a key, or by closing the window, and plays until the game has quit.</summary>
+    void Quit(string notice, string closedBy)
+    {
         switch (closedBy)
         {
             case "button":
-                _game.Click("UnreadableSavePanelView/QuitButton");
+                _game.Click($"{notice}/QuitButton");
                 break;
             case "window":
                 _game.Quit();
@@ -48,10 +78,6 @@ public sealed class ProjectRootTests : IDisposable
                 break;
         }
         _game.RunUntil(() => _game.World.HasQuit);
-
-        Assert.Equal(1, _game.World.ExitCode);
-        Assert.Contains(path, _game.World.ExitMessage);
-        Assert.Equal(junk, File.ReadAllText(path));
     }
 
     [Fact]

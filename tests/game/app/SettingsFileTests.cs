@@ -13,6 +13,7 @@ public sealed class SettingsFileTests
 
     [Theory]
     [InlineData("{ \"IsServer\": ", "LineNumber")]
+    [InlineData("{ \"IsServer\": tru\n}", "'true'")]
     [InlineData("{ \"IsServr\": false }", "IsServr")]
     [InlineData("{ \"IsServer\": \"no\" }", "IsServer")]
     [InlineData("{ \"BackendAddress\": null }", "BackendAddress")]
@@ -26,6 +27,7 @@ public sealed class SettingsFileTests
 
         Assert.Contains(path, Assert.IsType<SettingsException>(error).Message);
         Assert.Contains(fault, error.Message);
+        Assert.DoesNotContain('\n', error.Message);
     }
 
     [Theory]

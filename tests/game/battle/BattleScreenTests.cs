@@ -31,7 +31,47 @@ public sealed class BattleScreenTests : BattleTest
         Game.Run(0.2);
         Assert.Equal((DungeonControllerView.LeftDownAngle, DungeonControllerView.RightDownAngle), FlipperAngles());
 
-        (float, float) FlipperAngles() => (Table.LeftFlipper.Object.LocalAngle, Table.RightFlipper.Object.LocalAngle);
+    }
+
+    [Theory]
+    [InlineData(Key.A, Key.D)]
+    [InlineData(Key.LeftShift, Key.RightShift)]
+    public void Letters_and_shift_keys_work_the_flippers_as_the_arrows_do(Key left, Key right)
+    {
+        Start(Room());
+        Game.Hold(left);
+        Game.Hold(right);
+        Game.Run(0.2);
+        Assert.Equal((DungeonControllerView.LeftUpAngle, DungeonControllerView.RightUpAngle), FlipperAngles());
+
+        Game.Hold(Key.Left);
+        Game.Release(left);
+        Game.Release(right);
+        Game.Run(0.2);
+        Assert.Equal((DungeonControllerView.LeftUpAngle, DungeonControllerView.RightDownAngle), FlipperAngles());
+    }
+
+    [Fact]
+    public void Space_launches_as_a_flipper_press_would_but_moves_no_flipper_and_not_under_the_quit_question()
+    {
+        Game.OpenDungeon([Room()]);
+        Game.RunUntil(() => Game.CanClick("StartButton"));
+        Game.Tap(Key.Enter);
+        Game.RunUntil(() => Game.Shows("GO"));
+        Game.RunUntil(() => Runtime.DungeonStarted && Table.CanLaunchDungeonBall() && Hud.FlipperContainer.Alpha == 1, seconds: 10);
+
+        Game.Tap(Key.Escape);
+        Game.RunUntil(() => Game.Shows("Are you sure you want to quit?"));
+        Game.Tap(Key.Space);
+        Assert.True(Table.CanLaunchDungeonBall());
+
+        Game.Tap(Key.Escape);
+        Game.Run(0.5);
+        Assert.False(Game.Shows("Are you sure you want to quit?"));
+        Game.Hold(Key.Space);
+        Assert.False(Table.CanLaunchDungeonBall());
+        Assert.Equal((DungeonControllerView.LeftDownAngle, DungeonControllerView.RightDownAngle), FlipperAngles());
+        Game.Release(Key.Space);
     }
 
     [Fact]
@@ -218,6 +258,40 @@ public sealed class BattleScreenTests : BattleTest
     }
 
     [Fact]
+    public void Texts_that_come_up_at_one_spot_never_cover_one_another_while_they_rise()
+    {
+        Start(Room());
+        var spot = new Vector2(0.5f, 0);
+        Game.Views.FloatText<DamageTextView>(spot).Init(108, DungeonBallTextType.Damage, false);
+        Game.Views.FloatText<DamageTextView>(spot).Init(12_400, DungeonBallTextType.CritDamage, false);
+        Game.Views.FloatText<DamageTextView>(spot).Init(248, DungeonBallTextType.Damage, true);
+        Game.Views.FloatText<BallTextView>(spot).Init(48, DungeonBallTextType.CritDamage);
+
+        Assert.Equal(4, Game.FindAll<IFloatingText>().Count);
+        for (var elapsed = 0f; elapsed < 0.45f; elapsed += Time.RealDelta)
+        {
+            var drawn = Game.FindAll<IFloatingText>().Select(text => text.Object.FindAll<Label>().Select(DrawnBox).Aggregate(Union)).ToList();
+            foreach (var (index, box) in drawn.Index())
+            {
+                Assert.DoesNotContain(drawn.Skip(index + 1), other => box.Min.X < other.Max.X && other.Min.X < box.Max.X && box.Min.Y < other.Max.Y && other.Min.Y < box.Max.Y);
+            }
+            Game.RunFrames();
+        }
+
+        // What a label covers on screen, in world units, at its present size.
+        static (Vector2 Min, Vector2 Max) DrawnBox(Label label)
+        {
+            var matrix = label.Object.WorldMatrix;
+            var half = (label.TextSize / 2) * new Vector2(matrix.M11, matrix.M12).Length() / Screen.PixelsPerUnit;
+            var centre = label.Rect.WorldCenter;
+            return (centre - half, centre + half);
+        }
+
+        static (Vector2 Min, Vector2 Max) Union((Vector2 Min, Vector2 Max) a, (Vector2 Min, Vector2 Max) b) =>
+            (Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max));
+    }
+
+    [Fact]
     public void An_enemy_bar_follows_its_owner_and_shows_only_while_that_is_hurt_but_alive()
     {
         Start(Room());
@@ -265,4 +339,6 @@ public sealed class BattleScreenTests : BattleTest
         Game.RunUntil(() => Hud is not null && Hud != lost);
         Game.StartBattle();
     }
+
+    (float, float) FlipperAngles() => (Table.LeftFlipper.Object.LocalAngle, Table.RightFlipper.Object.LocalAngle);
 }

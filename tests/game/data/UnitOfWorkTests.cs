@@ -108,6 +108,37 @@ public sealed class UnitOfWorkTests : IDisposable
         Assert.Empty(UserRuneDao.GetAll());
     }
 
+    // A script that kills the game holds the save it finds against these lines, so only a write that reached the file may log one.
+    [Fact]
+    public void Each_write_that_reaches_the_file_logs_the_balances_it_left_there()
+    {
+        var player = new UserData { UserCoin = 1000, UserGem = 20 };
+        UserDataDao.Create(player);
+        Assert.Equal(["Saved 1000 coins and 20 gems."], Saved());
+
+        (player.UserCoin, player.UserGem) = (1234, 56);
+        UserDataDao.Save(player);
+        _save.Connection.BeginTransaction();
+        _save.Work.Commit();
+        Assert.Single(Saved());
+        _save.Connection.Commit();
+        Assert.Equal("Saved 1234 coins and 56 gems.", Saved().Last());
+
+        _save.Connection.Execute("CREATE TRIGGER jam BEFORE UPDATE ON user_data BEGIN SELECT RAISE(ABORT, 'disk full'); END");
+        player.UserCoin = 99;
+        UserDataDao.Save(player);
+        Assert.Throws<SQLiteException>(_save.Work.Commit);
+        Assert.Equal(2, Saved().Length);
+
+        _save.Connection.Execute("DROP TRIGGER jam");
+        _ = UserRuneDao.GetAll();
+        UserRuneDao.Create(new());
+        Assert.Equal("Saved 99 coins and 56 gems.", Saved().Last());
+
+        string[] Saved() =>
+            [.. _save.Game.Logged.Select(entry => entry.Message).Where(message => message.StartsWith("Saved ", StringComparison.Ordinal))];
+    }
+
     static (UserRune, UserRune) TwoRunes()
     {
         _ = UserRuneDao.GetAll();

@@ -79,10 +79,12 @@ public sealed class CarouselTests : IDisposable
     }
 
     [Theory]
-    [InlineData(ControlMode.Drag, Direction.Vertical, "2 1 5")]
+    [InlineData(ControlMode.Drag, Direction.Vertical, "4 3 2")]
+    [InlineData(ControlMode.Drag, Direction.Horizontal, "4 3 2")]
+    [InlineData(ControlMode.Button, Direction.Vertical, "4 3 2")]
     [InlineData(ControlMode.MouseWheel, Direction.Vertical, "5 4 3")]
     [InlineData(ControlMode.MouseWheel, Direction.Horizontal, "5 4 3")]
-    public void Only_the_wheel_mode_hears_the_wheel_and_its_notches_add_up(ControlMode mode, Direction direction, string maps)
+    public void Every_mode_hears_the_wheel_and_its_notches_add_up(ControlMode mode, Direction direction, string maps)
     {
         (Carousel.controlMode, Carousel.direction) = (mode, direction);
         _game.OpenMapSelection();
@@ -91,7 +93,7 @@ public sealed class CarouselTests : IDisposable
         _game.Wheel(Carousel, 1);
 
         Assert.Equal(maps, SettledMaps());
-        Assert.False(_game.CanClick("UpButton"));
+        Assert.Equal(mode == ControlMode.Button, _game.CanClick("UpButton"));
     }
 
     [Theory]

@@ -83,6 +83,30 @@ public sealed class FrenzyTests
         Assert.Equal(won, TestGame.AmountOf(game.MapScreen.FrenzyCoinLabel));
     }
 
+    /// <summary>The bonus balls fall straight, with no sideways push: on each map, at its slowest level to drain, none comes to rest.</summary>
+    [Theory]
+    [InlineData(1, 10)]
+    [InlineData(2, 19)]
+    [InlineData(3, 34)]
+    [InlineData(4, 23)]
+    [InlineData(5, 10)]
+    public void Twenty_bonus_balls_dropped_straight_all_leave_the_board(int mapId, int level)
+    {
+        using var game = new TestGame();
+        game.BootOnMap(mapId, user => TestGame.RaiseMap(user, mapId, level));
+        game.RunUntilBallWaits();
+        game.EnterFrenzy(seconds: 900);
+        var balls = game.Views.MapControllerView.FrenzyBallParent.Children;
+        var waiting = balls.Count;
+
+        game.Views.MapControllerView.SpawnFrenzyBallReward(20);
+        game.RunFrames();
+        Assert.Equal(waiting + 4, balls.Count);
+        Assert.All(balls.Skip(waiting), ball => Assert.Equal(0, ball.Require<RigidBody>().Velocity.X));
+        game.Run(2);
+        game.RunUntil(() => balls.Count == waiting, seconds: 60);
+    }
+
     [Fact]
     public void Once_the_pools_are_stocked_a_frenzy_hit_with_its_coin_impact_counter_and_bounce_allocates_nothing()
     {

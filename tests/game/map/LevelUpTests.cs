@@ -78,6 +78,25 @@ public sealed class LevelUpTests
         Assert.True(screen.PlayerLevelRewardNotice.IsActive);
     }
 
+    [Fact]
+    public void A_sequence_cut_off_by_hiding_the_screen_plays_again_when_it_shows_and_holds_up_none_behind_it()
+    {
+        using var game = TestGame.OnMap(1);
+        var (runtime, screen) = (game.User.UserRuntime, game.MapScreen);
+        Grant(game, game.Views.CurrentUserMap.NextMapLevel!.RequireExp);
+        game.Run(0.2);
+        screen.Object.SetActive(false);
+        game.Run(1);
+        Assert.False(game.Views.GameOverlayView.UIBlocker.IsActive);
+
+        screen.Object.SetActive(true);
+        runtime.UpgradePlayerInfo = game.User.EarnPlayerExp(game.User.UserData.NextPlayerLevel!.RequireExp);
+        screen.CheckUpdatePlayerProgress();
+        game.RunUntil<PlayerLevelUpPanelView>(seconds: 10);
+        Assert.Equal(("Lv 2", "2"), (screen.MapLevelText.Text, screen.PlayerLevelText.Text));
+        Assert.Null(runtime.UpgradeMapInfo);
+    }
+
     static void Grant(TestGame game, int exp)
     {
         game.User.UserRuntime.PendingNodeHitMapExp = exp;

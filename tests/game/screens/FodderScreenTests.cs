@@ -185,6 +185,31 @@ public sealed class FodderScreenTests
     }
 
     [Fact]
+    public void The_confirmation_of_ten_spares_stands_below_the_close_button_of_the_screen_beneath()
+    {
+        // The first epic leads the inventory and is the target; the second is among the spares.
+        using var game = StartWithSpares(user => Array.ForEach([EpicFlipper, EpicFlipper], id => TestGame.GiveFlipper(user, id)));
+        var (screen, _) = Open(game, Trade.FlipperUpgrade);
+        Choose(game, screen, UpgradePanelView.MostFodder);
+        game.Click(screen.CommitButton);
+        game.Run(1);
+
+        var confirmation = game.Get<ConfirmUpgradePanelView>().Object.Find<KitWindow>()!;
+        var beneath = screen.Object.Find<KitWindow>()!;
+        Assert.True(
+            Top(confirmation.CloseButton) < Bottom(beneath.CloseButton) && Top(confirmation.Ribbon) < Bottom(beneath.Ribbon),
+            "The confirmation's ribbon and close button lie on those of the screen beneath.");
+
+        static float Top(Component part) => Edge(part, 0.5f);
+        static float Bottom(Component part) => Edge(part, -0.5f);
+        static float Edge(Component part, float side)
+        {
+            var rect = UIRect.Of(part.Object);
+            return (rect.WorldCenter.Y * Screen.PixelsPerUnit) + (side * rect.Area.Height);
+        }
+    }
+
+    [Fact]
     public void A_rank_up_needs_a_copy_but_takes_the_unlocked_family_up_to_the_top_rank()
     {
         using var game = TestGame.OnMap(1, edit: user =>
@@ -208,6 +233,9 @@ public sealed class FodderScreenTests
         Assert.Equal("5", screen.NextRank.RankText.Text);
         game.Click(screen.CommitButton);
         game.Run(1);
+        Assert.True(game.Shows("Rank Up!") && !game.Shows("Select flippers of the same family"), "The caption of the list shows under the result.");
+        game.Run(2);
+        Assert.True(!game.Shows("Rank Up!") && game.Shows("Select flippers of the same family"));
         Close(game, screen);
         Assert.Equal("5", game.Get("FlipperSlotButton1").Require<ItemCard>().CornerText.Text);
     }

@@ -57,6 +57,34 @@ public sealed class GearScreenTests
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_new_flipper_keeps_its_dot_while_it_is_only_looked_at_and_loses_it_once_opened_or_chosen(bool inChooser)
+    {
+        using var game = TestGame.OnMap(1, edit: user => Array.ForEach([501, 401], id => TestGame.GiveFlipper(user, id)));
+        GearGrid grid;
+        if (inChooser)
+        {
+            game.OpenEquipment();
+            game.ClickThrough("FlipperSlotButton1", "SwapButton");
+            grid = game.Views.FlipperSelectPanelView.ElementGrid;
+        }
+        else
+        {
+            grid = game.OpenFlippers().ElementGrid;
+        }
+        var (taken, left) = (grid.Items[0], grid.Items[1]);
+        bool Dotted(Gear item) => game.FindAll<GearElementView>().Exists(card => card.Gear == item && card.NewIcon.IsActive);
+        game.Run(2);
+        Assert.True(Dotted(taken) && Dotted(left));
+
+        game.ClickCard(grid, taken);
+        game.Run(0.3);
+        Assert.Equal((false, true), (Dotted(taken), Dotted(left)));
+        Assert.False(taken.IsNew);
+    }
+
+    [Theory]
     [InlineData("Flipper")]
     [InlineData("Rune")]
     public void A_locked_item_sells_for_what_was_shown_but_only_after_a_yes(string kind)

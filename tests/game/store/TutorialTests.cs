@@ -28,6 +28,20 @@ public sealed class TutorialTests : BattleTest
     }
 
     [Fact]
+    public void Enter_continues_the_guide_as_a_click_does_and_escape_does_not()
+    {
+        Game.Boot();
+        Game.AwaitGuide(TutorialId.DungeonStartDialog);
+
+        Game.Tap(Key.Escape);
+        Game.Run(0.5);
+        Assert.True(Game.Shows(Game.User.GetTutorialText(TutorialId.DungeonStartDialog)));
+
+        Game.Tap(Key.Enter);
+        Game.RunUntil(() => Game.Find<Tutorial602View>() is not null);
+    }
+
+    [Fact]
     public void The_first_battle_has_no_clock_and_no_way_out_and_starts_over_after_a_restart()
     {
         Game.Boot();

@@ -27,6 +27,12 @@ public class ScrollView : UIComponent, IDragHandler, IScrollHandler, IPressHandl
 
     public UIRect? HorizontalScrollbar { get; set; }
 
+    /// <summary>
+    /// How far in from an end of the window the content fades out while more of it lies beyond that end, in pixels, so that a row
+    /// cut by the window's edge is not cut hard. It needs a <see cref="Mask"/> on the window; none fades by default.
+    /// </summary>
+    public float EdgeFade { get; set; }
+
     /// <summary>How far the content has moved from its start, in pixels.</summary>
     public float Offset
     {
@@ -102,6 +108,17 @@ public class ScrollView : UIComponent, IDragHandler, IScrollHandler, IPressHandl
 
         _dragged = 0;
         PlaceHandle(Axis == Axis.Vertical ? VerticalScrollbar : HorizontalScrollbar);
+        FadeEnds();
+    }
+
+    // An end fades in as the content moves away from it, so that a list at rest against its end keeps that end sharp.
+    void FadeEnds()
+    {
+        if (EdgeFade > 0 && Content.Object.Parent?.Get<Mask>() is { } window)
+        {
+            var (start, end) = (Math.Clamp(Offset, 0, EdgeFade), Math.Clamp(MaxOffset - Offset, 0, EdgeFade));
+            window.Fade = Axis == Axis.Vertical ? new(0, start, 0, end) : new(start, 0, end, 0);
+        }
     }
 
     void Coast(float seconds)

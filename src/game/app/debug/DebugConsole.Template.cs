@@ -41,7 +41,7 @@ public sealed partial class DebugConsole
         title.Rect.Anchor(Align.TopLeft, new(Margin, -20));
         var clear = PlainButton("ClearLogButton", "Clear", new(110, 48), () => LogHistory.Current.Clear());
         clear.Rect.Anchor(Align.TopRight, new(-138, -14));
-        var close = PlainButton("CloseLogButton", "Close", new(110, 48), console.Toggle);
+        var close = PlainButton("CloseLogButton", "Close", new(110, 48), console.Toggle).PressedBy(Key.Escape);
         close.Rect.Anchor(Align.TopRight, new(-Margin, -14));
         return window.Object.With(new Blocker()).Holding(title, clear, close, console._list);
     }

@@ -27,7 +27,9 @@ public static partial class Kit
         return button;
     }
 
-    public static KitButton CloseButton(Action? onClick) => IconButton("icon_close", Tone.Red, onClick, 66).Named("CloseButton");
+    /// <summary>A button that closes what it is on; Escape presses it, as a phone's back button would.</summary>
+    public static KitButton CloseButton(Action? onClick) =>
+        IconButton("icon_close", Tone.Red, onClick, 66).Named("CloseButton").PressedBy(Key.Escape);
 
     public static KitButton PreviousButton(Action? onClick) => IconButton("icon_arrow_left", Tone.Blue, onClick).Named("PreviousButton");
 

@@ -8,6 +8,9 @@ public static partial class Kit
 {
     const float Gap = 12;
 
+    // How far the ends of a list fade while it runs on beyond them.
+    const float ScrollEdgeFade = 40;
+
     /// <summary>An empty rectangle to place things in by hand.</summary>
     public static UIRect Box(float width, float height, params IEnumerable<SceneObject> children) =>
         UIRect.Of(new SceneObject("Box")).Sized(width, height).Holding(children);
@@ -59,7 +62,7 @@ public static partial class Kit
 
         var handle = Solid(Palette.Ink.WithAlpha(0.55f), 6, 0, radius: 3).Named("Scrollbar").At(Align.Top);
         var track = Box(6, height - (2 * Gap), handle).At(Align.Right, -2);
-        return new ToggleScrollRect { Content = content.Rect, VerticalScrollbar = handle.Rect }
+        return new ToggleScrollRect { Content = content.Rect, VerticalScrollbar = handle.Rect, EdgeFade = ScrollEdgeFade }
             .OnObject("ScrollView")
             .Sized(width, height)
             .Holding(Layer(content).Named("Viewport").With(new Mask()), track);

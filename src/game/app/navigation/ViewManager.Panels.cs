@@ -32,6 +32,9 @@ public sealed partial class ViewManager
 
     public bool HasStopTimeDisplayPanel() => _displayPanelList.Exists(panel => panel is BaseStopTimePanelView && panel.IsAlive());
 
+    /// <summary>The texts and bars over the board that have not been given back yet.</summary>
+    public IReadOnlyList<SceneObject> PopoverList => _popoverList;
+
     public void AddToPopoverList(SceneObject popover) => _popoverList.Add(popover);
 
     public void RemoveFromPopoverList(SceneObject popover)

@@ -51,7 +51,7 @@ static class CommonPanelTemplates
         return
         [
             Message(view.AlertText = Kit.Paragraph("", MessageWidth, 30)),
-            Kit.Row(Kit.Button("No", Tone.Red, view.OnNoButtonClick, 210), Kit.Button("Yes", Tone.Green, view.OnYesButtonClick, 210)),
+            Kit.Row(Kit.Button("No", Tone.Red, view.OnNoButtonClick, 210).PressedBy(Key.Escape), Kit.Button("Yes", Tone.Green, view.OnYesButtonClick, 210)),
         ];
     });
 
@@ -66,12 +66,20 @@ static class CommonPanelTemplates
 
     // A path has no spaces to break at: it is cut across lines rather than shrunk.
     [InScene(SceneName.Main, Depth.Alerts, order: 3)]
-    static UnreadableSavePanelView UnreadableSave() => Kit.Popup<UnreadableSavePanelView>(
-        "Saved game", width: AlertWidth, tone: Tone.Blue, content: (view, window) =>
+    static UnreadableSavePanelView UnreadableSave() => Refusal<UnreadableSavePanelView>("Saved game");
+
+    [InScene(SceneName.Refused, Depth.Loading)]
+    static RefusedStart RefusedStart() => Kit.View<RefusedStart>(_ => [TitleScreen.Background()]);
+
+    [InScene(SceneName.Refused, Depth.Alerts)]
+    static StartRefusedPanelView StartRefused() => Refusal<StartRefusedPanelView>("Cannot start");
+
+    static T Refusal<T>(string title) where T : RefusalPanelView, new() => Kit.Popup<T>(
+        title, width: AlertWidth, tone: Tone.Blue, content: (view, window) =>
         {
             window.CloseButton.Hidden();
             view.MessageText = Kit.Paragraph("", MessageWidth).Also(static text => text.MinFontSize = text.FontSize);
-            return [Message(view.MessageText), Kit.Button("Quit", Tone.Red, view.OnQuitButtonClick)];
+            return [Message(view.MessageText), Kit.Button("Quit", Tone.Red, view.OnQuitButtonClick).PressedBy(Key.Escape)];
         });
 
     // Above the tutorial and the covers, like the lost connection: the window can be closed at any moment.

@@ -10,4 +10,5 @@ public static class SceneName
     public const string DailySpin = "DailySpin";
     public const string Tutorial = "Tutorial";
     public const string Intro = "Intro";
+    public const string Refused = "Refused";
 }

@@ -42,6 +42,10 @@ public static class SceneTemplates
 
     [TemplateFamily]
     static IEnumerable<Template> Scenes() =>
-        new[] { SceneName.Opening, SceneName.Map, SceneName.Dungeon, SceneName.Trial, SceneName.DailySpin, SceneName.Tutorial, SceneName.Intro }
+        new[]
+            {
+                SceneName.Opening, SceneName.Map, SceneName.Dungeon, SceneName.Trial, SceneName.DailySpin, SceneName.Tutorial, SceneName.Intro,
+                SceneName.Refused,
+            }
             .Select(name => new Template(SceneLoader.Folder + name, () => Compose(name)));
 }

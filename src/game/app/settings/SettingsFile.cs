@@ -5,7 +5,7 @@ namespace Tarlo;
 
 /// <summary>The settings file is missing or malformed.</summary>
 public sealed class SettingsException(string path, Exception cause)
-    : Exception($"The settings file \"{path}\" cannot be used: {cause.Message}", cause);
+    : Exception($"The settings file \"{path}\" cannot be used: {cause.Message.ReplaceLineEndings(" ")}", cause);
 
 /// <summary>Reads settings.json, which lies beside the program.</summary>
 public static class SettingsFile

@@ -32,6 +32,17 @@ public static class Game
         return SettingsFile.Load();
     }
 
+    /// <summary>
+    /// Tells the player in the current world why the game cannot start, without the settings or the data folder. However the notice
+    /// or the window is closed, the game ends with status 1 and the message.
+    /// </summary>
+    public static void Refuse(string message)
+    {
+        Templates.Register(typeof(Game).Assembly);
+        World.Current.SetExit(exitCode: 1, message);
+        World.Current.Scenes.Load(SceneName.Refused);
+    }
+
     /// <summary>Starts the game in the current world with the settings that <see cref="Prepare"/> read.</summary>
     public static void Start(GameOptions options, ProjectApplicationDetails details)
     {
@@ -45,6 +56,7 @@ public static class Game
             LogHistory.Start();
         }
         Templates.Register(typeof(Game).Assembly);
+        KeyPresses.Start();
         Renderer.WarmUp(TitleScreen.Background());
         Renderer.WarmUp(TitleScreen.ProgressBar().Object);
         World.Current.Scenes.Load(options.FirstScene);

@@ -1,6 +1,6 @@
 namespace ZUB.Views;
 
-// The flipper buttons and the arrow keys. "Up" and "Down" are the flipper's movements: a press and a release.
+// The flipper buttons and their keys, and Space, which launches as a flipper press would. "Up" and "Down" are the flipper's movements: a press and a release.
 public sealed partial class DungeonPanelView : IFlipperControls
 {
     public Group FlipperContainer { get; private set; } = null!;
@@ -32,6 +32,20 @@ public sealed partial class DungeonPanelView : IFlipperControls
         if (!Overlay.UIBlocker.IsActive)
         {
             FlipperButtons.ReadKeys(this);
+            if (Input.WasPressed(Key.Space) && !World.Current.Input.WantsText)
+            {
+                LaunchByKey();
+            }
+        }
+    }
+
+    // There is no launch button: a flipper press launches. Space does that alone, and only where a click would reach a flipper button.
+    void LaunchByKey()
+    {
+        if (FlipperContainer.Alpha == 1 && Controller.CanLaunchDungeonBall()
+            && LeftFlipperButtonBackground.Object.FindAbove<Button>() is { } button && PointerRouter.Current.Reaches(button.Object))
+        {
+            Controller.LaunchDungeonBall();
         }
     }
 

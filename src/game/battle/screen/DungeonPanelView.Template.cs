@@ -42,7 +42,7 @@ public sealed partial class DungeonPanelView
             timer,
             BossStageContainer = StageBox("BossStage", BossIcon = Kit.Icon(null, 92), BossNameText = Kit.Title("", 30)),
             TrialStageContainer = StageBox("TrialStage", TrialRarityIcon = Kit.Icon(null, 76), TrialNameText = Kit.Title("", 26)).Hidden(),
-            CloseButton = Kit.IconButton("icon_close", Tone.Red, OnCloseButtonClick, 60).Named("QuitButton").At(Align.Right, -14, 6));
+            CloseButton = Kit.IconButton("icon_close", Tone.Red, OnCloseButtonClick, 60).Named("QuitButton").PressedBy(Key.Escape).At(Align.Right, -14, 6));
     }
 
     KitBar BuildOwnHP()

@@ -6,6 +6,9 @@ static class FlipperButtons
     // Each button takes presses on its whole side of the table's lower part, so that the player can keep both eyes on the ball.
     const float TouchHeight = 480;
 
+    static readonly Key[] LeftKeys = [Key.Left, Key.A, Key.LeftShift];
+    static readonly Key[] RightKeys = [Key.Right, Key.D, Key.RightShift];
+
     public static Button Left(IFlipperControls controls, Image face) =>
         Build("LeftFlipperButton", Align.BottomLeft, face, controls.LeftFlipperUp, controls.LeftFlipperDown);
 
@@ -18,31 +21,28 @@ static class FlipperButtons
 
     public static void ReadKeys(IFlipperControls controls)
     {
-        if (Input.WasPressed(Key.Left))
+        Follow(LeftKeys, controls.LeftFlipperUp, controls.LeftFlipperDown);
+        Follow(RightKeys, controls.RightFlipperUp, controls.RightFlipperDown);
+    }
+
+    // A flipper stays up while any of its keys is held.
+    static void Follow(Key[] keys, Action raise, Action lower)
+    {
+        if (keys.Any(Input.WasPressed))
         {
-            controls.LeftFlipperUp();
+            raise();
         }
 
-        if (Input.WasReleased(Key.Left))
+        if (keys.Any(Input.WasReleased) && !keys.Any(Input.IsHeld))
         {
-            controls.LeftFlipperDown();
-        }
-
-        if (Input.WasPressed(Key.Right))
-        {
-            controls.RightFlipperUp();
-        }
-
-        if (Input.WasReleased(Key.Right))
-        {
-            controls.RightFlipperDown();
+            lower();
         }
     }
 
     static Button Build(string name, Align corner, Image face, Action raise, Action lower)
     {
         face.Pinned(corner, corner == Align.BottomLeft ? 74 : -74, 60);
-        var button = new Button().OnObject(name).Sized(Screen.Width / 2f, TouchHeight).At(corner).Holding(face);
+        var button = new Button { LightsUp = false }.OnObject(name).Sized(Screen.Width / 2f, TouchHeight).At(corner).Holding(face);
         button.Pressed += raise;
         button.Released += lower;
         return button;

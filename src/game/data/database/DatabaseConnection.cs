@@ -21,6 +21,9 @@ public sealed class DatabaseConnection(string path) : IDisposable
     // Rows changed up to the last end of a transaction: a commit that changed none wrote nothing of the player's.
     long settledChanges;
 
+    /// <summary>A transaction has reached the file: a commit, or the release of the outermost savepoint.</summary>
+    public event Action? Committed;
+
     public bool IsInTransaction => SQLitePCL.raw.sqlite3_get_autocommit(sqlite.Handle) == 0;
 
     /// <summary>Whether what is written reaches the disk.</summary>
@@ -136,6 +139,7 @@ public sealed class DatabaseConnection(string path) : IDisposable
             Execute("COMMIT");
             onRollback = null;
             Settle(committed: true);
+            Committed?.Invoke();
         }
     }
 
@@ -170,6 +174,7 @@ public sealed class DatabaseConnection(string path) : IDisposable
             {
                 onRollback = null;
                 Settle(committed: true);
+                Committed?.Invoke();
             }
         }
         catch

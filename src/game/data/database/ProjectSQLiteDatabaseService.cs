@@ -13,6 +13,7 @@ public sealed class ProjectSQLiteDatabaseService : SQLiteDatabaseService
     {
         Connected += connection =>
         {
+            connection.Committed += () => LogBalances(connection);
             Upgrade(previousVersion);
             IDataAccessObjectExtensionMethods.UnitOfWork = unitOfWork;
             unitOfWork.Connection = connection;
@@ -24,6 +25,23 @@ public sealed class ProjectSQLiteDatabaseService : SQLiteDatabaseService
             unitOfWork.Connection = null;
             IDataAccessObjectExtensionMethods.Connection = null;
         };
+    }
+
+    /// <summary>What the player's balances on the disk are now, so that a save found after a crash can be held against the log.</summary>
+    static void LogBalances(DatabaseConnection connection)
+    {
+        try
+        {
+            const string Balances = "SELECT user_coin || ' coins and ' || user_gem || ' gems' FROM user_data LIMIT 1";
+            if (connection.ExecuteScalar<string?>(Balances) is { } balances)
+            {
+                Log.Info($"Saved {balances}.");
+            }
+        }
+        catch (SQLiteException)
+        {
+            // A save from before the player's table was made has no balances to tell.
+        }
     }
 
     /// <summary>

@@ -6,9 +6,6 @@ public sealed partial class MapControllerView
     const float BonusDropY = 7.2f;
     const float BonusWaveInterval = 0.4f;
 
-    /// <summary>The greatest sideways speed of a bonus ball. One that fell dead straight could bounce on a bumper for ever.</summary>
-    const float BonusDrift = 0.1f;
-
     static readonly float[] BonusDropXs = [-2, -1, 1, 2];
 
     float _frenzySpawnRemainTime;
@@ -60,7 +57,6 @@ public sealed partial class MapControllerView
             {
                 var body = SpawnFrenzyBall(new Vector2(x, BonusDropY)).Body;
                 body.Kind = BodyKind.Dynamic;
-                body.Velocity = new(SecureRandom.Range(-BonusDrift, BonusDrift), 0);
             }
             yield return Wait.RealSeconds(BonusWaveInterval);
         }

@@ -92,7 +92,7 @@ public sealed partial class DailySpinPanelView
             .Named("SpinButton")
             .Pinned(Align.Bottom, 0, ButtonY + 2)
             .Scaled(0.88f)
-            .With(button);
+            .With(button, new KeyShortcut { Key = Key.Space });
     }
 
     Group BuildMultiplier()

@@ -9,8 +9,10 @@ public sealed partial class MapPanelView
 
     const float NodeUpgradePeriod = 2.1f;
 
-    /// <summary>The sequence that is playing, and those that wait for it.</summary>
-    readonly Queue<(object Record, IEnumerator<Wait> Steps)> _sequences = [];
+    /// <summary>The sequence that is playing, and those that wait for it. Each is made from its record when its turn comes.</summary>
+    readonly Queue<(object Record, Func<IEnumerator<Wait>> Steps)> _sequences = [];
+
+    Routine? _playing;
 
     /// <summary>Goes on with whatever is due next: the map's gain, the player's level-up, or the hints.</summary>
     public void CheckShowNormalPopup()
@@ -31,7 +33,7 @@ public sealed partial class MapPanelView
     {
         if (_userRuntime.UpgradeMapInfo is { } info)
         {
-            Enqueue(info, MapLevelUpAnimation(info));
+            Enqueue(info, () => MapLevelUpAnimation(info));
             return true;
         }
 
@@ -43,7 +45,7 @@ public sealed partial class MapPanelView
     {
         if (_userRuntime.UpgradePlayerInfo is { } info && info.FromPlayerLevel < info.ToPlayerLevel)
         {
-            Enqueue(info, PlayerLevelUpAnimation(info));
+            Enqueue(info, () => PlayerLevelUpAnimation(info));
             return true;
         }
 
@@ -51,7 +53,7 @@ public sealed partial class MapPanelView
         return false;
     }
 
-    void Enqueue(object record, IEnumerator<Wait> steps)
+    void Enqueue(object record, Func<IEnumerator<Wait>> steps)
     {
         if (_sequences.Any(sequence => sequence.Record == record))
         {
@@ -59,9 +61,34 @@ public sealed partial class MapPanelView
         }
 
         _sequences.Enqueue((record, steps));
-        if (_sequences.Count == 1)
+        PlayWaitingSequences();
+    }
+
+    /// <summary>
+    /// Starts the queue whenever nothing plays it. A sequence cut off because the screen was hidden stays first, and plays again
+    /// from its start when the screen shows, so that it never blocks those behind it.
+    /// </summary>
+    void PlayWaitingSequences()
+    {
+        if (_sequences.Count > 0 && _playing is not { IsRunning: true } && Object.IsActiveInTree)
         {
-            StartRoutine(PlaySequences());
+            _playing = StartRoutine(PlaySequences());
+        }
+    }
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        PlayWaitingSequences();
+    }
+
+    /// <summary>A sequence cut off here would leave the screen's input blocked.</summary>
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        if (_sequences.Count > 0)
+        {
+            ViewManager?.GameOverlayView?.HideUIBlocker();
         }
     }
 
@@ -69,7 +96,7 @@ public sealed partial class MapPanelView
     {
         while (_sequences.TryPeek(out var sequence))
         {
-            yield return Wait.For(sequence.Steps);
+            yield return Wait.For(sequence.Steps());
             _sequences.Dequeue();
         }
     }

@@ -26,10 +26,10 @@ public sealed partial class MapPanelView
     static SceneObject LaunchFace(string sprite, float captionY) =>
         Kit.Picture(sprite).Holding(Kit.Title("LAUNCH", 50).At(0, captionY));
 
-    /// <summary>A button that acts when pressed, and whose view swaps its two looks.</summary>
+    /// <summary>A button that acts when pressed, and whose view swaps its two looks. Space presses it too.</summary>
     static Button PressButton(SceneObject up, SceneObject down, Action pressed, Action released)
     {
-        var button = Kit.Box(300, 104, up, down.Inactive()).Pinned(Align.Bottom, 0, ButtonY).Object.Add(new Button());
+        var button = Kit.Box(300, 104, up, down.Inactive()).Pinned(Align.Bottom, 0, ButtonY).Object.Add(new Button()).PressedBy(Key.Space);
         button.Pressed += pressed;
         button.Released += released;
         return button;

@@ -1,4 +1,4 @@
-// Dragging, flinging and the wheel. Each control mode hears only its own kind of input.
+// Dragging, flinging and the wheel. Drags move the list only in the drag mode; the wheel moves it in every mode.
 public sealed partial class SelectMapListPositionCtrl : IDragHandler, IScrollHandler
 {
     // A fling is a drag of few movements that covers much of the way from the centre to the edge.
@@ -42,10 +42,14 @@ public sealed partial class SelectMapListPositionCtrl : IDragHandler, IScrollHan
 
     public void OnScroll(PointerEvent pointer)
     {
-        if (controlMode == ControlMode.MouseWheel && pointer.Scroll.Y != 0)
+        if (pointer.Scroll.Y == 0)
         {
-            SetUnitMove(Math.Sign(pointer.Scroll.Y) * Forward);
+            return;
         }
+
+        // The wheel mode keeps its own sense; elsewhere a notch down moves the boxes as a scroll view moves its content.
+        var notch = Math.Sign(pointer.Scroll.Y);
+        SetUnitMove(controlMode == ControlMode.MouseWheel ? notch * Forward : -notch * Forward);
     }
 
     void SetSlidingEffect(float dragged)

@@ -102,7 +102,7 @@ public sealed partial class UserService
     void RecordDungeonWin(UserMap userMap)
     {
         var level = userMap.CurrentDungeonLevel;
-        UserRuntime.UpgradePlayerInfo = EarnPlayerExp(level.RewardExp);
+        EarnPlayerExpToShow(level.RewardExp);
         if (userMap.BestClearedDungeonLevel < level.Level)
         {
             userMap.BestClearedDungeonLevel = level.Level;

@@ -57,7 +57,7 @@ public sealed partial class UserService
             }
 
             exp = GetTrialExp(trialRarity);
-            UserRuntime.UpgradePlayerInfo = EarnPlayerExp(exp);
+            EarnPlayerExpToShow(exp);
             userMap.DungeonNodeHitCount = Math.Min(userMap.DungeonNodeHitCount, DungeonRequireHitCount);
             UserMapDao.Save(userMap);
         }
@@ -67,8 +67,16 @@ public sealed partial class UserService
         ResetPowerUp();
     }
 
+    /// <summary>The settings that each trial rarity has in the general configuration.</summary>
+    public static readonly string[] TrialSettings = ["AddHitCount", "EarnExp", "MinRewardCount", "MaxRewardCount"];
+
+    /// <summary>The rarities of trials: 2 to 4.</summary>
+    public static readonly int[] TrialRarities = [2, 3, 4];
+
+    public static string TrialConfigKey(int trialRarity, string setting) => $"TrialRarity{trialRarity}{setting}";
+
     int GetTrialExp(int trialRarity) => GetTrialConfig(trialRarity, "EarnExp");
 
     int GetTrialConfig(int trialRarity, string setting) =>
-        trialRarity is >= 2 and <= 4 ? GetWholeConfig($"TrialRarity{trialRarity}{setting}") : 0;
+        TrialRarities.Contains(trialRarity) ? GetWholeConfig(TrialConfigKey(trialRarity, setting)) : 0;
 }

@@ -119,7 +119,11 @@ public sealed partial class UserService
         }
     }
 
-    int GetMinSubStatCount(int rarity) => GetWholeConfig($"RuneRarity{rarity}MinSubStatCount");
+    /// <summary>The keys of the fewest and the most sub stats that a rune of a rarity has; rarity 1 has none, and no rows.</summary>
+    public static (string Min, string Max) SubStatCountKeys(int rarity) =>
+        ($"RuneRarity{rarity}MinSubStatCount", $"RuneRarity{rarity}MaxSubStatCount");
 
-    int GetMaxSubStatCount(int rarity) => GetWholeConfig($"RuneRarity{rarity}MaxSubStatCount");
+    int GetMinSubStatCount(int rarity) => GetWholeConfig(SubStatCountKeys(rarity).Min);
+
+    int GetMaxSubStatCount(int rarity) => GetWholeConfig(SubStatCountKeys(rarity).Max);
 }

@@ -39,6 +39,20 @@ public sealed partial class UserService
         UpdateDungeonComboDamageBuff();
     }
 
+    /// <summary>
+    /// Earns a fight's experience for the level-up screens to show. A gain that they have not shown yet, because the map was left
+    /// before it came up, is kept: the new one shows both, from where that one began.
+    /// </summary>
+    public void EarnPlayerExpToShow(int exp)
+    {
+        var info = EarnPlayerExp(exp);
+        if (UserRuntime.UpgradePlayerInfo is { } unshown)
+        {
+            (info.FromPlayerLevel, info.FromPlayerExp) = (unshown.FromPlayerLevel, unshown.FromPlayerExp);
+        }
+        UserRuntime.UpgradePlayerInfo = info;
+    }
+
     public UpgradePlayerInfo EarnPlayerExp(int exp)
     {
         var info = new UpgradePlayerInfo { FromPlayerLevel = UserData.PlayerLevel, FromPlayerExp = UserData.PlayerExp };

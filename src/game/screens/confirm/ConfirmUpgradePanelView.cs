@@ -22,7 +22,7 @@ public sealed class ConfirmUpgradePanelView : BasePanelView
         Show();
         while (_elementList.Count < UpgradePanelView.MostFodder)
         {
-            _elementList.Add(ConfirmElementView.ElementTemplate.Instantiate<ConfirmElementView>(ElementGrid));
+            _elementList.Add(ConfirmElementView.FodderTemplate.Instantiate<ConfirmElementView>(ElementGrid));
         }
 
         var count = fodderFlipperList?.Count ?? fodderRuneList?.Count ?? 0;
@@ -61,7 +61,7 @@ public sealed class ConfirmUpgradePanelView : BasePanelView
     static ConfirmUpgradePanelView Build() => Kit.Popup<ConfirmUpgradePanelView>("Upgrade", width: GearSummary.PopupWidth, content: view =>
     [
         view.QuestionText = Kit.Paragraph("", Kit.ScreenInnerWidth, 28),
-        Kit.Section(Kit.ScreenInnerWidth, view.ElementGrid = Kit.Grid(4).Also(grid => (grid.Spacing, grid.CentersRows) = (new(8), true))),
+        Kit.Section(Kit.ScreenInnerWidth, view.ElementGrid = Kit.Grid(5).Also(grid => (grid.Spacing, grid.CentersRows) = (new(8), true))),
         Kit.Amount("icon_coin", size: 36).Also(amount => view.UpgradeAmountText = amount.Caption.Tinted(TextColor.Coin)),
         Kit.Row(Kit.Button("Cancel", Tone.Blue, view.OnCancelButtonClick), Kit.Button("Upgrade", Tone.Green, view.OnUpgradeButtonClick)),
     ]);

@@ -59,10 +59,13 @@ public sealed class FlipperSummary : GearSummary
         RankMaxContainer.SetActive(flipper.Item.NextFlipperRank is null);
     }
 
-    // No flipper belongs to a set. The pale colour of "None" needs an outline to be read on an inset.
+    // No flipper belongs to a set. The pale colour of "None" reads on an inset only inside a crisp ink outline: a drop shadow
+    // would blur it into the paper.
     static StatLine SetBonusLine() => StatTable.Line(Width, "Set Bonus").Also(line =>
     {
         line.Icon.Sprite = Sprites.Get("menu_equipment");
-        line.ValueText.Tinted(TextColor.SetNone).Outlined(Palette.Brown).Text = "None";
+        var none = line.ValueText.Tinted(TextColor.SetNone).Outlined(Palette.Ink);
+        none.Shadow.Size = 0;
+        none.Text = "None";
     });
 }

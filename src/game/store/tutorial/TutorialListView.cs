@@ -1,6 +1,6 @@
 namespace ZUB.Views;
 
-/// <summary>Shows the overlay of each tutorial step that starts, and takes all overlays away when one finishes.</summary>
+/// <summary>Shows the overlay of each tutorial step that starts, and takes away the overlays of the steps that are over when one finishes.</summary>
 public sealed class TutorialListView : BaseUIView
 {
     public const string OverlayPath = "Prefabs/UI/Tutorial/Tutorial";
@@ -19,9 +19,14 @@ public sealed class TutorialListView : BaseUIView
         }
         else if (userTutorial.ActionType == TutorialActionType.Finished)
         {
+            // Only the overlays of steps that are over: a hint that finishes by itself must not take away a guide still open,
+            // whose dismissal goes on with what waits for it.
             foreach (var overlay in Object.Children.ToList())
             {
-                overlay.Destroy();
+                if (overlay.Get<TutorialView>() is not { } view || !UserService.IsTutorialStarted(view.StepId))
+                {
+                    overlay.Destroy();
+                }
             }
 
             // A hint can finish by itself while the player has a menu open.

@@ -75,7 +75,7 @@ static class TutorialTemplates
             view.NPCImage = Guide(mood).At(guideX, feetY),
             view.TutorialBubble = Bubble(view, tailX: guideX + 70).At(0, feetY + 470).AsGroup(0),
             .. view.TutorialHand is { } hand ? [hand] : Array.Empty<SceneObject>(),
-            Kit.TapArea(view.OnContinueButtonClick).Named("ContinueButton"),
+            Kit.TapArea(view.OnContinueButtonClick).Named("ContinueButton").PressedBy(Key.Enter),
             Kit.Column(view.CheatButtonList.Select(button => button.Object)).At(Align.TopRight, -12, -130),
             view.PreStartBlocker = Kit.Blocker(),
         ];

@@ -28,7 +28,7 @@ public class TutorialView : BaseUIView
 
     public Camera UICamera => ViewManager.UICamera;
 
-    protected int StepId { get; private set; }
+    public int StepId { get; private set; }
 
     public virtual void Init(int tutorialId)
     {

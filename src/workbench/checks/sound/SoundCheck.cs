@@ -18,9 +18,15 @@ sealed class SoundCheck : ICheck
     public void Run(Report report)
     {
         var library = SoundLibrary.Packaged;
-        foreach (var (name, asker) in NamesInCode().Concat(NamesFromRows()))
+        var asked = NamesInCode().Concat(NamesFromRows()).ToList();
+        foreach (var (name, asker) in asked)
         {
             report.Expect(library.Find(name) is not null, $"{asker} asks for \"{name}\", which has no recipe");
+        }
+        var wanted = asked.Select(request => request.Name).ToHashSet();
+        foreach (var clip in library.Clips.Where(clip => !wanted.Contains(clip.Name)))
+        {
+            report.Fail($"nothing asks for \"{clip.Name}\": play it where the game calls for it, or remove its recipe");
         }
 
         var profiles = library.Clips.AsParallel().AsOrdered().Select(clip => new SoundProfile(clip)).ToList();

@@ -46,6 +46,15 @@ static class FrameGallery
         game.Run(0.5);
     }
 
+    // The folder is named as a player's would be, so that the picture is the same on every run.
+    [Gallery("start-refused")]
+    static void Refused(TestGame game)
+    {
+        Game.Refuse("The game is already running on the data folder \"/home/player/.local/share/OrbitLagoon\".");
+        game.RunUntil(() => game.CanClick("StartRefusedPanelView/QuitButton"));
+        game.Run(0.5);
+    }
+
     [Gallery("start-intro")]
     static void Intro(TestGame game)
     {

@@ -7,11 +7,8 @@ static class BattleScreenGallery
     [Gallery("battle-intro-5", 5)]
     static void DungeonIntro(TestGame game, int mapId)
     {
-        game.OpenDungeon();
+        game.OpenDungeon(mapId);
         game.Run(3);
-        var screen = game.Views.DungeonPanelView;
-        screen.StartDungeonIcon.Sprite = Sprites.Get($"icon_boss_{mapId}");
-        screen.StartDungeonBossNameText.Text = game.User.GetOtherText("BossName", mapId);
     }
 
     [Gallery("battle-intro-trial")]
@@ -89,9 +86,13 @@ static class BattleScreenGallery
     [Gallery("battle-retry-trial", 3, false, 3.5)]
     [Gallery("battle-result-dungeon-won", 0, true, 6.5)]
     [Gallery("battle-result-trial-won", 3, true, 5.0)]
-    static void Finish(TestGame game, int trialRarity, bool win, double seconds)
+    static void Finish(TestGame game, int trialRarity, bool win, double seconds) => Finish(game, trialRarity, win, seconds, 1);
+
+    [Gallery("battle-result-dungeon-won-5", 0, true, 6.5, 5)]
+    [Gallery("battle-retry-dungeon-5", 0, false, 3.5, 5)]
+    static void Finish(TestGame game, int trialRarity, bool win, double seconds, int mapId)
     {
-        Start(game, trialRarity);
+        Start(game, trialRarity, mapId);
         game.User.DungeonEarnCoin(12480);
         game.User.DungeonEarnGem(trialRarity == 0 ? 6 : 0);
         (win ? game.WinBattle : (Action)game.LoseBattle)();
@@ -136,9 +137,9 @@ static class BattleScreenGallery
         game.Run(1.5);
     }
 
-    static void Start(TestGame game, int trialRarity)
+    static void Start(TestGame game, int trialRarity, int mapId = 1)
     {
-        _ = trialRarity == 0 ? game.OpenDungeon() : game.OpenTrial(trialRarity);
+        _ = trialRarity == 0 ? game.OpenDungeon(mapId) : game.OpenTrial(trialRarity, mapId);
         game.StartBattle();
     }
 }

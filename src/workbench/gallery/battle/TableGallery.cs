@@ -13,6 +13,22 @@ static class TableGallery
         game.Run(seconds);
     }
 
+    /// <summary>The charge meter at rest, and in the last frame before it fires.</summary>
+    [Gallery("battle-table-charge-empty", 0.0)]
+    [Gallery("battle-table-charge-full", 0.985)]
+    static void ChargeMeter(TestGame game, double progress)
+    {
+        Start(game);
+        game.Hold(Key.Left);
+        game.Run(0.3);
+        if (progress > 0)
+        {
+            var meter = game.Views.DungeonControllerView.LeftFlipper.FlipperChargeView;
+            game.ThrowBall(new(-2, -2), default);
+            game.RunUntil(() => meter.ChargeProgress >= progress);
+        }
+    }
+
     [Gallery("battle-table-debuffs")]
     static void Debuffs(TestGame game)
     {

@@ -26,10 +26,11 @@ static class GearGallery
         game.Run(1);
     }
 
-    [Gallery("gear-flippers")]
-    static void Flippers(TestGame game)
+    [Gallery("gear-flippers-fresh", Fresh)]
+    [Gallery("gear-flippers", Grown)]
+    static void Flippers(TestGame game, string save)
     {
-        Start(game, Grown);
+        Start(game, save);
         game.OpenFlippers();
         game.Run(1);
     }

@@ -33,6 +33,20 @@ static class StoreGallery
         game.ShowDailyDeals();
     });
 
+    // The reward pop-up of a daily deal bought with gems: before its banner unrolls, while it does, and once all is shown.
+    [Gallery("shop-daily-deal-bought-start", 0.25)]
+    [Gallery("shop-daily-deal-bought-banner", 0.6)]
+    [Gallery("shop-daily-deal-bought", 2.5)]
+    static void DailyDealBought(TestGame game, double seconds)
+    {
+        game.EnterMap();
+        game.OpenShop("Gems");
+        var card = game.ShowDailyDeals().First(deal => deal.PurchaseButton.IsActive);
+        game.Run(1);
+        game.Click(card.PurchaseButton);
+        game.Run(seconds);
+    }
+
     [Gallery("shop-test-store")]
     static void TestStore(TestGame game) => OverMap(game, () =>
     {

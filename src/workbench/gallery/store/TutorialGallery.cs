@@ -33,6 +33,16 @@ static class TutorialGallery
         game.Run(0.5);
     }
 
+    // A new player's first win leaves the battle without a result card, under the loading cover as it fades in.
+    [Gallery("battle-first-win-leaving")]
+    static void FirstWin(TestGame game)
+    {
+        game.Boot();
+        game.PassFlipperPractice();
+        game.WinBattle();
+        game.Run(4.1);
+    }
+
     [Gallery("tutorial-101", 101, 2.5)]
     [Gallery("tutorial-102", 102, 1.4)]
     [Gallery("tutorial-401", 401, 1.4)]
@@ -43,6 +53,26 @@ static class TutorialGallery
         game.EnterMap(1);
         game.ShowTutorialOverlay(tutorialId);
         game.Run(seconds);
+    }
+
+    /// <summary>The map guide after the equipment hint has come and gone beside it: she stays until she is dismissed.</summary>
+    [Gallery("tutorial-401-after-hint")]
+    static void GuideOutlastsHint(TestGame game)
+    {
+        game.BootOnMap(1, user =>
+        {
+            user.ResetTutorial(TutorialId.MapExpGuide);
+            user.ResetTutorial(TutorialId.EquipmentUnlockHint);
+        });
+        game.RunUntilBallWaits();
+        var user = game.User;
+        user.EarnUserRune(user.RuneDict.Values.First(rune => rune.Slot == 1).RuneId, rarity: 1);
+        user.UserRuntime.PendingNodeHitMapExp = user.GetMapLevel(1, 2)!.RequireExp;
+        game.WinSlot(SlotRewardType.Coin, 1, 1);
+        game.AwaitGuide(TutorialId.MapExpGuide);
+        game.MapScreen.CheckShowNormalPopup();
+        game.RunUntil(() => user.IsTutorialFinished(TutorialId.EquipmentUnlockHint), seconds: 5);
+        game.Run(0.5);
     }
 
     [Gallery("tutorial-202", 202)]

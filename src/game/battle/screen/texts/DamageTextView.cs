@@ -1,9 +1,16 @@
+using SkiaSharp;
+
 namespace ZUB.Views;
 
 /// <summary>The damage that the ball has dealt, rising from where it struck. A combo hit comes as "CritDamage".</summary>
-public sealed class DamageTextView : BaseView
+public sealed class DamageTextView : BaseView, IFloatingText
 {
     const float BigSize = 56;
+    const float RiseHeight = 60;
+    const float RiseOvershoot = 3;
+    const float ComboWordY = 46;
+
+    static readonly float HighestRise = RiseHeight * FloatingText.Peak(Ease.OutBack, RiseOvershoot);
 
     static readonly Color PlainOutline = Color.FromBytes(37, 48, 66);
     static readonly Color ComboOutline = Color.FromBytes(28, 113, 221);
@@ -20,6 +27,9 @@ public sealed class DamageTextView : BaseView
 
     public Label ComboText { get; private set; } = null!;
 
+    /// <summary>The number from where it comes up to the top of its rise, with the word over a combo.</summary>
+    public SKRect Flight { get; private set; }
+
     public void Init(int damage, DungeonBallTextType dungeonBallTextType, bool isCritical)
     {
         ViewManager.AddToPopoverList(Object);
@@ -35,6 +45,8 @@ public sealed class DamageTextView : BaseView
         ComboText.SetActive(false);
         var label = (isBig ? BigDamageText : DamageText).Tinted(color).Outlined(outline);
         label.Text = ComboDamageText.Text = "-" + Converters.ShortenNumberText(damage);
+        Flight = FlightOf(isCombo ? ComboDamageText : label, isCombo);
+        FloatingText.KeepApart(this, ViewManager.PopoverList);
         Rise(isCombo);
     }
 
@@ -48,10 +60,21 @@ public sealed class DamageTextView : BaseView
                 0,
                 0,
                 view.ComboDamageText = Kit.Title("", BigSize).Outlined(Color.White).Also(static halo => halo.Outline.Size += 4),
-                view.ComboText = Kit.Title("COMBO", 26).Tinted(Palette.Sky).At(0, 46)),
+                view.ComboText = Kit.Title("COMBO", 26).Tinted(Palette.Sky).At(0, ComboWordY)),
             view.DamageText = Kit.Title("", 38),
             view.BigDamageText = Kit.Title("", BigSize)).AsGroup(),
     ]);
+
+    SKRect FlightOf(Label number, bool isCombo)
+    {
+        var flight = FloatingText.RoomOf(number);
+        if (isCombo)
+        {
+            flight.Union(FloatingText.RoomOf(ComboText));
+        }
+        flight.Bottom += HighestRise;
+        return flight;
+    }
 
     void Rise(bool isCombo)
     {
@@ -65,7 +88,7 @@ public sealed class DamageTextView : BaseView
         text.LocalScale = new(0.8f);
         text.ScaleTo(1, 0.1f).Eased(Ease.Linear);
         TextContainer.Rect.AnchoredPosition = Vector2.Zero;
-        TextContainer.Rect.SlideYTo(60, 0.3f).Eased(Ease.OutBack, 3).Unscaled().OnComplete(() =>
+        TextContainer.Rect.SlideYTo(RiseHeight, 0.3f).Eased(Ease.OutBack, RiseOvershoot).Unscaled().OnComplete(() =>
         {
             var hold = isCombo ? 0.5f : 0.3f;
             TextContainer.FadeTo(0, 0.1f).Delayed(hold).Unscaled();

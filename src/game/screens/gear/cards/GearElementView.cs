@@ -6,6 +6,18 @@ public abstract class GearElementView : BaseElementView
     const float SelectedScale = 1.05f;
     const float SelectTime = 0.1f;
     const float MarkSize = 36;
+    const float NewDotSize = 26;
+    const float NewDotAt = 14;
+
+    /// <summary>How far the equipped tag reaches below the card.</summary>
+    public const float RoomBelow = 20;
+
+    const float EquippedDrop = 4;
+
+    // Where the level starts, alone or after the new dot; it ends where it did.
+    const float LevelAlone = 11;
+    const float LevelAfterDot = 29;
+    const float LevelWidth = 74;
 
     Tween? _scaling;
 
@@ -26,8 +38,10 @@ public abstract class GearElementView : BaseElementView
     /// <summary>Cards for browsing show the new and locked marks; cards of items about to be used up have an info button instead.</summary>
     protected abstract bool IsForBrowsing { get; }
 
-    public static Template TemplateOf<T>() where T : GearElementView, new() =>
-        new(typeof(T).Name, () => Kit.Cell<T>(Kit.CardWidth, Kit.CardHeight, view => [view.BuildFace()]));
+    /// <summary>Cards drawn at <paramref name="scale"/> take that much room, so a grid of them is smaller as a whole.</summary>
+    public static Template TemplateOf<T>(float scale = 1) where T : GearElementView, new() =>
+        new(typeof(T).Name, () => Kit.Cell<T>(Kit.CardWidth * scale, Kit.CardHeight * scale, view =>
+            [Kit.Box(Kit.CardWidth, Kit.CardHeight, view.BuildFace()).Named("Face").Scaled(scale)]));
 
     public void Init(Gear gear)
     {
@@ -65,12 +79,13 @@ public abstract class GearElementView : BaseElementView
 
     protected virtual UIRect BuildFace()
     {
+        // The marks keep off the picture and off each other: the new dot takes the top left corner, ahead of the level,
+        // and the equipped tag hangs from the bottom edge, below the stars, into the room that the lists leave under a card.
         var face = Kit.Layer(
             Card = Kit.Card(),
             SelectedFrame = Kit.Picture("frame_selected", 0, 0).Stretched(-4).Hidden(),
-            Kit.Column(NewIcon = Kit.Tag("NEW", Tone.Red), EquippedContainer = Kit.Tag("Equipped", Tone.Green))
-                .Spaced(-4)
-                .At(Align.Bottom, 0, 29),
+            EquippedContainer = Kit.Tag("Equipped", Tone.Green).Pinned(Align.Bottom, 0, -EquippedDrop).Object,
+            NewIcon = Kit.Icon("badge_red", NewDotSize).Named("NewIcon").Pinned(Align.TopLeft, NewDotAt, -NewDotAt).Object,
             LockedIcon = Kit.Icon("icon_lock", MarkSize).At(43, 10));
         Object.Add(new Button()).With(new ButtonScale { TargetObject = face }).Clicked += OnClick;
         return IsForBrowsing ? face : face.Holding(Kit.InfoButton(OnInfoButtonClick).Sized(MarkSize, MarkSize).At(-42, -24));
@@ -81,6 +96,9 @@ public abstract class GearElementView : BaseElementView
         Gear.Draw(Card, IsForBrowsing ? GearStat.Tags : GearStat.Icons);
         EquippedContainer.SetActive(Gear.IsEquipped);
         NewIcon.SetActive(IsForBrowsing && Gear.IsNew);
+        var levelAt = NewIcon.IsActive ? LevelAfterDot : LevelAlone;
+        Card.LevelText.Rect.AnchoredPosition = new(levelAt, Card.LevelText.Rect.AnchoredPosition.Y);
+        Card.LevelText.MaxWidth = LevelWidth - (levelAt - LevelAlone);
         LockedIcon.SetActive(IsForBrowsing && Gear.IsLocked);
     }
 }

@@ -12,7 +12,7 @@ public sealed class GearGrid : UIComponent
     // One row at each end beyond the window: cards reach over their cells, and the list may move once more before it is drawn.
     const int SpareRows = 1;
 
-    static readonly Vector2 Pitch = new(Kit.CardWidth + 10, Kit.CardHeight + 10);
+    static readonly Vector2 Spacing = new(10);
 
     readonly List<GearElementView> _elementList = [];
     List<Gear> _items = [];
@@ -22,20 +22,33 @@ public sealed class GearGrid : UIComponent
 
     public required Template ElementTemplate { get; init; }
 
+    /// <summary>The room under each card, for a list whose cards can be marked as equipped.</summary>
+    public float RoomBelow { get; init; }
+
     /// <summary>Shown in place of an empty list.</summary>
     public required SceneObject EmptyNotice { get; init; }
 
     public IReadOnlyList<Gear> Items => _items;
 
+    Vector2 Pitch => new Vector2(Kit.CardWidth, Kit.CardHeight + RoomBelow) + Spacing;
+
     int CardCount => Columns * ((int)MathF.Ceiling(Scroll.Rect.Height / Pitch.Y) + 1 + (2 * SpareRows));
 
     int FirstInReach => Columns * Math.Max((int)((Scroll.Offset - Margin) / Pitch.Y) - SpareRows, 0);
 
-    public static GearGrid Build<TCard>(float height, string emptyIcon, string emptyText) where TCard : GearElementView, new()
+    /// <param name="marksEquipped">Whether the list can hold equipped items, whose tags hang below their cards.</param>
+    public static GearGrid Build<TCard>(float height, string emptyIcon, string emptyText, bool marksEquipped = true)
+        where TCard : GearElementView, new()
     {
         var scroll = Kit.ScrollGrid(Kit.ScreenInnerWidth, height - 6, Columns);
         var notice = Kit.Column(Kit.Icon(emptyIcon, 112).Tinted(Color.White.WithAlpha(0.55f)), Kit.Paragraph(emptyText, 510));
-        var grid = new GearGrid { Scroll = scroll, ElementTemplate = GearElementView.TemplateOf<TCard>(), EmptyNotice = notice };
+        var grid = new GearGrid
+        {
+            Scroll = scroll,
+            ElementTemplate = GearElementView.TemplateOf<TCard>(),
+            EmptyNotice = notice,
+            RoomBelow = marksEquipped ? GearElementView.RoomBelow : 0,
+        };
         return Kit.Inset(Kit.ScreenInnerWidth, height).Named("ElementGrid").Holding(notice, scroll).Object.Add(grid);
     }
 
@@ -45,7 +58,7 @@ public sealed class GearGrid : UIComponent
         _items = [.. items];
         EmptyNotice.SetActive(_items.Count == 0);
         var rows = (_items.Count + Columns - 1) / Columns;
-        Scroll.Content.Object.Require<Layout>().MinSize = new(0, (rows * Pitch.Y) - (Pitch.Y - Kit.CardHeight) + (2 * Margin));
+        Scroll.Content.Object.Require<Layout>().MinSize = new(0, (rows * Pitch.Y) - Spacing.Y + (2 * Margin));
         Scroll.ScrollTo(Scroll.Offset);
         Deal(redrawAll: true);
     }
@@ -77,7 +90,7 @@ public sealed class GearGrid : UIComponent
     }
 
     // From the middle of the content's top edge.
-    static Vector2 CellOf(int index)
+    Vector2 CellOf(int index)
     {
         var (row, column) = Math.DivRem(index, Columns);
         return new((column - ((Columns - 1) / 2f)) * Pitch.X, -Margin - (Kit.CardHeight / 2) - (row * Pitch.Y));

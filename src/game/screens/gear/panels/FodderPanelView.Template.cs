@@ -43,7 +43,7 @@ public abstract partial class FodderPanelView
                 view.Header,
                 .. parts.Details,
                 view.FodderCountText = Kit.Text("", 24).Sized(Width, CaptionHeight),
-                view.ElementGrid = GearGrid.Build<TCard>(Kit.ScreenInnerHeight - taken, parts.EmptyIcon, parts.EmptyText),
+                view.ElementGrid = GearGrid.Build<TCard>(Kit.ScreenInnerHeight - taken, parts.EmptyIcon, parts.EmptyText, marksEquipped: false),
                 view.BuildCommitButton(verb),
                 view.BuildOverlay(cheer, parts.Result),
                 view.UpgradeAnimator = Animators.InUI<TransitionAnimator>("Effects/upgrade")

@@ -71,6 +71,7 @@ public abstract partial class FodderPanelView : BasePanelView
         // The last target's celebration may have been cut short by a close.
         _overlayFade?.Kill();
         CompleteOverlay.SetActive(false);
+        FodderCountText.Enabled = true;
         UpgradeAnimator.SetActive(false);
         ElementGrid.Rewind();
         Refresh();
@@ -155,8 +156,10 @@ public abstract partial class FodderPanelView : BasePanelView
         CompleteOverlay.SetActive(true);
         CompleteOverlay.Alpha = 0;
 
-        // The notice of a list that the last spares left would show through the overlay's glow, cut by its plate.
+        // The notice of a list that the last spares left would show through the overlay's glow, cut by its plate, and the
+        // caption over the list would read as the result's own line.
         ElementGrid.EmptyNotice.SetActive(false);
+        FodderCountText.Enabled = false;
         _overlayFade = Tween.Sequence(Object)
             .Then(CompleteOverlay.FadeTo(1, OverlayFade))
             .Wait(OverlayHold)
@@ -165,6 +168,7 @@ public abstract partial class FodderPanelView : BasePanelView
             .OnComplete(() =>
             {
                 CompleteOverlay.SetActive(false);
+                FodderCountText.Enabled = true;
                 ElementGrid.EmptyNotice.SetActive(ElementGrid.Items.Count == 0);
             });
     }
