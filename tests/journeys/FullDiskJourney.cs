@@ -17,29 +17,31 @@ public sealed class FullDiskJourney
 
         // SQLite takes no limit below the file's size, so this stops the file from growing; runes then use up its last page.
         save.ExecuteScalar<int>("PRAGMA max_page_count = 1");
-        var errors = game.ExpectErrors(() =>
+
+        // The player is told once, with a warning rather than an error, and play goes on.
+        while (save.Health.IsSaving)
         {
-            while (!game.Logged.Any(entry => entry.Level == LogLevel.Error))
-            {
-                user.EarnUserRune(RuneId, rarity: 3);
-            }
+            user.EarnUserRune(RuneId, rarity: 3);
+        }
 
-            user.SellUserRune(user.EarnUserRune(RuneId, rarity: 3)!);
-            user.EquipUserRune(1, user.EarnUserRune(RuneId, rarity: 4));
-            user.EarnAllFlipper();
-            var before = Items(user).Count;
+        user.SellUserRune(user.EarnUserRune(RuneId, rarity: 3)!);
+        user.EquipUserRune(1, user.EarnUserRune(RuneId, rarity: 4));
+        user.EarnAllFlipper();
+        var before = Items(user).Count;
 
-            game.WinBattle();
-            game.RunUntil(() => CollectUntilOnMap(game), seconds: 60);
-            Assert.True(Items(user).Count > before);
-            game.Run(30);
-            game.Pause();
-            game.Resume();
-        });
-        Assert.All(errors, error => Assert.Equal("DB exception: database or disk is full", error));
+        game.WinBattle();
+        game.RunUntil(() => CollectUntilOnMap(game), seconds: 60);
+        Assert.True(Items(user).Count > before);
+        game.Run(30);
+        game.Pause();
+        game.Resume();
+        Assert.True(game.Shows("Progress is not being saved: the disk is full."));
+        Assert.Single(game.Logged, entry => entry.Level == LogLevel.Warning && entry.Message.StartsWith("Progress is not being saved"));
 
         save.ExecuteScalar<int>("PRAGMA max_page_count = 100000");
         user.EarnUserRune(RuneId, rarity: 2);
+        Assert.True(save.Health.IsSaving);
+        Assert.Contains(game.Logged, entry => entry.Message == SaveHealth.SavedAgain);
         var (items, worn) = (Items(user), user.GetUserRuneSlot(1)!.UserRuneId);
         Assert.True(user.UserCoin > coins);
         coins = user.UserCoin;

@@ -17,7 +17,6 @@ public sealed unsafe class WindowLoop(GameWindow window, AudioDevice? audio, Qui
     readonly FramePacer _pacer = new();
     Action<SkiaSharp.SKCanvas>? _drawTimed;
     DateTime _lastAwake;
-    bool _closed;
 
     // Known only from the window's events: a window that was never told either way plays, as one without a window manager may be.
     bool _unfocused;
@@ -30,9 +29,9 @@ public sealed unsafe class WindowLoop(GameWindow window, AudioDevice? audio, Qui
         audio?.SetPaused(false);
         try
         {
-            while (!_closed && !signals.Received && !world.QuitRequested)
+            while (!signals.Received && !world.QuitRequested)
             {
-                TakeEvents(world.Input);
+                TakeEvents(world);
                 FollowPauses(world);
                 Advance(world);
             }
@@ -44,12 +43,16 @@ public sealed unsafe class WindowLoop(GameWindow window, AudioDevice? audio, Qui
         }
     }
 
-    void TakeEvents(InputState input)
+    // Closing the window asks the game, which may put a question first.
+    void TakeEvents(World world)
     {
         SDL_Event happened;
         while (SDL_PollEvent(&happened))
         {
-            _closed |= happened.Type == SDL_EventType.SDL_EVENT_QUIT;
+            if (happened.Type == SDL_EventType.SDL_EVENT_QUIT)
+            {
+                world.RequestClose();
+            }
             _unfocused = happened.Type switch
             {
                 SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST => true,
@@ -60,7 +63,7 @@ public sealed unsafe class WindowLoop(GameWindow window, AudioDevice? audio, Qui
             {
                 window.Redraw();
             }
-            WindowInput.Feed(happened, window, input);
+            WindowInput.Feed(happened, window, world.Input);
         }
     }
 

@@ -140,6 +140,21 @@ public sealed class World : IDisposable
         RunSystems(system => system.OnPause(paused));
     }
 
+    /// <summary>
+    /// Asked when the player closes the window. A game that answers false has something to ask first, and quits itself once the
+    /// player has answered.
+    /// </summary>
+    public Func<bool>? MayClose { get; set; }
+
+    /// <summary>The player closed the window: the game ends after this frame unless <see cref="MayClose"/> holds it.</summary>
+    public void RequestClose()
+    {
+        if (MayClose?.Invoke() != false)
+        {
+            QuitRequested = true;
+        }
+    }
+
     public void RequestQuit(int exitCode = 0, string? message = null)
     {
         QuitRequested = true;

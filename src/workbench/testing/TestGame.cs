@@ -106,6 +106,13 @@ public sealed partial class TestGame : IDisposable
         RunFrames();
     }
 
+    /// <summary>Closes the window as the player does: the game may ask first, and then ends after the frame.</summary>
+    public void Close()
+    {
+        World.RequestClose();
+        RunFrames();
+    }
+
     /// <summary>Closes the window, which runs the quit hooks.</summary>
     public void Quit()
     {

@@ -52,17 +52,23 @@ public sealed class TableTests : IDisposable
             Fill(entity, columns[1..], seed: 2);
             Call(record, "Save", entity);
             _save.Work.Commit();
+            var logged = _save.Game.Logged.Count;
             _save.Reopen();
-            AssertStored();
+            AssertStored(repaired: [.. _save.Game.Logged.Skip(logged).Select(entry => entry.Message)]);
 
             Call(record, "Remove", entity);
             _save.Work.Commit();
             Assert.Empty(GetAll(record));
 
-            void AssertStored()
+            // Opening holds the save against the rules, so a value that they cannot use comes back repaired, and says so.
+            void AssertStored(string[]? repaired = null)
             {
                 var stored = Assert.Single(GetAll(record));
-                Assert.Equal(columns.Select(column => column.GetValue(entity)), columns.Select(column => column.GetValue(stored)));
+                var mapping = new SQLite.TableMapping(record);
+                var changed = columns.Where(column => !Equals(column.GetValue(entity), column.GetValue(stored)))
+                    .Select(column => $" held {mapping.FindColumnWithPropertyName(column.Name).Name} = ");
+                Assert.All(changed, held => Assert.Contains(
+                    repaired ?? [], line => line.StartsWith($"The save's {mapping.TableName} row ") && line.Contains(held)));
             }
         }
     }
@@ -128,6 +134,9 @@ public sealed class TableTests : IDisposable
             var number = seed * 100 + index;
             column.SetValue(entity, Type.GetTypeCode(column.PropertyType) switch
             {
+                // A kind that the configuration does not know cannot be owned: opening would refuse the save.
+                TypeCode.Int32 when column.Name == "FlipperId" => seed == 1 ? 101 : 102,
+                TypeCode.Int32 when column.Name == "RuneId" => seed == 1 ? 1011 : 1012,
                 TypeCode.Int32 => number,
                 TypeCode.Int64 => number * 100_000_000_000,
                 TypeCode.Single => number / 7f,

@@ -15,9 +15,29 @@ public sealed class EconomyTests : RulesTest
 
         Users.EarnCurrency(currency, 5);
         Users.SpendCurrency(currency, balance + 7);
-        Restart();
         Assert.True(Users.CanSpendCurrency(currency, -2));
         Assert.False(Users.CanSpendCurrency(currency, -1));
+
+        // A debt is not carried over a restart: read from the save, it is nothing.
+        Restart();
+        Assert.True(Users.CanSpendCurrency(currency, 0));
+        Assert.False(Users.CanSpendCurrency(currency, 1));
+    }
+
+    [Theory]
+    [InlineData("Coin", long.MaxValue)]
+    [InlineData("Gem", int.MaxValue)]
+    [InlineData("Energy", int.MaxValue)]
+    public void A_gain_stops_at_the_largest_balance_that_the_save_holds(string currency, long largest)
+    {
+        long Balance() => currency switch { "Coin" => Player.UserCoin, "Gem" => Player.UserGem, _ => Player.UserEnergy };
+
+        Users.EarnCurrency(currency, largest - 10);
+        Users.EarnCurrency(currency, 500);
+        Assert.Equal(largest, Balance());
+        Users.EarnCurrency(currency, long.MaxValue);
+        Restart();
+        Assert.Equal(largest, Balance());
     }
 
     [Fact]

@@ -65,8 +65,11 @@ public sealed class FlipperTests : RulesTest
         Users.EquipUserFlipper(2, null);
         Assert.Equal(90, Runtime.DungeonDamage);
 
+        // A battle needs both flippers, so a slot that is empty at start gets a new starting flipper.
         Restart();
-        Assert.Equal((302, false, true, 90), (Left.FlipperId, Left.IsNew, Left.IsLocked, Runtime.DungeonDamage));
+        Assert.Equal((302, false, true, 100), (Left.FlipperId, Left.IsNew, Left.IsLocked, Runtime.DungeonDamage));
+        Assert.Equal(102, Users.GetUserFlipperSlot(2)!.UserFlipper!.FlipperId);
+        Assert.Contains(Warnings, warning => warning.StartsWith("Flipper slot 2 was empty"));
     }
 
     List<UserFlipper> Earn(int flipperId, int count) => [.. Enumerable.Range(0, count).Select(_ => Users.EarnUserFlipper(flipperId)!)];

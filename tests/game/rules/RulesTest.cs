@@ -108,14 +108,16 @@ public abstract class RulesTest : IDisposable
         SC.Clear();
         var unitOfWork = new UnitOfWork();
         _database = new ProjectSQLiteDatabaseService();
+
+        // Before the save is upgraded and checked, so that it is held against these rows.
+        if (!_shippedRows)
+        {
+            _database.Connected += ReplaceConfiguration;
+        }
         _database.Serve(unitOfWork, [1, 0, 0]);
         _database.Init(GameTables.SaveFileName, GameTables.ConfigFileName);
         SC.RegisterSingleton<IUnitOfWork>(unitOfWork);
         SC.RegisterSingleton(_database);
-        if (!_shippedRows)
-        {
-            ReplaceConfiguration(_database.Connection!);
-        }
 
         Users = new UserService();
         PreloadProgress.Clear();

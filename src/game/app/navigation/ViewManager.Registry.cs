@@ -15,6 +15,8 @@ public sealed partial class ViewManager
     public FollowUpPackPanelView FollowUpPackPanelView => Find<FollowUpPackPanelView>();
     public AlertPanelView AlertPanelView => Find<AlertPanelView>();
     public AlertYesNoPanelView AlertYesNoPanelView => Find<AlertYesNoPanelView>();
+
+    public UnsavedQuitPanelView UnsavedQuitPanelView => Find<UnsavedQuitPanelView>();
     public PurchaseCurrencyPanelView PurchaseCurrencyPanelView => Find<PurchaseCurrencyPanelView>();
     public RewardBackgroundView RewardBackgroundView => Find<RewardBackgroundView>();
     public EarnRetryPackPanelView EarnRetryPackPanelView => Find<EarnRetryPackPanelView>();

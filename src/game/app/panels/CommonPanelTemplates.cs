@@ -82,6 +82,19 @@ static class CommonPanelTemplates
             return [Message(view.MessageText), Kit.Button("Quit", Tone.Red, view.OnQuitButtonClick).PressedBy(Key.Escape)];
         });
 
+    // Above the tutorial and the covers, like the lost connection: the window can be closed at any moment.
+    [InScene(SceneName.Main, Depth.Alerts, order: 4)]
+    internal static UnsavedQuitPanelView UnsavedQuit() => Kit.Popup<UnsavedQuitPanelView>(
+        "Are you sure?", width: AlertWidth, content: (view, window) =>
+    {
+        window.CloseButton.Hidden();
+        return
+        [
+            Message(view.QuestionText = Kit.Paragraph("", MessageWidth, 30)),
+            Kit.Row(Kit.Button("No", Tone.Red, view.OnNoButtonClick, 210), Kit.Button("Yes", Tone.Green, view.OnYesButtonClick, 210)),
+        ];
+    }).Lifted(Depth.Transition, order: 11);
+
     static StackLayout Message(params IEnumerable<SceneObject> texts) =>
         Kit.Column(texts).Also(static column => column.MinSize = new(0, 130));
 }

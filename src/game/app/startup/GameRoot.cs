@@ -72,6 +72,11 @@ public abstract class GameRoot : Component
         }
         finally
         {
+            // However the game ends, a session that did not reach the disk does not end as a success.
+            if (Database?.Connection?.Health.Notice is { } notice && World.Current.ExitCode == 0)
+            {
+                World.Current.SetExit(exitCode: 1, $"{notice} What was played since the last save is lost.");
+            }
             Database?.Disconnect();
         }
     }

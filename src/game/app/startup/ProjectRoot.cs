@@ -39,6 +39,7 @@ public sealed class ProjectRoot : GameRoot
         analytics.Init(!CurrentApplicationDetails.EnableCheat);
         Register<IEventTracker>(analytics);
         ViewManager.InitShowLoading();
+        World.Current.MayClose = MayClose;
         if (!RegisterDatabase())
         {
             return;
@@ -55,6 +56,24 @@ public sealed class ProjectRoot : GameRoot
     {
         World.Current.SetExit(exitCode: 1, message);
         ViewManager.UnreadableSavePanelView.Init(message);
+    }
+
+    /// <summary>Closing while progress is not reaching the disk asks first, unless a last commit finds room after all.</summary>
+    bool MayClose()
+    {
+        if (Database?.Connection?.Health is not { IsSaving: false } health || SC.TryResolve<UserService>() is not { } user)
+        {
+            return true;
+        }
+
+        user.CommitAll();
+        if (health.IsSaving)
+        {
+            return true;
+        }
+
+        ViewManager.UnsavedQuitPanelView.Init(health.Notice!);
+        return false;
     }
 
     [Template(SceneLoader.Folder + SceneName.Main)]

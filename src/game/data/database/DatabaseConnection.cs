@@ -1,3 +1,4 @@
+using System.Globalization;
 using SQLite;
 
 namespace Tarlo.Data;
@@ -17,20 +18,68 @@ public sealed class DatabaseConnection(string path) : IDisposable
 
     Action? _onRollback;
 
+    // Rows changed up to the last end of a transaction: a commit that changed none wrote nothing of the player's.
+    long _settledChanges;
+
     /// <summary>A transaction has reached the file: a commit, or the release of the outermost savepoint.</summary>
     public event Action? Committed;
 
     public bool IsInTransaction => SQLitePCL.raw.sqlite3_get_autocommit(_sqlite.Handle) == 0;
 
-    public static void LogFailure(Exception failure) => Log.Error($"DB exception: {failure.Message}");
+    /// <summary>Whether what is written reaches the disk.</summary>
+    public SaveHealth Health { get; } = new();
+
+    /// <summary>SQLite opens a file that it may not write read-only, without a word.</summary>
+    public bool IsReadOnly => SQLitePCL.raw.sqlite3_db_readonly(_sqlite.Handle, "main") == 1;
+
+    long ChangedRows => SQLitePCL.raw.sqlite3_total_changes(_sqlite.Handle);
+
+    /// <summary>A disk that refuses a write was told to the player already; any other failure is a fault of the game.</summary>
+    public static void LogFailure(Exception failure)
+    {
+        if (failure is SQLiteException error && SaveHealth.IsRefusal(error))
+        {
+            Log.Info($"DB exception: {failure.Message}");
+        }
+        else
+        {
+            Log.Error($"DB exception: {failure.Message}");
+        }
+    }
 
     public int Execute(string statement, params object?[] arguments)
     {
         using var _ = FrameCosts.Time(FrameCost.Database, statement);
-        return _sqlite.Execute(statement, arguments);
+        return Writing(() => _sqlite.Execute(statement, arguments));
     }
 
     public T ExecuteScalar<T>(string query, params object?[] arguments) => _sqlite.ExecuteScalar<T>(query, arguments);
+
+    public string Path => _sqlite.DatabasePath;
+
+    /// <summary>The first column of each row, as text.</summary>
+    public List<string> Strings(string query) =>
+        [.. Rows(query).Select(row => Convert.ToString(row.Key, CultureInfo.InvariantCulture) ?? "")];
+
+    /// <summary>Up to three columns of each row, as SQLite stores them rather than as a record would read them.</summary>
+    public List<StoredRow> Rows(string query)
+    {
+        var rows = new List<StoredRow>();
+        var statement = SQLite3.Prepare2(_sqlite.Handle, query);
+        try
+        {
+            var columns = SQLite3.ColumnCount(statement);
+            while (SQLite3.Step(statement) == SQLite3.Result.Row)
+            {
+                rows.Add(new(Stored(statement, 0), columns > 1 ? Stored(statement, 1) : null, columns > 2 ? Stored(statement, 2) : null));
+            }
+        }
+        finally
+        {
+            SQLite3.Finalize(statement);
+        }
+        return rows;
+    }
 
     /// <summary>Creates the record's table, or adds the columns and indexes that it lacks.</summary>
     public void CreateTable(Type recordType) => _sqlite.CreateTable(recordType);
@@ -45,7 +94,7 @@ public sealed class DatabaseConnection(string path) : IDisposable
     public int Insert(IDataAccessObject record)
     {
         using var _ = FrameCosts.Time(FrameCost.Database, "insert");
-        return _sqlite.Insert(record);
+        return Writing(() => _sqlite.Insert(record));
     }
 
     /// <summary>Gives a record the autoincrement key that follows those of its table and of the records not yet written.</summary>
@@ -64,19 +113,19 @@ public sealed class DatabaseConnection(string path) : IDisposable
     public int Restore(IDataAccessObject record)
     {
         using var _ = FrameCosts.Time(FrameCost.Database, "restore");
-        return _sqlite.InsertOrReplace(record);
+        return Writing(() => _sqlite.InsertOrReplace(record));
     }
 
     public int Update(IDataAccessObject record)
     {
         using var _ = FrameCosts.Time(FrameCost.Database, "update");
-        return _sqlite.Update(record);
+        return Writing(() => _sqlite.Update(record));
     }
 
     public int Delete(IDataAccessObject record)
     {
         using var _ = FrameCosts.Time(FrameCost.Database, "delete");
-        return _sqlite.Delete(record);
+        return Writing(() => _sqlite.Delete(record));
     }
 
     /// <summary>Fails when a transaction is already open.</summary>
@@ -89,6 +138,7 @@ public sealed class DatabaseConnection(string path) : IDisposable
         {
             Execute("COMMIT");
             _onRollback = null;
+            Settle(committed: true);
             Committed?.Invoke();
         }
     }
@@ -100,6 +150,7 @@ public sealed class DatabaseConnection(string path) : IDisposable
         {
             Execute("ROLLBACK");
         }
+        Settle(committed: false);
 
         var undo = _onRollback;
         _onRollback = null;
@@ -122,6 +173,7 @@ public sealed class DatabaseConnection(string path) : IDisposable
             if (!IsInTransaction)
             {
                 _onRollback = null;
+                Settle(committed: true);
                 Committed?.Invoke();
             }
         }
@@ -133,4 +185,39 @@ public sealed class DatabaseConnection(string path) : IDisposable
     }
 
     public void Dispose() => _sqlite.Dispose();
+
+    static object? Stored(SQLitePCL.sqlite3_stmt statement, int column) => SQLite3.ColumnType(statement, column) switch
+    {
+        SQLite3.ColType.Integer => SQLite3.ColumnInt64(statement, column),
+        SQLite3.ColType.Float => SQLite3.ColumnDouble(statement, column),
+        SQLite3.ColType.Text => SQLite3.ColumnString(statement, column),
+        SQLite3.ColType.Blob => SQLite3.ColumnByteArray(statement, column),
+        _ => null,
+    };
+
+    void Settle(bool committed)
+    {
+        var changed = ChangedRows;
+        if (committed && changed > _settledChanges)
+        {
+            Health.Wrote();
+        }
+        _settledChanges = changed;
+    }
+
+    T Writing<T>(Func<T> write)
+    {
+        try
+        {
+            return write();
+        }
+        catch (SQLiteException error) when (SaveHealth.IsRefusal(error))
+        {
+            Health.Refused(error);
+            throw;
+        }
+    }
 }
+
+/// <summary>A row as SQLite stores it: a key, a value and one more column.</summary>
+public sealed record StoredRow(object? Key, object? Value, object? Extra);

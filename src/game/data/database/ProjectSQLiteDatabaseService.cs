@@ -44,10 +44,15 @@ public sealed class ProjectSQLiteDatabaseService : SQLiteDatabaseService
         }
     }
 
-    /// <summary>Adds missing tables and columns, whatever version made the save. Nothing is ever dropped.</summary>
+    /// <summary>
+    /// Adds missing tables and columns, whatever version made the save, and holds the result against what the rules rely on.
+    /// Nothing is ever dropped. A save that is another program's, or that holds what no repair makes sound, is left as it was.
+    /// </summary>
+    /// <exception cref="UnreadableSaveException">The save cannot be trusted.</exception>
     public override void Upgrade(List<int> previousVersion)
     {
         var connection = Connection ?? throw new InvalidOperationException("The database is not connected.");
+        SaveCheck.RefuseForeign(connection, GameTables.Player.Select(GameTables.NameOf));
         try
         {
             connection.BeginTransaction();
@@ -55,12 +60,18 @@ public sealed class ProjectSQLiteDatabaseService : SQLiteDatabaseService
             {
                 connection.CreateTable(table);
             }
+            SaveCheck.Run(connection, GameTables.Player);
             connection.Commit();
         }
         catch (SQLiteException error)
         {
             Log.Error("Database Upgrade error: " + error.Message);
             connection.Rollback();
+        }
+        catch (UnreadableSaveException)
+        {
+            connection.Rollback();
+            throw;
         }
     }
 }

@@ -24,7 +24,7 @@ public class SQLiteDatabaseService : ISQLiteDatabaseService
         Connect();
     }
 
-    /// <exception cref="UnreadableSaveException">The save is damaged, or is no database.</exception>
+    /// <exception cref="UnreadableSaveException">The save is damaged, is no database, or cannot be trusted.</exception>
     public virtual void Connect()
     {
         if (IsConnected)
@@ -34,7 +34,16 @@ public class SQLiteDatabaseService : ISQLiteDatabaseService
 
         Connection = OpenSave(GetFilePath(UserFileName, forced: false));
         Connection.Execute($"ATTACH DATABASE ? AS {GetTrimName(AppFileName)}", GetFilePath(AppFileName, forced: true));
-        Connected?.Invoke(Connection);
+        try
+        {
+            Connected?.Invoke(Connection);
+        }
+        catch (UnreadableSaveException)
+        {
+            // Closed at once, so that nothing further can write to the refused save.
+            Disconnect();
+            throw;
+        }
     }
 
     /// <summary>Commits an open transaction and closes. What still waits in a unit of work is not written.</summary>
@@ -114,6 +123,10 @@ public class SQLiteDatabaseService : ISQLiteDatabaseService
             save = CreateConnection(path);
             if (save.ExecuteScalar<string>("PRAGMA quick_check(1)") == "ok")
             {
+                if (save.IsReadOnly)
+                {
+                    save.Health.Refused(SaveHealth.CannotWrite);
+                }
                 return save;
             }
         }

@@ -1,6 +1,7 @@
 namespace ZUB.Services;
 
-// Coins, gems and energy. Spending does not test the balance: callers ask first.
+// Coins, gems and energy. Spending does not test the balance: callers ask first. Earning stops at the largest balance that
+// the save's column holds, rather than wrapping round to a debt.
 public sealed partial class UserService
 {
     readonly Lock _dataLock = new();
@@ -37,10 +38,10 @@ public sealed partial class UserService
                 EarnCoin(amount);
                 break;
             case CurrencyType.Gem:
-                EarnGem((int)amount);
+                EarnGem(Capped(amount));
                 break;
             case CurrencyType.Energy:
-                EarnEnergy((int)amount);
+                EarnEnergy(Capped(amount));
                 break;
         }
     }
@@ -57,14 +58,16 @@ public sealed partial class UserService
 
     public void SpendEnergy(int amount) => ChangeBalance("spend energy", amount, () => UserData.UserEnergy -= amount);
 
-    public void EarnCoin(long amount) => ChangeBalance("earn coin", amount, () => UserData.UserCoin += amount);
+    public void EarnCoin(long amount) =>
+        ChangeBalance("earn coin", amount, () => UserData.UserCoin = Saturated(UserData.UserCoin, amount));
 
-    public void EarnGem(int amount) => ChangeBalance("earn gem", amount, () => UserData.UserGem += amount);
+    public void EarnGem(int amount) =>
+        ChangeBalance("earn gem", amount, () => UserData.UserGem = Capped(Saturated(UserData.UserGem, amount)));
 
     /// <summary>Unlike a recharge, earned energy may pass the cap.</summary>
     public void EarnEnergy(int amount) => ChangeBalance("earn energy", amount, () =>
     {
-        UserData.UserEnergy += amount;
+        UserData.UserEnergy = Capped(Saturated(UserData.UserEnergy, amount));
         if (UserData.UserEnergy >= UserRuntime.TotalEnergy)
         {
             UserData.NextEnergyRemainTime = UserRuntime.EnergyRechargeTime;
@@ -85,6 +88,10 @@ public sealed partial class UserService
             UserDataDao.Save(UserData);
         }
     }
+
+    static long Saturated(long balance, long gain) => balance > long.MaxValue - gain ? long.MaxValue : balance + gain;
+
+    static int Capped(long amount) => (int)Math.Clamp(amount, int.MinValue, int.MaxValue);
 
     void EarnCoinsAndGems(int coins, int gems)
     {

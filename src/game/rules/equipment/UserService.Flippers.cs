@@ -45,6 +45,14 @@ public sealed partial class UserService
             }
 
             userSlot.UserFlipper = GetUserFlipper(userSlot.UserFlipperId);
+            if (userSlot.UserFlipper is null && EarnUserFlipper(StarterFlipperId) is { } starter)
+            {
+                // Play never empties a slot, and a battle needs both flippers: only a repaired save gets here.
+                Log.Warning($"Flipper slot {slot} was empty; it now holds a new starting flipper, {starter.UserFlipperId}.");
+                userSlot.UserFlipperId = starter.UserFlipperId;
+                userSlot.UserFlipper = starter;
+                UserFlipperSlotDao.Save(userSlot);
+            }
         }
     }
 

@@ -28,6 +28,24 @@ static class FrameGallery
         game.Run(0.5);
     }
 
+    // The map, with the save's file refusing every write since the last autosave.
+    [Gallery("save-not-saved")]
+    internal static void NotSaved(TestGame game)
+    {
+        RefuseWrites(game);
+        game.Run(0.8);
+    }
+
+    [Gallery("save-close-unsaved")]
+    internal static void CloseUnsaved(TestGame game)
+    {
+        RefuseWrites(game);
+        game.Run(0.8);
+        game.Close();
+        game.RunUntil(() => game.Find<UnsavedQuitPanelView>() is { Object.IsActiveInTree: true });
+        game.Run(0.5);
+    }
+
     // The folder is named as a player's would be, so that the picture is the same on every run.
     [Gallery("start-refused")]
     internal static void Refused(TestGame game)
@@ -95,6 +113,14 @@ static class FrameGallery
 
     [Gallery("overlay-pet")]
     internal static void PetBanner(TestGame game) => Show(game, views => views.GameOverlayView.ShowPetActiveSkillOverlay(1));
+
+    static void RefuseWrites(TestGame game)
+    {
+        game.BootOnMap();
+        game.User.Connection!.Execute("PRAGMA query_only = 1");
+        game.User.EarnCoin(250);
+        game.User.CommitAll();
+    }
 
     static void Show(TestGame game, Action<ViewManager> show)
     {

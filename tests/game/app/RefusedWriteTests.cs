@@ -1,0 +1,137 @@
+using Lagoon.Workbench;
+using SQLite;
+
+namespace Lagoon.Game.Tests.App;
+
+/// <summary>A disk that refuses the save's writes: the player is told at once, play goes on, and nothing queued is lost.</summary>
+public sealed class RefusedWriteTests : IDisposable
+{
+    readonly TestGame _game = new();
+
+    DatabaseConnection Save => _game.User.Connection!;
+
+    SaveHealth Health => Save.Health;
+
+    public void Dispose() => _game.Dispose();
+
+    [Theory]
+    [InlineData("read-only", "Progress is not being saved: the save file cannot be written.")]
+    [InlineData("full", "Progress is not being saved: the disk is full.")]
+    public void A_refused_commit_is_told_and_everything_is_written_once_the_disk_takes_it(string refusal, string notice)
+    {
+        _game.BootOnMap();
+        var flippers = _game.User.UserFlipperList.Count;
+        Refuse(refusal);
+
+        // Creating records writes at once; a full disk shows only once the file must grow.
+        for (var i = 0; i < 500 && Health.IsSaving; i++)
+        {
+            _game.User.EarnUserFlipper(102);
+        }
+        _game.User.EarnCoin(1234);
+        _game.User.CommitAll();
+        _game.RunFrames();
+
+        Assert.Equal(notice, Health.Notice);
+        Assert.True(_game.Shows(notice));
+        Assert.Single(_game.Logged, entry => entry.Level == LogLevel.Warning && entry.Message == notice);
+        _game.Run(2);
+        Assert.Equal(notice, Health.Notice);
+
+        Allow(refusal);
+        _game.User.CommitAll();
+        _game.RunFrames();
+        Assert.True(Health.IsSaving);
+        Assert.False(_game.Shows("Progress is not being saved"));
+        Assert.Contains(_game.Logged, entry => entry.Message == SaveHealth.SavedAgain);
+
+        var coins = _game.User.UserCoin;
+        var owned = _game.User.UserFlipperList.Count;
+        Assert.True(owned > flippers);
+        _game.Quit();
+        Assert.Equal(0, _game.World.ExitCode);
+        Assert.Equal((coins, owned), (Read<long>("SELECT user_coin FROM user_data"), Read<int>("SELECT count(*) FROM user_flipper")));
+    }
+
+    [Fact]
+    public void A_commit_that_writes_nothing_does_not_count_as_saved()
+    {
+        _game.BootOnMap();
+        Refuse("read-only");
+        _game.User.EarnCoin(5);
+        _game.User.CommitAll();
+        Assert.False(Health.IsSaving);
+
+        // Nothing to write, and so nothing proved: the change still waits.
+        Save.BeginTransaction();
+        Save.Commit();
+        Assert.False(Health.IsSaving);
+    }
+
+    [Theory]
+    [InlineData("Yes")]
+    [InlineData("No")]
+    public void Closing_with_unsaved_progress_asks_first(string answer)
+    {
+        _game.BootOnMap();
+        Refuse("read-only");
+        _game.User.EarnCoin(777);
+        _game.User.CommitAll();
+        var coins = _game.User.UserCoin;
+
+        _game.Close();
+        _game.RunUntil(() => _game.Find<UnsavedQuitPanelView>() is { Object.IsActiveInTree: true });
+        Assert.True(_game.Shows("Quit all the same, and lose what was not saved?"));
+        Assert.False(_game.World.QuitRequested);
+
+        _game.ClickText(answer);
+        if (answer == "Yes")
+        {
+            _game.RunUntil(() => _game.World.HasQuit);
+            Assert.Equal(1, _game.World.ExitCode);
+            Assert.StartsWith("Progress is not being saved: the save file cannot be written.", _game.World.ExitMessage);
+            Assert.NotEqual(coins, Read<long>("SELECT user_coin FROM user_data"));
+            return;
+        }
+
+        _game.Run(1);
+        Assert.False(_game.World.QuitRequested);
+
+        // Once the file takes writes again, closing saves and ends without a question.
+        Allow("read-only");
+        _game.Close();
+        Assert.True(_game.World.HasQuit);
+        Assert.Equal(0, _game.World.ExitCode);
+        Assert.Equal(coins, Read<long>("SELECT user_coin FROM user_data"));
+    }
+
+    void Refuse(string refusal)
+    {
+        if (refusal == "read-only")
+        {
+            Save.Execute("PRAGMA query_only = 1");
+        }
+        else
+        {
+            Save.ExecuteScalar<long>($"PRAGMA max_page_count = {Save.ExecuteScalar<long>("PRAGMA page_count")}");
+        }
+    }
+
+    void Allow(string refusal)
+    {
+        if (refusal == "read-only")
+        {
+            Save.Execute("PRAGMA query_only = 0");
+        }
+        else
+        {
+            Save.ExecuteScalar<long>("PRAGMA max_page_count = 1000000");
+        }
+    }
+
+    T Read<T>(string query)
+    {
+        using var save = new SQLiteConnection(Path.Combine(_game.DataFolder, GameTables.SaveFileName));
+        return save.ExecuteScalar<T>(query);
+    }
+}
