@@ -13,7 +13,7 @@ var slowFrames = new Option<bool>("--log-slow-frames")
 {
     Description = "Log how start-up went, and every frame that takes longer than a sixtieth of a second with what it was spent on",
 };
-const string Controls = """
+const string controls = """
     Orbit Lagoon, a pinball role-playing game.
 
     Controls:
@@ -27,7 +27,7 @@ const string Controls = """
       Enter                press a pop-up's only button, or go on with the guide
       F11, Alt+Enter       switch between the window and fullscreen
     """;
-var command = new RootCommand(Controls) { dataDir, cheats, debugConsole, slowFrames };
+var command = new RootCommand(controls) { dataDir, cheats, debugConsole, slowFrames };
 command.SetAction(result => Launcher.Run(
     result.GetRequiredValue(dataDir),
     new() { EnableCheat = result.GetValue(cheats), EnableDebugConsole = result.GetValue(debugConsole) },

@@ -6,11 +6,11 @@ public sealed class SoundLibrary(IEnumerable<SoundClip> clips)
     /// <summary>The packaged folder that holds one folder of sounds for each category.</summary>
     public const string Folder = "sounds";
 
-    static readonly Lazy<SoundLibrary> _packaged = new(() => Open(Path.Combine(Folders.Packaged, Folder)));
+    static readonly Lazy<SoundLibrary> PackagedLibrary = new(() => Open(Path.Combine(Folders.Packaged, Folder)));
 
     readonly Dictionary<string, SoundClip> _clips = clips.ToDictionary(clip => clip.Name);
 
-    public static SoundLibrary Packaged => _packaged.Value;
+    public static SoundLibrary Packaged => PackagedLibrary.Value;
 
     public IReadOnlyCollection<SoundClip> Clips => _clips.Values;
 

@@ -115,7 +115,6 @@ public sealed class World : IDisposable
         {
             Hooks.RunPhysicsSteps();
             RunSystems(static system => system.StepPhysics());
-            Routines.ResumeAfterPhysicsStep();
         }
         Hooks.RunUpdates();
         Routines.Resume();

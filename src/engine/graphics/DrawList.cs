@@ -17,11 +17,11 @@ sealed class DrawList(bool forPointer)
     const long UIBand = 1L << 60;
     const int SequenceBits = 24;
 
-    static readonly List<SceneObject> _none = [];
+    static readonly List<SceneObject> None = [];
 
     readonly List<Item> _items = [];
     readonly List<long> _keys = [];
-    List<SceneObject> _closed = _none;
+    List<SceneObject> _closed = None;
 
     /// <param name="ToScreen">From the object's pixels, y down, to the logical screen.</param>
     public readonly record struct Item(Component Component, Matrix3x2 ToScreen, float Alpha, int Clip);
@@ -42,7 +42,7 @@ sealed class DrawList(bool forPointer)
     /// <param name="closed">Trees switched off that are collected as though they were on.</param>
     public void Collect(List<SceneObject>? closed = null)
     {
-        _closed = closed ?? _none;
+        _closed = closed ?? None;
         Layout.Flush();
         _items.Clear();
         _keys.Clear();

@@ -14,11 +14,11 @@ public sealed class Painter
     const float LitLift = 0.07f;
     const float Tolerance = 0.002f;
 
-    static readonly SKSamplingOptions _smooth = new(SKFilterMode.Linear);
-    static readonly SKSamplingOptions _exact = new(SKFilterMode.Nearest);
-    static readonly SKPaint _imagePaint = new();
-    static readonly SKPaint _shapePaint = new();
-    static readonly Dictionary<uint, SKColorFilter> _tints = [];
+    static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+    static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
+    static readonly SKPaint ImagePaint = new();
+    static readonly SKPaint ShapePaint = new();
+    static readonly Dictionary<uint, SKColorFilter> Tints = [];
 
     readonly QuadBatch _batch = new();
     SKCanvas _canvas = null!;
@@ -59,19 +59,19 @@ public sealed class Painter
     public SKPaint Paint(Color tint)
     {
         var color = ToSkia(tint);
-        _imagePaint.Color = SKColors.White.WithAlpha(color.Alpha);
-        _imagePaint.ColorFilter = TintFilter(color);
-        _imagePaint.BlendMode = _additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
-        return _imagePaint;
+        ImagePaint.Color = SKColors.White.WithAlpha(color.Alpha);
+        ImagePaint.ColorFilter = TintFilter(color);
+        ImagePaint.BlendMode = _additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
+        return ImagePaint;
     }
 
     /// <summary>The shared paint, set up to fill a shape.</summary>
     public SKPaint Fill(Color color, bool smoothEdges = true)
     {
-        _shapePaint.Color = ToSkia(color);
-        _shapePaint.IsAntialias = smoothEdges;
-        _shapePaint.BlendMode = _additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
-        return _shapePaint;
+        ShapePaint.Color = ToSkia(color);
+        ShapePaint.IsAntialias = smoothEdges;
+        ShapePaint.BlendMode = _additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
+        return ShapePaint;
     }
 
     /// <summary>Moves the space that is drawn in. Use this, not the canvas's own transform, before the drawing methods here.</summary>
@@ -157,12 +157,12 @@ public sealed class Painter
         {
             var corner = Vector2.Round(Vector2.Transform(new Vector2(area.Left, area.Top), _toDevice));
             Canvas.ResetMatrix();
-            Canvas.DrawImage(image, corner.X, corner.Y, _exact, Paint(tint));
+            Canvas.DrawImage(image, corner.X, corner.Y, Exact, Paint(tint));
             Canvas.SetMatrix(ToSkia(_toDevice));
         }
         else
         {
-            Canvas.DrawImage(image, area, _smooth, Paint(tint));
+            Canvas.DrawImage(image, area, Smooth, Paint(tint));
         }
     }
 
@@ -173,14 +173,14 @@ public sealed class Painter
         if (IsUpright && Math.Abs((area.Width * _toDevice.M11) - width) < 1 && Math.Abs((area.Height * _toDevice.M22) - height) < 1)
         {
             var corner = Vector2.Round(Vector2.Transform(new Vector2(area.Left, area.Top), _toDevice));
-            var exact = _exact;
+            var exact = Exact;
             Canvas.ResetMatrix();
             SkiaHandles.DrawImage(_canvas.Handle, image, corner.X, corner.Y, &exact, paint);
             _canvas.SetMatrix(ToSkia(_toDevice));
         }
         else
         {
-            var (smooth, source) = (_smooth, SKRect.Create(width, height));
+            var (smooth, source) = (Smooth, SKRect.Create(width, height));
             SkiaHandles.DrawImageRect(Canvas.Handle, image, &source, &area, &smooth, paint);
         }
     }
@@ -271,17 +271,17 @@ public sealed class Painter
             return null;
         }
 
-        if (!_tints.TryGetValue(key, out var filter))
+        if (!Tints.TryGetValue(key, out var filter))
         {
-            if (_tints.Count == MaxTints)
+            if (Tints.Count == MaxTints)
             {
-                foreach (var old in _tints.Values)
+                foreach (var old in Tints.Values)
                 {
                     old.Dispose();
                 }
-                _tints.Clear();
+                Tints.Clear();
             }
-            _tints[key] = filter = CreateFilter(color.WithAlpha(255), Greyed, Lit);
+            Tints[key] = filter = CreateFilter(color.WithAlpha(255), Greyed, Lit);
         }
         return filter;
     }

@@ -19,10 +19,10 @@ sealed partial class QuadBatch
     // As many as 16-bit indices reach. Indexed corners, rather than two whole triangles a quad, halve the driver's work.
     const int MostQuads = (ushort.MaxValue + 1) / VerticesPerQuad;
 
-    static readonly SKSamplingOptions _smooth = new(SKFilterMode.Linear);
+    static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
     /// <summary>Two triangles a quad, both turning the same way, over its corners in reading order.</summary>
-    static readonly ushort[] _indices = [.. Enumerable.Range(0, MostQuads).SelectMany(quad =>
+    static readonly ushort[] Indices = [.. Enumerable.Range(0, MostQuads).SelectMany(quad =>
         new[] { 0, 1, 2, 1, 3, 2 }.Select(corner => (ushort)((quad * VerticesPerQuad) + corner)))];
 
     readonly SKPaint _paint = new();
@@ -83,12 +83,12 @@ sealed partial class QuadBatch
         var matrix = canvas.TotalMatrix;
         canvas.ResetMatrix();
         _paint.BlendMode = _additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
-        var sampling = _smooth;
+        var sampling = Smooth;
         var shader = MakeShader(_image, SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, &sampling, null);
         SetShader(_paint.Handle, shader);
         fixed (SKPoint* positions = _positions, imagePoints = _imagePoints)
         fixed (SKColor* colors = _colors)
-        fixed (ushort* indices = _indices)
+        fixed (ushort* indices = Indices)
         {
             var indexCount = _vertexCount / VerticesPerQuad * IndicesPerQuad;
             var vertices = MakeVertices(Triangles, _vertexCount, positions, imagePoints, (uint*)colors, indexCount, indices);

@@ -13,7 +13,7 @@ public sealed class Trail : Drawable
     const float Reach = 2.5f;
 
     /// <summary>A soft spot. Stretched copies of it overlap along the way, which leaves no seams at the bends.</summary>
-    static readonly Sprite _spot = Sprite.Record("trail", SKRect.Create(-16, -16, 32, 32), static canvas =>
+    static readonly Sprite Spot = Sprite.Record("trail", SKRect.Create(-16, -16, 32, 32), static canvas =>
     {
         SKColor[] colors = [SKColors.White.WithAlpha(130), SKColors.White.WithAlpha(105), SKColors.White.WithAlpha(0)];
         using var shader = SKShader.CreateRadialGradient(default, 16, colors, [0, 0.55f, 1], SKShaderTileMode.Clamp);
@@ -86,7 +86,7 @@ public sealed class Trail : Drawable
         }
 
         painter.Transform(toLocal);
-        var image = _spot.Raster(1);
+        var image = Spot.Raster(1);
         var source = SKRect.Create(image.Width, image.Height);
         var tint = Painter.ToSkia(painter.Color);
         for (var i = 1; i < Count; i++)

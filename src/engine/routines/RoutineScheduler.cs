@@ -4,14 +4,12 @@ namespace Lagoon.Engine;
 sealed class RoutineScheduler
 {
     readonly List<Routine> _waiting = [];
-    readonly List<Routine> _afterPhysicsStep = [];
     readonly List<Routine> _atEndOfFrame = [];
 
     public void Enqueue(Routine routine, WaitKind kind)
     {
         var queue = kind switch
         {
-            WaitKind.PhysicsStep => _afterPhysicsStep,
             WaitKind.EndOfFrame => _atEndOfFrame,
             _ => _waiting,
         };
@@ -19,8 +17,6 @@ sealed class RoutineScheduler
     }
 
     public void Resume() => Resume(_waiting);
-
-    public void ResumeAfterPhysicsStep() => Resume(_afterPhysicsStep);
 
     public void ResumeAtEndOfFrame() => Resume(_atEndOfFrame);
 

@@ -9,7 +9,6 @@ enum WaitKind
     Until,
     Nested,
     Routine,
-    PhysicsStep,
     EndOfFrame,
 }
 
@@ -24,9 +23,6 @@ public readonly struct Wait
     }
 
     public static Wait NextFrame => default;
-
-    /// <summary>Until just after the next physics step.</summary>
-    public static Wait PhysicsStep => new(WaitKind.PhysicsStep);
 
     /// <summary>Until after the late updates.</summary>
     public static Wait EndOfFrame => new(WaitKind.EndOfFrame);

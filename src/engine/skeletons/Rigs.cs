@@ -5,18 +5,18 @@ public static class Rigs
 {
     public const string Kind = "rig";
 
-    static readonly ArtCatalog<Rig> _catalog = new(Kind, Rig.Read);
+    static readonly ArtCatalog<Rig> Catalog = new(Kind, Rig.Read);
 
-    public static IEnumerable<string> Names => _catalog.Names;
+    public static IEnumerable<string> Names => Catalog.Names;
 
-    public static bool Has(string name) => _catalog.Has(name);
+    public static bool Has(string name) => Catalog.Has(name);
 
     /// <summary>The rig, or null without a word.</summary>
-    public static Rig? Find(string name) => _catalog.Find(name);
+    public static Rig? Find(string name) => Catalog.Find(name);
 
     /// <summary>The rig, or null and a logged error.</summary>
-    public static Rig? Get(string name) => _catalog.Get(name);
+    public static Rig? Get(string name) => Catalog.Get(name);
 
     /// <summary>The sheet that a rig was drawn in, such as "skeletons/effects/glows".</summary>
-    public static string SheetOf(string name) => _catalog.SheetOf(name);
+    public static string SheetOf(string name) => Catalog.SheetOf(name);
 }

@@ -19,12 +19,6 @@ public static class TransformTweens
         public Tween MoveYTo(float end, float duration) =>
             Tween.To(target, () => target.Position.Y, y => target.Position = target.Position with { Y = y }, end, duration);
 
-        public Tween MoveLocalTo(Vector2 end, float duration) =>
-            Tween.To(target, () => target.LocalPosition, value => target.LocalPosition = value, end, duration);
-
-        public Tween MoveLocalXTo(float end, float duration) =>
-            Tween.To(target, () => target.LocalPosition.X, x => target.LocalPosition = target.LocalPosition with { X = x }, end, duration);
-
         public Tween MoveLocalYTo(float end, float duration) =>
             Tween.To(target, () => target.LocalPosition.Y, y => target.LocalPosition = target.LocalPosition with { Y = y }, end, duration);
 
@@ -56,14 +50,14 @@ public static class TransformTweens
         /// <summary>Rattles the local position, dying down to where it was. Shakes that overlap add up, and cancel out.</summary>
         public Tween Shake(float duration, float strength, float shakesPerSecond = 10)
         {
-            const float GoldenTurn = 137.5f;
+            const float goldenTurn = 137.5f;
             var applied = Vector2.Zero;
             return Tween.To(target, () => 0f, Displace, 1f, duration).Eased(Ease.Linear);
 
             void Displace(float t)
             {
                 var shakes = t * duration * shakesPerSecond;
-                var offset = Angles.Direction(MathF.Floor(shakes) * GoldenTurn) * float.SinPi(2 * shakes) * strength * (1 - t);
+                var offset = Angles.Direction(MathF.Floor(shakes) * goldenTurn) * float.SinPi(2 * shakes) * strength * (1 - t);
                 target.LocalPosition += offset - applied;
                 applied = offset;
             }

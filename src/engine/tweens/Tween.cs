@@ -46,8 +46,6 @@ public abstract partial class Tween
 
     internal float Overshoot { get; set; } = Easing.DefaultOvershoot;
 
-    internal Action? Updated { get; set; }
-
     internal Action? Completed { get; set; }
 
     internal float TotalDuration => Delay + LapDuration * Math.Max(Laps, 1);
@@ -113,7 +111,6 @@ public abstract partial class Tween
             if ((Laps >= 0 && _lap >= Laps) || LapDuration == 0)
             {
                 IsOver = true;
-                Updated?.Invoke();
                 Completed?.Invoke();
                 return;
             }
@@ -123,7 +120,6 @@ public abstract partial class Tween
             }
         }
         ShowLap((float)Math.Max(0, elapsed - Delay - (double)_lap * LapDuration), atEnd: false);
-        Updated?.Invoke();
     }
 
     internal void Rewind()

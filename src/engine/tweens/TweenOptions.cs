@@ -39,12 +39,6 @@ public static class TweenOptions
             return tween.Looped(legs);
         }
 
-        public T OnUpdate(Action? action)
-        {
-            tween.Updated = action;
-            return tween;
-        }
-
         public T OnComplete(Action? action)
         {
             tween.Completed = action;

@@ -15,8 +15,8 @@ sealed class Preview
     const int FramesPerStrip = 6;
     const float FrameSide = 114;
 
-    static readonly SKColor _page = new(0x3b, 0x34, 0x52);
-    static readonly SKColor _ground = new(0x7f, 0x93, 0x9c);
+    static readonly SKColor Page = new(0x3b, 0x34, 0x52);
+    static readonly SKColor Ground = new(0x7f, 0x93, 0x9c);
 
     readonly List<(SKRect Box, string Label, Action<SKCanvas> Draw)> _cells = [];
     readonly SKFont _font;
@@ -139,9 +139,9 @@ sealed class Preview
     {
         using var surface = SKSurface.Create(new SKImageInfo(PageWidth, (int)(_bottom + Gap)));
         using var white = Brush.Solid(SKColors.White);
-        using var ground = Brush.Solid(_ground);
+        using var ground = Brush.Solid(Ground);
         var canvas = surface.Canvas;
-        canvas.Clear(_page);
+        canvas.Clear(Page);
         foreach (var (box, label, draw) in _cells)
         {
             canvas.DrawText(label, box.Left, box.Top - 4, SKTextAlign.Left, _font, white);

@@ -15,9 +15,9 @@ sealed class TableSheet(string file, Type recordType)
 {
     static readonly CultureInfo Invariant = CultureInfo.InvariantCulture;
 
-    readonly TableMapping table = new(recordType);
-    readonly HashSet<string> settingKeys = [];
-    int line;
+    readonly TableMapping _table = new(recordType);
+    readonly HashSet<string> _settingKeys = [];
+    int _line;
 
     public void CopyTo(DatabaseConnection database)
     {
@@ -47,7 +47,7 @@ sealed class TableSheet(string file, Type recordType)
     string[]? ReadRow(CsvParser csv)
     {
         var row = csv.Read() ? csv.Record : null;
-        line = csv.RawRow;
+        _line = csv.RawRow;
         return row;
     }
 
@@ -55,9 +55,9 @@ sealed class TableSheet(string file, Type recordType)
     {
         foreach (var (name, count) in header.CountBy(name => name))
         {
-            if (!table.Columns.Any(column => column.Name == name))
+            if (!_table.Columns.Any(column => column.Name == name))
             {
-                throw Fault($"{table.TableName} has no column \"{name}\"");
+                throw Fault($"{_table.TableName} has no column \"{name}\"");
             }
             if (count > 1)
             {
@@ -69,21 +69,21 @@ sealed class TableSheet(string file, Type recordType)
     void Insert(DatabaseConnection database, Dictionary<string, string> row)
     {
         // Settings are looked up by their text key, which the table itself does not keep unique.
-        if (recordType == typeof(ZUB.Models.DB.GeneralConfig) && row.TryGetValue("key", out var key) && !settingKeys.Add(key))
+        if (recordType == typeof(ZUB.Models.DB.GeneralConfig) && row.TryGetValue("key", out var key) && !_settingKeys.Add(key))
         {
             throw Fault($"the key {key} is repeated");
         }
 
-        var names = string.Join(", ", table.Columns.Select(column => $"\"{column.Name}\""));
-        var places = string.Join(", ", table.Columns.Select(_ => "?"));
-        var values = table.Columns.Select(column => Parse(column, row.GetValueOrDefault(column.Name, ""))).ToArray();
+        var names = string.Join(", ", _table.Columns.Select(column => $"\"{column.Name}\""));
+        var places = string.Join(", ", _table.Columns.Select(_ => "?"));
+        var values = _table.Columns.Select(column => Parse(column, row.GetValueOrDefault(column.Name, ""))).ToArray();
         try
         {
-            database.Execute($"INSERT INTO \"{table.TableName}\" ({names}) VALUES ({places})", values);
+            database.Execute($"INSERT INTO \"{_table.TableName}\" ({names}) VALUES ({places})", values);
         }
         catch (SQLiteException error) when (error.Result == SQLite3.Result.Constraint)
         {
-            throw Fault($"the key {table.PK.Name} = {row.GetValueOrDefault(table.PK.Name, "0")} is repeated");
+            throw Fault($"the key {_table.PK.Name} = {row.GetValueOrDefault(_table.PK.Name, "0")} is repeated");
         }
     }
 
@@ -110,5 +110,5 @@ sealed class TableSheet(string file, Type recordType)
         };
     }
 
-    ContentException Fault(string reason) => new(file, line, reason);
+    ContentException Fault(string reason) => new(file, _line, reason);
 }

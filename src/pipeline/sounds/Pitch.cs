@@ -7,7 +7,7 @@ static partial class Pitch
 {
     public const int MiddleC = 60;
 
-    static readonly Dictionary<string, int[]> _chordShapes = new()
+    static readonly Dictionary<string, int[]> ChordShapes = new()
     {
         [""] = [0, 4, 7],
         ["m"] = [0, 3, 7],
@@ -26,7 +26,7 @@ static partial class Pitch
         : null;
 
     public static Chord? Chord(string text) =>
-        Name().Match(text) is { Success: true } name && _chordShapes.TryGetValue(name.Groups[3].Value, out var shape)
+        Name().Match(text) is { Success: true } name && ChordShapes.TryGetValue(name.Groups[3].Value, out var shape)
             ? new(Semitone(name), shape)
             : null;
 

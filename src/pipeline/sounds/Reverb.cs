@@ -7,22 +7,22 @@ static class Reverb
     const float Smear = 0.6f;
 
     // Primes, so that the echoes never line up into a pitch. Each channel hears a slightly different room.
-    static readonly int[][] _echoFrames = [[809, 877, 937, 1031, 1109, 1181], [829, 907, 971, 1013, 1087, 1213]];
-    static readonly int[] _smearFrames = [401, 241, 163];
+    static readonly int[][] EchoFrames = [[809, 877, 937, 1031, 1109, 1181], [829, 907, 971, 1013, 1087, 1213]];
+    static readonly int[] SmearFrames = [401, 241, 163];
 
     /// <summary>Only the room's answer to a signal, which takes <paramref name="seconds"/> to fall by 60 dB.</summary>
     public static float[] Of(ReadOnlySpan<float> dry, float seconds, int channel)
     {
         var wet = new float[dry.Length + Signal.Frames(seconds * 1.5)];
-        foreach (var frames in _echoFrames[channel])
+        foreach (var frames in EchoFrames[channel])
         {
             AddEcho(dry, wet, frames, MathF.Pow(0.001f, frames / (seconds * Mixer.SampleRate)));
         }
-        foreach (var frames in _smearFrames)
+        foreach (var frames in SmearFrames)
         {
             Diffuse(wet, frames);
         }
-        Signal.Scale(wet, 1f / _echoFrames[channel].Length);
+        Signal.Scale(wet, 1f / EchoFrames[channel].Length);
         return wet;
     }
 

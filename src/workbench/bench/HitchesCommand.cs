@@ -23,11 +23,11 @@ sealed class HitchesCommand : IWorkbenchCommand
     // Before a use on the map, for the art of the map's scene to be rasterised as it would be while the player looks at the board.
     const double IdleSeconds = 5;
 
-    static readonly TimeSpan _frame = TimeSpan.FromSeconds(1.0 / World.FramesPerSecond);
+    static readonly TimeSpan Frame = TimeSpan.FromSeconds(1.0 / World.FramesPerSecond);
 
     static float _deviceScale = 1;
 
-    static readonly FirstUse[] _uses =
+    static readonly FirstUse[] Uses =
     [
         new("splash", _ => { }, Launch, game => game.World.Scenes.IsLoaded(SceneName.Main)),
         new("loading screen", Launched(SceneName.Main), _ => { }, game => game.World.Scenes.IsLoaded(SceneName.Dungeon)),
@@ -60,13 +60,13 @@ sealed class HitchesCommand : IWorkbenchCommand
         var command = new Command("hitches", "Time the worst frame of each first use, each in a fresh process.") { names, window, alone };
         command.SetAction(result =>
         {
-            var chosen = result.GetValue(names) is { Length: > 0 } given ? given : [.. _uses.Select(use => use.Name)];
-            if (chosen.FirstOrDefault(name => _uses.All(use => use.Name != name)) is { } unknown)
+            var chosen = result.GetValue(names) is { Length: > 0 } given ? given : [.. Uses.Select(use => use.Name)];
+            if (chosen.FirstOrDefault(name => Uses.All(use => use.Name != name)) is { } unknown)
             {
-                throw new WorkbenchException($"No use is named \"{unknown}\"; there are: {string.Join(", ", _uses.Select(use => use.Name))}.");
+                throw new WorkbenchException($"No use is named \"{unknown}\"; there are: {string.Join(", ", Uses.Select(use => use.Name))}.");
             }
             return result.GetValue(alone)
-                ? TimeAlone(_uses.Single(use => use.Name == chosen.Single()), result.GetValue(window))
+                ? TimeAlone(Uses.Single(use => use.Name == chosen.Single()), result.GetValue(window))
                 : TimeEach(chosen, result.GetValue(window));
         });
         return command;
@@ -124,7 +124,7 @@ sealed class HitchesCommand : IWorkbenchCommand
                 hasShown = true;
 
                 // A late frame does not make the next ones hurry, as in the game.
-                due = due + _frame > clock.Elapsed ? due + _frame : clock.Elapsed;
+                due = due + Frame > clock.Elapsed ? due + Frame : clock.Elapsed;
                 Thread.Sleep(due - clock.Elapsed is { Ticks: > 0 } wait ? wait : TimeSpan.Zero);
                 watch.Begin();
             };

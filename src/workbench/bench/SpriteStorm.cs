@@ -67,7 +67,7 @@ sealed class SpriteStorm : IDisposable
     }
 
     [Gallery(EntryName)]
-    static void Stage(TestGame game)
+    internal static void Stage(TestGame game)
     {
         for (var i = 0; i < SpriteCount; i++)
         {

@@ -19,12 +19,12 @@ public sealed partial class TestGame
     /// <summary>Called every frame, it tops up the player's hit points and time, so that no run of bad luck loses a battle.</summary>
     public void KeepBattleGoing()
     {
-        const int LeastTime = 30;
+        const int leastTime = 30;
         if (Views.DungeonPanelView is { IsOver: false })
         {
             var runtime = User.UserRuntime;
             runtime.DungeonSelfHP = runtime.TotalDungeonSelfHP;
-            runtime.DungeonRemainTime = Math.Max(runtime.DungeonRemainTime, LeastTime);
+            runtime.DungeonRemainTime = Math.Max(runtime.DungeonRemainTime, leastTime);
         }
     }
 

@@ -44,7 +44,7 @@ public sealed partial class TestGame
     public EventPackPanelView ShowEventPacks(int eventId = 1)
     {
         User.StartServerEvent(eventId);
-        var panel = Views.Find<EventPackPanelView>();
+        var panel = Views.EventPackPanelView;
         panel.Init(eventId);
         return panel;
     }

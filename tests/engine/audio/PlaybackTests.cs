@@ -132,8 +132,8 @@ public sealed class PlaybackTests : IDisposable
     public void A_long_sound_plays_from_its_file_as_it_would_held_whole_and_loops()
     {
         // Stereo, a little over the size that is held in memory, with a level that differs at every frame and between channels.
-        const int Frames = 17 * Mixer.SampleRate;
-        var samples = new short[Frames * 2];
+        const int frames = 17 * Mixer.SampleRate;
+        var samples = new short[frames * 2];
         for (var i = 0; i < samples.Length; i++)
         {
             samples[i] = (short)(((i * 37) % 2000) - 1000);
@@ -141,7 +141,7 @@ public sealed class PlaybackTests : IDisposable
         var path = Path.Combine(Path.GetTempPath(), $"long-{Guid.NewGuid():N}.wav");
         try
         {
-            WaveFile.Write(path, new(Channels: 2, Frames, Loops: true), samples);
+            WaveFile.Write(path, new(Channels: 2, frames, Loops: true), samples);
             var streamed = WaveFile.Open(path);
             var held = new SoundClip("held", SoundCategory.Music, streamed.Format, () => samples);
             Assert.True(streamed.Streams);

@@ -50,16 +50,16 @@ public sealed class ProjectRootTests : IDisposable
     [InlineData("window")]
     public void A_refused_start_is_told_in_the_window_leaves_the_data_folder_alone_and_ends_with_status_1(string closedBy)
     {
-        const string Reason = "The game is already running on the data folder \"/home/player/.local/share/OrbitLagoon\".";
-        ZUB.Game.Refuse(Reason);
+        const string reason = "The game is already running on the data folder \"/home/player/.local/share/OrbitLagoon\".";
+        ZUB.Game.Refuse(reason);
         _game.RunUntil(() => _game.CanClick("StartRefusedPanelView/QuitButton"));
-        Assert.True(_game.Shows(Reason));
+        Assert.True(_game.Shows(reason));
         Assert.Empty(_game.CrampedTexts("StartRefusedPanelView"));
         Assert.False(_game.World.QuitRequested);
 
         Quit("StartRefusedPanelView", closedBy);
 
-        Assert.Equal((1, Reason), (_game.World.ExitCode, _game.World.ExitMessage));
+        Assert.Equal((1, reason), (_game.World.ExitCode, _game.World.ExitMessage));
         Assert.Empty(Directory.EnumerateFileSystemEntries(_game.DataFolder));
     }
 

@@ -10,7 +10,7 @@ public sealed class AnalyticsTests : RulesTest
     public AnalyticsTests()
     {
         SettingsFile.Use(SettingsFile.Load());
-        SC.RegisterSingleton(new TrackEventService(_sent));
+        SC.RegisterSingleton<IEventTracker>(new TrackEventService(_sent));
     }
 
     [Fact]

@@ -78,9 +78,9 @@ public abstract class RulesTest : IDisposable
     /// <summary>Runs an action that must take exactly these random bytes.</summary>
     protected T Drawing<T>(byte[] bytes, Func<T> action)
     {
-        const byte Spare = 0;
+        const byte spare = 0;
         var script = Host.World.ScriptedBytes;
-        Array.ForEach([.. bytes, Spare], script.Enqueue);
+        Array.ForEach([.. bytes, spare], script.Enqueue);
         var result = action();
         Assert.True(script.Count == 1, script.Count == 0 ? "Too many bytes were drawn." : $"{script.Count - 1} bytes were not drawn.");
         script.Clear();

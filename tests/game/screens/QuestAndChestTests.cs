@@ -37,7 +37,7 @@ public sealed class QuestAndChestTests
     public void A_chest_lists_its_three_best_rarities_and_counts_them_all()
     {
         using var game = TestGame.OnMap(1);
-        var (screen, product) = (game.Views.Find<ChestDetailPanelView>(), game.User.GetStoreProduct(301)!);
+        var (screen, product) = (game.Views.ChestDetailPanelView, game.User.GetStoreProduct(301)!);
         var rich = new Chest { IconId = 1, M5Count = 1, P4Count = 2, M3MinCount = 3, M3MaxCount = 5, M2MinCount = 4, M2MaxCount = 4 };
         screen.Init(product, rich, showPurchaseButton: false);
         Assert.Equal([(5, "x1"), (4, "x2"), (3, "x3")], Rows());
@@ -58,7 +58,7 @@ public sealed class QuestAndChestTests
     public void A_chest_is_bought_only_with_enough_gems_and_for_money_only_one_at_a_time()
     {
         using var game = TestGame.OnMap(1);
-        var (screen, chest) = (game.Views.Find<ChestDetailPanelView>(), game.User.GetChest(1)!);
+        var (screen, chest) = (game.Views.ChestDetailPanelView, game.User.GetChest(1)!);
         var (product, gems) = (game.User.GetStoreProduct(304)!, game.User.UserData.UserGem);
         screen.Init(product, chest, showPurchaseButton: true);
         game.Click("ChestDetailPanelView/PurchaseButton");

@@ -14,7 +14,7 @@ public static class RasterCache
     // Skia keeps what each filter inside a vector picture made, up to 128 MB, for a repeat that a raster painted once never asks for.
     const long PaintedBetweenPurges = 16L << 20;
 
-    static readonly List<Slot> _filled = [];
+    static readonly List<Slot> Filled = [];
     static long _usedBytes;
     static long _paintedSincePurge;
     static long _clock;
@@ -30,15 +30,15 @@ public static class RasterCache
         get => _gpu;
         set
         {
-            lock (_filled)
+            lock (Filled)
             {
                 // Textures cannot outlive their GPU, so they are released when it goes, to be rasterised again if drawn once more.
-                foreach (var slot in _filled.Where(slot => slot.Image is { IsTextureBacked: true }).ToArray())
+                foreach (var slot in Filled.Where(slot => slot.Image is { IsTextureBacked: true }).ToArray())
                 {
                     _usedBytes -= slot.Image!.Info.BytesSize64;
                     slot.Image.Dispose();
                     slot.Image = null;
-                    _filled.Remove(slot);
+                    Filled.Remove(slot);
                 }
                 _gpu = value;
                 _gpuThread = Environment.CurrentManagedThreadId;
@@ -76,17 +76,17 @@ public static class RasterCache
     internal static SKImage Keep(Slot slot, SKImage image)
     {
         Painted(image.Info.BytesSize64);
-        lock (_filled)
+        lock (Filled)
         {
             _usedBytes += image.Info.BytesSize64;
             var releasedTexture = false;
-            while (_usedBytes > BudgetInBytes && _filled.MinBy(filled => filled.LastUse) is { Image: { } oldImage } oldest)
+            while (_usedBytes > BudgetInBytes && Filled.MinBy(filled => filled.LastUse) is { Image: { } oldImage } oldest)
             {
                 _usedBytes -= oldImage.Info.BytesSize64;
                 releasedTexture |= oldImage.IsTextureBacked;
                 oldImage.Dispose();
                 oldest.Image = null;
-                _filled.Remove(oldest);
+                Filled.Remove(oldest);
             }
 
             // A released texture would otherwise wait in the GPU's cache to be reused, which pictures of other sizes never do.
@@ -97,7 +97,7 @@ public static class RasterCache
 
             if (slot.Image is null)
             {
-                _filled.Add(slot);
+                Filled.Add(slot);
             }
             return slot.Image = OnGpu(image);
         }
@@ -117,14 +117,14 @@ public static class RasterCache
     /// <summary>Lets go the rasters made at the screen's own density, once the screen has another.</summary>
     internal static void ForgetScreenRasters()
     {
-        lock (_filled)
+        lock (Filled)
         {
-            foreach (var slot in _filled.Where(slot => slot.IsForScreen).ToArray())
+            foreach (var slot in Filled.Where(slot => slot.IsForScreen).ToArray())
             {
                 _usedBytes -= slot.Image!.Info.BytesSize64;
                 slot.Image.Dispose();
                 slot.Image = null;
-                _filled.Remove(slot);
+                Filled.Remove(slot);
             }
         }
     }

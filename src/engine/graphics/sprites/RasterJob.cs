@@ -10,8 +10,8 @@ namespace Lagoon.Engine.Graphics;
 /// </summary>
 sealed class RasterJob
 {
-    static readonly int _mostWorkers = Math.Clamp(Environment.ProcessorCount / 4, 1, 3);
-    static readonly ConcurrentQueue<RasterJob> _waiting = new();
+    static readonly int MostWorkers = Math.Clamp(Environment.ProcessorCount / 4, 1, 3);
+    static readonly ConcurrentQueue<RasterJob> Waiting = new();
     static int _workers;
 
     readonly Func<SKImage> _rasterise;
@@ -28,7 +28,7 @@ sealed class RasterJob
     public static RasterJob Start(Func<SKImage> rasterise)
     {
         var job = new RasterJob(rasterise);
-        _waiting.Enqueue(job);
+        Waiting.Enqueue(job);
         AddWorker();
         return job;
     }
@@ -67,7 +67,7 @@ sealed class RasterJob
 
     static bool TryClaimWorker()
     {
-        for (var workers = Volatile.Read(ref _workers); workers < _mostWorkers; workers = Volatile.Read(ref _workers))
+        for (var workers = Volatile.Read(ref _workers); workers < MostWorkers; workers = Volatile.Read(ref _workers))
         {
             if (Interlocked.CompareExchange(ref _workers, workers + 1, workers) == workers)
             {
@@ -82,13 +82,13 @@ sealed class RasterJob
     {
         do
         {
-            while (_waiting.TryDequeue(out var job))
+            while (Waiting.TryDequeue(out var job))
             {
                 job.TryRun();
             }
             Interlocked.Decrement(ref _workers);
         }
-        while (!_waiting.IsEmpty && TryClaimWorker());
+        while (!Waiting.IsEmpty && TryClaimWorker());
     }
 
     void WaitUntilDone()

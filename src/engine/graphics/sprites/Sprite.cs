@@ -16,7 +16,7 @@ public sealed class Sprite(string name, SKRect bounds, SKPicture picture, Sprite
     const int LongestRasterSide = 4096;
 
     // Few enough steps that resizing the window or tweening a scale does not rasterise on every frame.
-    static readonly float[] _densities = [0.25f, 0.5f, 0.75f, 1, 1.25f, 1.5f, 2, 2.5f, 3, 4];
+    static readonly float[] Densities = [0.25f, 0.5f, 0.75f, 1, 1.25f, 1.5f, 2, 2.5f, 3, 4];
 
     // How near a density must come to the screen's own to be served by the screen's step.
     const float ScreenTolerance = 0.005f;
@@ -31,14 +31,14 @@ public sealed class Sprite(string name, SKRect bounds, SKPicture picture, Sprite
     /// </summary>
     static float _screenDensity;
 
-    internal static int DensitySteps => _densities.Length + 1;
+    internal static int DensitySteps => Densities.Length + 1;
 
-    static int ScreenStep => _densities.Length;
+    static int ScreenStep => Densities.Length;
 
     /// <summary>Fits the screen's own step to its scale. The rasters made for another scale are let go.</summary>
     internal static void FitScreen(float deviceScale)
     {
-        var density = _densities.Contains(deviceScale) ? 0 : deviceScale;
+        var density = Densities.Contains(deviceScale) ? 0 : deviceScale;
         if (density != _screenDensity)
         {
             _screenDensity = density;
@@ -201,14 +201,14 @@ public sealed class Sprite(string name, SKRect bounds, SKPicture picture, Sprite
             return _rasters[step] is { Image: not null } exact ? exact : null;
         }
 
-        for (var denser = step; denser < _densities.Length && _densities[denser] <= 2 * _densities[step]; denser++)
+        for (var denser = step; denser < Densities.Length && Densities[denser] <= 2 * Densities[step]; denser++)
         {
             if (_rasters[denser] is { Image: not null } slot)
             {
                 return slot;
             }
         }
-        return _screenDensity >= _densities[step] && _screenDensity <= 2 * _densities[step]
+        return _screenDensity >= Densities[step] && _screenDensity <= 2 * Densities[step]
             && _rasters[ScreenStep] is { Image: not null } screen ? screen : null;
     }
 
@@ -225,7 +225,7 @@ public sealed class Sprite(string name, SKRect bounds, SKPicture picture, Sprite
     static int CommonStepOf(float density)
     {
         var step = 0;
-        while (step < _densities.Length - 1 && _densities[step] < density * 0.98f)
+        while (step < Densities.Length - 1 && Densities[step] < density * 0.98f)
         {
             step++;
         }
@@ -237,7 +237,7 @@ public sealed class Sprite(string name, SKRect bounds, SKPicture picture, Sprite
         Math.Clamp((int)MathF.Ceiling(bounds.Width * DensityOf(step)), 1, LongestRasterSide),
         Math.Clamp((int)MathF.Ceiling(bounds.Height * DensityOf(step)), 1, LongestRasterSide));
 
-    static float DensityOf(int step) => step == ScreenStep ? _screenDensity : _densities[step];
+    static float DensityOf(int step) => step == ScreenStep ? _screenDensity : Densities[step];
 
     /// <summary>Paints the picture over a raster of this size whose top left corner is at the canvas's origin.</summary>
     internal void Paint(SKCanvas canvas, SKSizeI size)

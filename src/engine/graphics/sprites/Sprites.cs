@@ -5,19 +5,19 @@ public static class Sprites
 {
     public const string Kind = "sprite";
 
-    static readonly ArtCatalog<Sprite> _catalog = new(Kind, Sprite.Read);
+    static readonly ArtCatalog<Sprite> Catalog = new(Kind, Sprite.Read);
 
     /// <summary>Tells a tool the names that <see cref="Find"/> had no sprite for.</summary>
     public static event Action<string>? NotFound;
 
-    public static IEnumerable<string> Names => _catalog.Names;
+    public static IEnumerable<string> Names => Catalog.Names;
 
-    public static bool Has(string name) => _catalog.Has(name);
+    public static bool Has(string name) => Catalog.Has(name);
 
     /// <summary>The sprite, or null without a word.</summary>
     public static Sprite? Find(string name)
     {
-        var sprite = _catalog.Find(name);
+        var sprite = Catalog.Find(name);
         if (sprite is null)
         {
             NotFound?.Invoke(name);
@@ -26,8 +26,8 @@ public static class Sprites
     }
 
     /// <summary>The sprite, or null and a logged error.</summary>
-    public static Sprite? Get(string name) => _catalog.Get(name);
+    public static Sprite? Get(string name) => Catalog.Get(name);
 
     /// <summary>The sheet that a sprite was drawn in, such as "art/icon/currencies".</summary>
-    public static string SheetOf(string name) => _catalog.SheetOf(name);
+    public static string SheetOf(string name) => Catalog.SheetOf(name);
 }

@@ -17,11 +17,11 @@ public static class Typeface
     // The face's own space is so narrow that outlines close it.
     const float SpaceAdvance = 0.27f;
 
-    static readonly Lazy<SKTypeface> _face = new(Load);
-    static readonly Dictionary<char, (ushort Id, float Advance)> _glyphs = [];
+    static readonly Lazy<SKTypeface> Face = new(Load);
+    static readonly Dictionary<char, (ushort Id, float Advance)> Glyphs = [];
 
     /// <summary>A font that scales linearly, so that a layout holds at every density. The caller disposes it.</summary>
-    public static SKFont CreateFont(float size) => new(_face.Value, size)
+    public static SKFont CreateFont(float size) => new(Face.Value, size)
     {
         Hinting = SKFontHinting.None,
         Edging = SKFontEdging.Antialias,
@@ -33,13 +33,13 @@ public static class Typeface
 
     internal static (ushort Id, float Advance) Glyph(char character)
     {
-        if (!_glyphs.TryGetValue(character, out var glyph))
+        if (!Glyphs.TryGetValue(character, out var glyph))
         {
             using var font = CreateFont(MeasuredSize);
             var id = font.GetGlyph(character);
             id = id == 0 ? font.GetGlyph(Replacement) : id;
             glyph = (id, character == ' ' ? SpaceAdvance : font.GetGlyphWidths([id])[0] / MeasuredSize);
-            _glyphs[character] = glyph;
+            Glyphs[character] = glyph;
         }
         return glyph;
     }

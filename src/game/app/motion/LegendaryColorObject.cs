@@ -1,7 +1,7 @@
 /// <summary>Tints its object's picture through blue, magenta and yellow.</summary>
 public sealed class LegendaryColorObject : LoopingTween
 {
-    static readonly Color[] _colors = [new(0.2f, 0.5f, 0.8f), new(0.9f, 0.2f, 0.9f), new(0.9f, 0.9f, 0.2f)];
+    static readonly Color[] Colors = [new(0.2f, 0.5f, 0.8f), new(0.9f, 0.2f, 0.9f), new(0.9f, 0.9f, 0.2f)];
 
     Drawable _image = null!;
 
@@ -12,7 +12,7 @@ public sealed class LegendaryColorObject : LoopingTween
     protected override void Compose(TweenSequence lap)
     {
         Rest();
-        foreach (var color in _colors)
+        foreach (var color in Colors)
         {
             lap.Then(_image.ColorTo(color, FadePeriod).Eased(Ease.Linear));
         }

@@ -68,10 +68,10 @@ public sealed partial class ViewManager
         IsBundlePackAuto = isAuto;
         switch (UserService.GetBundlePackConfig(storeProductId)?.PackType)
         {
-            case "Starter":
+            case PackType.Starter:
                 GetPackPanel(StarterPackPanelViewDict, storeProductId, "starter")?.Init(storeProductId);
                 break;
-            case "Map":
+            case PackType.Map:
                 GetPackPanel(MapPackPanelViewDict, storeProductId, "map")?.Init(storeProductId);
                 break;
         }

@@ -31,6 +31,9 @@ public sealed partial class ViewManager
     public GameOverlayView GameOverlayView => Find<GameOverlayView>();
     public LoadingScreenView LoadingScreenView => Find<LoadingScreenView>();
     public IntroCutscenePanelView IntroCutscenePanelView => Find<IntroCutscenePanelView>();
+    public PetDetailPanelView PetDetailPanelView => Find<PetDetailPanelView>();
+    public ChestDetailPanelView ChestDetailPanelView => Find<ChestDetailPanelView>();
+    public EventPackPanelView EventPackPanelView => Find<EventPackPanelView>();
 
     // The map
     public MapView MapView => Find<MapView>();
@@ -76,8 +79,9 @@ public sealed partial class ViewManager
     public MapReportPanelView MapReportPanelView => Find<MapReportPanelView>();
     public MapReportControllerView MapReportControllerView => Find<MapReportControllerView>();
 
-    /// <summary>The view of a class, or of a class derived from it, in the scene that was loaded last with one.</summary>
-    public T Find<T>() where T : Component => ((T?)_views.GetValueOrDefault(typeof(T))).OrNull()!;
+    // The view of a class, or of a class derived from it, in the scene that was loaded last with one. Code reaches a view only
+    // through its property above.
+    T Find<T>() where T : Component => ((T?)_views.GetValueOrDefault(typeof(T))).OrNull()!;
 
     public void RegisterViews(SceneObject root)
     {

@@ -76,7 +76,7 @@ public sealed partial class ViewManager
         }
 
         var effectId = userFlipper.Flipper.ChargeEffectId;
-        var template = UserService.GetOtherText("ChargeEffectDescription", effectId);
+        var template = UserService.GetOtherText(OtherTextType.ChargeEffectDescription, effectId);
         var current = userFlipper.CurrentFlipperRank!;
         var next = upgradeRank == 0 ? current : UserService.GetFlipperRank(effectId, upgradeRank)!;
         if (upgradeRank == 0)
@@ -103,7 +103,7 @@ public sealed partial class ViewManager
     }
 
     /// <summary>A skill's description with its amount filled in.</summary>
-    public string SkillText(int skillId, float amount, string percentSign = "%") => UserService.GetOtherText("SkillDescription", skillId)
+    public string SkillText(int skillId, float amount, string percentSign = "%") => UserService.GetOtherText(OtherTextType.SkillDescription, skillId)
         .Replace("[AMOUNT]", $"{amount:G7}")
         .Replace("[PERCENTAGE]", $"{amount * 100:G7}{percentSign}");
 

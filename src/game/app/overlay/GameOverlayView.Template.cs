@@ -7,7 +7,7 @@ public sealed partial class GameOverlayView
     const float StatWidth = TooltipInnerWidth - 32;
 
     [InScene(SceneName.Main, Depth.Overlay)]
-    static GameOverlayView Build() => Kit.View<GameOverlayView>(view =>
+    internal static GameOverlayView Build() => Kit.View<GameOverlayView>(view =>
     [
         view.BuildTopBar(),
         view.BuildPetBanner(),

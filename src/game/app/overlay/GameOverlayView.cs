@@ -101,11 +101,11 @@ public sealed partial class GameOverlayView : BaseUIView
     {
         PetActiveSkillOverlay.SetActive(true);
         PetActiveSkillBackground.FadeTo(0.6f, 0.3f).Unscaled();
-        PetAnimator.PlayAnimation("Active", loop: true);
+        PetAnimator.PlayAnimation(PetAnimationType.Active, loop: true);
         PetBackgroundAnimator.PlayAnimation(TransitionAnimationType.TransitionIn, loop: false);
         yield return Wait.RealSeconds(0.2f);
 
-        PetAnimator.PlayAnimation("Active", loop: true);
+        PetAnimator.PlayAnimation(PetAnimationType.Active, loop: true);
         PetAnimatorRect.SlideXTo(150, 0.25f).Eased(Ease.InQuad).Unscaled();
         yield return Wait.RealSeconds(0.25f);
 

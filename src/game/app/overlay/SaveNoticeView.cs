@@ -19,7 +19,7 @@ public sealed class SaveNoticeView : BaseUIView
     public Label NoticeText { get; private set; } = null!;
 
     [InScene(SceneName.Main, Depth.AboveBlocker)]
-    static SaveNoticeView Build() => Kit.View<SaveNoticeView>(view =>
+    internal static SaveNoticeView Build() => Kit.View<SaveNoticeView>(view =>
     [
         view.Banner = Kit.Solid(Palette.Warning.WithAlpha(0.94f), Width, Height, radius: Height / 2)
             .Named("SaveNotice")

@@ -7,14 +7,14 @@ static class CommonPanelTemplates
     const float MessageWidth = 460;
 
     [InScene(SceneName.Opening, Depth.Loading)]
-    static Opening Splash() => Kit.View<Opening>(view =>
+    internal static Opening Splash() => Kit.View<Opening>(view =>
     [
         TitleScreen.Background(),
         TitleScreen.ProgressBar().Also(bar => (view.ProgressBar, view.LoadingText) = (bar.Fill, bar.Caption)),
     ]);
 
     [InScene(SceneName.Main, Depth.Loading)]
-    static LoadingScreenView LoadingScreen() => Kit.View<LoadingScreenView>(view =>
+    internal static LoadingScreenView LoadingScreen() => Kit.View<LoadingScreenView>(view =>
     [
         view.Content = Kit.Layer(
             view.Background = TitleScreen.Background(),
@@ -22,7 +22,7 @@ static class CommonPanelTemplates
     ]);
 
     [InScene(SceneName.Intro, Depth.Screen)]
-    static IntroPanelView Intro() => Kit.View<IntroPanelView>(view =>
+    internal static IntroPanelView Intro() => Kit.View<IntroPanelView>(view =>
     [
         view.Background = TitleScreen.Background(),
         Kit.Row(
@@ -32,7 +32,7 @@ static class CommonPanelTemplates
 
     // Many alerts have no title, so it stands on the paper and the ribbon says the same for all.
     [InScene(SceneName.Main, Depth.Alerts, order: 1)]
-    static AlertPanelView Alert() => Kit.Popup<AlertPanelView>("Notice", width: AlertWidth, tone: Tone.Blue, content: (view, window) =>
+    internal static AlertPanelView Alert() => Kit.Popup<AlertPanelView>("Notice", width: AlertWidth, tone: Tone.Blue, content: (view, window) =>
     {
         window.CloseButton.Hidden();
         return
@@ -45,7 +45,7 @@ static class CommonPanelTemplates
     });
 
     [InScene(SceneName.Main, Depth.Alerts)]
-    static AlertYesNoPanelView YesNo() => Kit.Popup<AlertYesNoPanelView>("Are you sure?", width: AlertWidth, content: (view, window) =>
+    internal static AlertYesNoPanelView YesNo() => Kit.Popup<AlertYesNoPanelView>("Are you sure?", width: AlertWidth, content: (view, window) =>
     {
         window.CloseButton.Hidden();
         return
@@ -57,7 +57,7 @@ static class CommonPanelTemplates
 
     // It opens while a blocker or the cover is up and waits for the answer that only its button can bring, so it lies above them.
     [InScene(SceneName.Main, Depth.Alerts, order: 2)]
-    static NoInternetPanelView NoInternet() => Kit.Popup<NoInternetPanelView>("No connection", width: AlertWidth, content: view =>
+    internal static NoInternetPanelView NoInternet() => Kit.Popup<NoInternetPanelView>("No connection", width: AlertWidth, content: view =>
     [
         Kit.Picture("icon_offline"),
         Kit.Paragraph("Please check your internet connection and try again.", MessageWidth, 30),
@@ -66,13 +66,13 @@ static class CommonPanelTemplates
 
     // A path has no spaces to break at: it is cut across lines rather than shrunk.
     [InScene(SceneName.Main, Depth.Alerts, order: 3)]
-    static UnreadableSavePanelView UnreadableSave() => Refusal<UnreadableSavePanelView>("Saved game");
+    internal static UnreadableSavePanelView UnreadableSave() => Refusal<UnreadableSavePanelView>("Saved game");
 
     [InScene(SceneName.Refused, Depth.Loading)]
-    static RefusedStart RefusedStart() => Kit.View<RefusedStart>(_ => [TitleScreen.Background()]);
+    internal static RefusedStart RefusedStart() => Kit.View<RefusedStart>(_ => [TitleScreen.Background()]);
 
     [InScene(SceneName.Refused, Depth.Alerts)]
-    static StartRefusedPanelView StartRefused() => Refusal<StartRefusedPanelView>("Cannot start");
+    internal static StartRefusedPanelView StartRefused() => Refusal<StartRefusedPanelView>("Cannot start");
 
     static T Refusal<T>(string title) where T : RefusalPanelView, new() => Kit.Popup<T>(
         title, width: AlertWidth, tone: Tone.Blue, content: (view, window) =>
@@ -84,7 +84,7 @@ static class CommonPanelTemplates
 
     // Above the tutorial and the covers, like the lost connection: the window can be closed at any moment.
     [InScene(SceneName.Main, Depth.Alerts, order: 4)]
-    static UnsavedQuitPanelView UnsavedQuit() => Kit.Popup<UnsavedQuitPanelView>(
+    internal static UnsavedQuitPanelView UnsavedQuit() => Kit.Popup<UnsavedQuitPanelView>(
         "Are you sure?", width: AlertWidth, content: (view, window) =>
     {
         window.CloseButton.Hidden();

@@ -15,5 +15,5 @@ public sealed class IntroCutscenePanelView : BasePanelView
     }
 
     [InScene(SceneName.Main, Depth.Panels)]
-    static IntroCutscenePanelView Build() => new IntroCutscenePanelView().OnObject(nameof(IntroCutscenePanelView));
+    internal static IntroCutscenePanelView Build() => new IntroCutscenePanelView().OnObject(nameof(IntroCutscenePanelView));
 }

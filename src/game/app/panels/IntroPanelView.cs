@@ -21,7 +21,7 @@ public sealed partial class IntroPanelView : BaseStopTimePanelView
             {
                 Log.Info("--- facebook connect success");
                 UserService.MarkFBConnected(true);
-                ViewManager.CreatePlayerPanelView.Init(ViewManager.ServerLoginWithFB);
+                ViewManager.OpenCreatePlayer(ViewManager.ServerLoginWithFB);
             }
             else
             {
@@ -31,5 +31,5 @@ public sealed partial class IntroPanelView : BaseStopTimePanelView
         });
     }
 
-    public void OnGuestButtonClick() => ViewManager.CreatePlayerPanelView.Init(ViewManager.ServerLoginAsGuest);
+    public void OnGuestButtonClick() => ViewManager.OpenCreatePlayer(ViewManager.ServerLoginAsGuest);
 }

@@ -14,7 +14,7 @@ public sealed class SpawnPoolManager() : PoolManager(Folder)
 
     // Pools grow on demand, so the pools of all maps and dungeons start out alike.
     [TemplateFamily]
-    static IEnumerable<Template> Pools() =>
+    internal static IEnumerable<Template> Pools() =>
         from kind in new[] { "Map", "Dungeon" }
         from mapId in Enumerable.Range(1, MapCount)
         select new Template($"Prefabs/World/Pool/{kind}{mapId}PoolManager", () => new SpawnPoolManager().OnObject("Pool"));

@@ -41,7 +41,7 @@ public static class SceneTemplates
     }
 
     [TemplateFamily]
-    static IEnumerable<Template> Scenes() =>
+    internal static IEnumerable<Template> Scenes() =>
         new[]
             {
                 SceneName.Opening, SceneName.Map, SceneName.Dungeon, SceneName.Trial, SceneName.DailySpin, SceneName.Tutorial, SceneName.Intro,

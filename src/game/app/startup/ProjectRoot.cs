@@ -35,7 +35,9 @@ public sealed class ProjectRoot : GameRoot
     {
         InScene<DebugConsole>().SetActive(CurrentApplicationDetails.EnableDebugConsole);
         RegisterSoundManager();
-        Register(new TrackEventService()).Init(!CurrentApplicationDetails.EnableCheat);
+        var analytics = Register(new TrackEventService());
+        analytics.Init(!CurrentApplicationDetails.EnableCheat);
+        Register<IEventTracker>(analytics);
         ViewManager.InitShowLoading();
         World.Current.MayClose = MayClose;
         if (!RegisterDatabase())
@@ -75,7 +77,7 @@ public sealed class ProjectRoot : GameRoot
     }
 
     [Template(SceneLoader.Folder + SceneName.Main)]
-    static SceneObject MainScene()
+    internal static SceneObject MainScene()
     {
         var scene = ViewManager.BuildMainScene(SceneName.Main, out var viewManager);
         return scene.Holding(

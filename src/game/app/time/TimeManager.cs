@@ -92,10 +92,7 @@ public sealed class TimeManager : Component, IServerClock
 
     void DoPauseApplication()
     {
-        if (SC.TryResolve<ViewManager>() is { MapAutoLaunch: true, MapPanelView: { } mapPanel })
-        {
-            mapPanel.UpdateAutoLaunch(false);
-        }
+        SC.TryResolve<ViewManager>()?.StopAutoLaunch();
         QuitGame();
     }
 

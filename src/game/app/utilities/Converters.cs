@@ -8,12 +8,12 @@ public static class Converters
     // Enough for any long with its group separators and sign.
     const int MostGroupedLength = 32;
 
-    static readonly (long Size, char Letter)[] _units = [(1_000_000_000_000, 'T'), (1_000_000_000, 'B'), (1_000_000, 'M'), (1_000, 'K')];
+    static readonly (long Size, char Letter)[] Units = [(1_000_000_000_000, 'T'), (1_000_000_000, 'B'), (1_000_000, 'M'), (1_000, 'K')];
 
     /// <summary>"999", "2K", "1.23M". Cut off rather than rounded, so that an amount is never shown as more than it is.</summary>
     public static string ShortenNumberText(long value)
     {
-        foreach (var (size, letter) in _units)
+        foreach (var (size, letter) in Units)
         {
             if (value >= size)
             {

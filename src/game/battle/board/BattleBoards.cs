@@ -59,12 +59,12 @@ public static class BattleBoards
 
     static SceneObject DoorWall(int mapId, DungeonView view)
     {
-        const float DoorDepth = 0.5f;
+        const float doorDepth = 0.5f;
         var order = DungeonSorting.Standing(BoardGeometry.DoorWall);
         view.Door = BattleArt.Picture("dungeon_door_wooden", order);
-        view.DoorCollider = new BoxCollider(BoardGeometry.DoorWidth, DoorDepth)
+        view.DoorCollider = new BoxCollider(BoardGeometry.DoorWidth, doorDepth)
         {
-            Offset = new(0, DoorDepth / 2),
+            Offset = new(0, doorDepth / 2),
             Material = BoardMaterials.Wall,
         };
 

@@ -6,10 +6,10 @@ static class Dungeon1Boards
     const int MapId = 1;
 
     [TemplateFamily]
-    static IEnumerable<Template> Levels() => BattleBoards.ForMap(MapId, CinderMaw.Build);
+    internal static IEnumerable<Template> Levels() => BattleBoards.ForMap(MapId, CinderMaw.Build);
 
     [Template("Prefabs/World/Dungeon/Dungeon1/Dungeon1_Tutorial")]
-    static SceneObject Tutorial()
+    internal static SceneObject Tutorial()
     {
         var view = CinderMaw.Build(BattleBoards.TutorialLevel);
         view.IsTutorialStage = true;
@@ -18,7 +18,7 @@ static class Dungeon1Boards
 
     /// <summary>Never put on stage: it only lists the first trials of each rarity, which bring in one kind of enemy at a time.</summary>
     [Template("Prefabs/World/Dungeon/Dungeon1/Trial1_Queue")]
-    static DungeonView TrialQueue() => new DungeonView
+    internal static DungeonView TrialQueue() => new DungeonView
     {
         Trial2Pool = [.. TrialStages.Rare.Take(4)],
         Trial3Pool = [.. TrialStages.Epic.Take(2)],

@@ -79,7 +79,7 @@ public partial class DungeonView
     {
         foreach (var weakSpot in WeakSpotList.Where(weakSpot => weakSpot.Object.IsActive))
         {
-            weakSpot.PlayThenHide("TransitionOut");
+            weakSpot.PlayThenHide(TransitionAnimationType.TransitionOut);
         }
         UserService.DungeonEarnCoin(UserMap.CurrentDungeonLevel.RewardCoin);
     }
@@ -111,7 +111,7 @@ public partial class DungeonView
         CloseWeakSpot();
         if (UserRuntime.DungeonBossHP > 0)
         {
-            BossAnimator.Loop("Stunned");
+            BossAnimator.Loop(BossAnimationType.Stunned);
             yield return Wait.Seconds(WeakSpotStunDuration);
         }
     }
@@ -120,7 +120,7 @@ public partial class DungeonView
     {
         var weakSpot = WeakSpotList[CurrentWeakSpotIndex];
         weakSpot.Object.Require<Collider>().Enabled = false;
-        weakSpot.PlayThenHide("TransitionOut");
+        weakSpot.PlayThenHide(TransitionAnimationType.TransitionOut);
     }
 
     protected void HideWeakSpots()
@@ -135,7 +135,7 @@ public partial class DungeonView
     {
         BossContainer.SetActive(true);
         HideWeakSpots();
-        BossAnimator.Loop("Idle");
+        BossAnimator.Loop(BossAnimationType.Idle);
         BossAnimator.SetEventCallback(OnBossAnimatorEvent);
     }
 

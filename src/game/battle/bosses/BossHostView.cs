@@ -63,7 +63,7 @@ public sealed class BossHostView : DungeonView
         }
         else
         {
-            BossAnimator.PlayOnce("Defeat");
+            BossAnimator.PlayOnce(BossAnimationType.Defeat);
         }
         base.PlayBossDefeatAnimation(callback);
     }

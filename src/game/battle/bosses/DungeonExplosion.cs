@@ -7,10 +7,10 @@ public sealed class DungeonExplosion : Component
 
     public required TransitionAnimator Animator { get; init; }
 
-    protected override void OnEnable() => Animator.PlayOnce("TransitionIn");
+    protected override void OnEnable() => Animator.PlayOnce(TransitionAnimationType.TransitionIn);
 
     [Template(SpawnPoolManager.Folder + TemplateName)]
-    static SceneObject Build()
+    internal static SceneObject Build()
     {
         var animator = Animators.OnBoard<TransitionAnimator>("Effects/explosion", DungeonSorting.Effect);
         return animator.Object.With(new DungeonExplosion { Animator = animator });

@@ -37,10 +37,10 @@ public static class EnemyMoves
     public static void OpenAsWeakSpot(this TransitionAnimator weakSpot)
     {
         weakSpot.SetActive(true);
-        weakSpot.PlayOnce("TransitionIn", () =>
+        weakSpot.PlayOnce(TransitionAnimationType.TransitionIn, () =>
         {
             weakSpot.Object.Require<Collider>().Enabled = true;
-            weakSpot.Loop("Loop");
+            weakSpot.Loop(TransitionAnimationType.Loop);
         });
     }
 }

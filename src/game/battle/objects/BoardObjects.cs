@@ -27,7 +27,7 @@ public static class BoardObjects
     static readonly float[] ObstacleSizes = [1.2f, 1.5f, 1.8f];
 
     [TemplateFamily]
-    static IEnumerable<Template> All() =>
+    internal static IEnumerable<Template> All() =>
     [
         Pooled(Crate, () => Breakable("crate", hits: 1, "SFX_break_wood", hiding: EnemyNames.Slime)),
         Pooled(Urn, () => Breakable("urn", hits: 1, "SFX_break_pot", hiding: EnemyNames.Dragonling)),

@@ -21,8 +21,8 @@ public class CrystalChestView : BattleObjectView, IContactEnter
     public void Init()
     {
         HitCollider.Enabled = true;
-        ChestBaseAnimator.Loop("State1");
-        ChestAnimator.Loop("LockedState1");
+        ChestBaseAnimator.Loop(TransitionAnimationType.State1);
+        ChestAnimator.Loop(TransitionAnimationType.LockedState1);
     }
 
     public void PlayUnlockAnimation(int litCount)
@@ -31,9 +31,9 @@ public class CrystalChestView : BattleObjectView, IContactEnter
         {
             ChestBaseAnimator.PlayThenLoop($"State{litCount}To{litCount + 1}", $"State{litCount + 1}");
         }
-        if (litCount == CrystalCount && ChestAnimator.CurrentAnimation == "LockedState1")
+        if (litCount == CrystalCount && ChestAnimator.CurrentAnimation == TransitionAnimationType.LockedState1)
         {
-            ChestAnimator.PlayThenLoop("UnlockTransition1", "State1");
+            ChestAnimator.PlayThenLoop(TransitionAnimationType.UnlockTransition1, TransitionAnimationType.State1);
         }
     }
 
@@ -46,7 +46,7 @@ public class CrystalChestView : BattleObjectView, IContactEnter
 
         contact.Body?.AddForce(-contact.Normal * ForceMagnitude + new Vector2(SecureRandom.Range(-SidewaysForce, SidewaysForce), 0));
         ShowImpact(contact.Point);
-        if (ChestAnimator.CurrentAnimation == "State1")
+        if (ChestAnimator.CurrentAnimation == TransitionAnimationType.State1)
         {
             Open();
         }
@@ -62,8 +62,8 @@ public class CrystalChestView : BattleObjectView, IContactEnter
     {
         PlaySound(DespawnSound);
         HitCollider.Enabled = false;
-        ChestBaseAnimator.PlayOnce("TransitionOut");
-        ChestAnimator.PlayOnce("TransitionOut", () =>
+        ChestBaseAnimator.PlayOnce(TransitionAnimationType.TransitionOut);
+        ChestAnimator.PlayOnce(TransitionAnimationType.TransitionOut, () =>
         {
             PayGems(DungeonLevel.CrystalChestRewardGem);
             ReturnToPool();

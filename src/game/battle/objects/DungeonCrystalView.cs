@@ -18,21 +18,21 @@ public class DungeonCrystalView : BattleObjectView, IContactEnter
 
     public int ForceMagnitude { get; init; } = 100;
 
-    public bool IsShielded => ShieldAnimator is { Object.IsActive: true, CurrentAnimation: "Active" or "Spawn" or "OnHit" };
+    public bool IsShielded => ShieldAnimator is { Object.IsActive: true, CurrentAnimation: ShieldAnimationType.Active or ShieldAnimationType.Spawn or ShieldAnimationType.OnHit };
 
-    bool IsDark => TransitionAnimator.CurrentAnimation == "State1";
+    bool IsDark => TransitionAnimator.CurrentAnimation == TransitionAnimationType.State1;
 
     public virtual void Init(CrystalType crystalType, IReadOnlyList<Vector2> path, bool loopPath, int timedCountdownTime)
     {
         (_crystalType, _crystalPath, _loopPath, _timedCountdownTime) = (crystalType, path, loopPath, timedCountdownTime);
         (_currentIndex, _isAdding) = (0, true);
         ShieldAnimator.SetActive(crystalType is CrystalType.Rotate or CrystalType.Order);
-        ShieldAnimator.PlayOnce("None");
-        TransitionAnimator.Loop("State1");
+        ShieldAnimator.PlayOnce(ShieldAnimationType.None);
+        TransitionAnimator.Loop(TransitionAnimationType.State1);
         Object.Position = path[0];
     }
 
-    public bool IsCrystalOn() => TransitionAnimator.CurrentAnimation is "State1To2" or "State2";
+    public bool IsCrystalOn() => TransitionAnimator.CurrentAnimation is TransitionAnimationType.State1To2 or TransitionAnimationType.State2;
 
     public void StopResetCrystalTimer() => _resetCrystalRemainTime = 0;
 
@@ -59,12 +59,12 @@ public class DungeonCrystalView : BattleObjectView, IContactEnter
         {
             if (!IsShielded)
             {
-                ShieldAnimator.PlayThenLoop("Spawn", "Active");
+                ShieldAnimator.PlayThenLoop(ShieldAnimationType.Spawn, ShieldAnimationType.Active);
             }
         }
         else if (IsShielded)
         {
-            ShieldAnimator.PlayThenLoop("Despawn", "None");
+            ShieldAnimator.PlayThenLoop(ShieldAnimationType.Despawn, ShieldAnimationType.None);
         }
     }
 
@@ -84,11 +84,11 @@ public class DungeonCrystalView : BattleObjectView, IContactEnter
 
         if (IsShielded)
         {
-            ShieldAnimator.PlayThenLoop("OnHit", "Active");
+            ShieldAnimator.PlayThenLoop(ShieldAnimationType.OnHit, ShieldAnimationType.Active);
         }
         else
         {
-            TransitionAnimator.PlayOnce("State1To2", OnLit);
+            TransitionAnimator.PlayOnce(TransitionAnimationType.State1To2, OnLit);
         }
     }
 
@@ -97,7 +97,7 @@ public class DungeonCrystalView : BattleObjectView, IContactEnter
         base.TickFrame();
         if (RunsOut(ref _resetCrystalRemainTime))
         {
-            TransitionAnimator.PlayThenLoop("State2To1", "State1");
+            TransitionAnimator.PlayThenLoop(TransitionAnimationType.State2To1, TransitionAnimationType.State1);
         }
     }
 
@@ -109,7 +109,7 @@ public class DungeonCrystalView : BattleObjectView, IContactEnter
 
     void OnLit()
     {
-        TransitionAnimator.Loop("State2");
+        TransitionAnimator.Loop(TransitionAnimationType.State2);
         Board.CheckUpdateCrystalProgress();
         if (_crystalType == CrystalType.Timed && !Board.IsCrystalUnlocked())
         {

@@ -17,7 +17,7 @@ public sealed class DungeonPowerUp : BattleObjectView, IContactEnter
     {
         (_powerUpType, _spawnDuration, _almostDisappear) = (powerUpType, spawnDuration, false);
         HitCollider.Enabled = true;
-        PowerUpAnimator.PlayThenLoop("TransitionIn", "Loop");
+        PowerUpAnimator.PlayThenLoop(TransitionAnimationType.TransitionIn, TransitionAnimationType.Loop);
     }
 
     public void OnContactEnter(Contact contact)
@@ -26,7 +26,7 @@ public sealed class DungeonPowerUp : BattleObjectView, IContactEnter
         {
             SoundManager.Play("SFX_earn_power_up");
             UserService.ApplyPowerUp(_powerUpType, 0);
-            Disappear("TransitionOut2");
+            Disappear(TransitionAnimationType.TransitionOut2);
         }
     }
 
@@ -35,12 +35,12 @@ public sealed class DungeonPowerUp : BattleObjectView, IContactEnter
         base.TickFrame();
         if (RunsOut(ref _spawnDuration))
         {
-            Disappear("TransitionOut");
+            Disappear(TransitionAnimationType.TransitionOut);
         }
         else if (_spawnDuration is > 0 and <= WarningTime && !_almostDisappear)
         {
             _almostDisappear = true;
-            PowerUpAnimator.Loop("Loop2");
+            PowerUpAnimator.Loop(TransitionAnimationType.Loop2);
         }
     }
 

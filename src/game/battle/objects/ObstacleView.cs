@@ -51,7 +51,7 @@ public class ObstacleView : BattleObjectView, IContactEnter
     /// <summary>Half its width before the first hit.</summary>
     public float FullRadius => RadiusAt(HitCount);
 
-    bool IsBreakingUp => TransitionAnimator?.CurrentAnimation?.Contains("TransitionOut") == true;
+    bool IsBreakingUp => TransitionAnimator?.CurrentAnimation?.Contains(TransitionAnimationType.TransitionOut) == true;
 
     public virtual void Init(bool spawnMinion, bool playIntro, bool hasKey, int despawnDamage)
     {

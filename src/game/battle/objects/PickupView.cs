@@ -13,14 +13,14 @@ public abstract class PickupView : BattleObjectView, IContactEnter
     public virtual void Init()
     {
         HitCollider.Enabled = false;
-        TransitionAnimator.PlayOnce("TransitionIn", Appear);
+        TransitionAnimator.PlayOnce(TransitionAnimationType.TransitionIn, Appear);
     }
 
     /// <summary>Is there to be collected at once.</summary>
     public void Appear()
     {
         HitCollider.Enabled = true;
-        TransitionAnimator.Loop("Loop");
+        TransitionAnimator.Loop(TransitionAnimationType.Loop);
     }
 
     public void OnContactEnter(Contact contact)
@@ -30,7 +30,7 @@ public abstract class PickupView : BattleObjectView, IContactEnter
             HitCollider.Enabled = false;
             PlaySound(DespawnSound);
             OnCollected();
-            TransitionAnimator.PlayOnce("TransitionOut", OnVanished);
+            TransitionAnimator.PlayOnce(TransitionAnimationType.TransitionOut, OnVanished);
         }
     }
 

@@ -70,7 +70,7 @@ public sealed partial class DungeonPanelView
         FinishContainer.Rect.SlideXTo(-800, 0.2f).Eased(Ease.InBack, 2).Unscaled().OnComplete(() =>
         {
             Overlay.HideUIBlocker();
-            ViewManager.EarnChestPanelView.Init(chests, 0, false, Leave);
+            ViewManager.OpenEarnChests(chests, 0, false, Leave);
         });
     }
 
@@ -99,7 +99,7 @@ public sealed partial class DungeonPanelView
             FadeInBackdrop(Color.White);
         }
 
-        ViewManager.RewardBackgroundView.CheckInit();
+        ViewManager.ShowRewardBackground();
         var info = _dungeonRewardInfo = IsTrial()
             ? UserService.GetTrialRewardInfo(_trialRarity, _userMap.MapId, Level, win)
             : UserService.GetDungeonRewardInfo(_userMap.MapId, Level, win);

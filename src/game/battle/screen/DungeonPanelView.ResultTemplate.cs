@@ -23,8 +23,8 @@ public sealed partial class DungeonPanelView
             proceed);
 
         return FinishContainer = Kit.Layer(
-            FinishGlowAnimator = Animators.InUI<TransitionAnimator>("Battle/result_win", "Loop").At(0, 345),
-            FinishLoseAnimator = Animators.InUI<TransitionAnimator>("Battle/result_lose", "Loop").At(0, 345),
+            FinishGlowAnimator = Animators.InUI<TransitionAnimator>("Battle/result_win", TransitionAnimationType.Loop).At(0, 345),
+            FinishLoseAnimator = Animators.InUI<TransitionAnimator>("Battle/result_lose", TransitionAnimationType.Loop).At(0, 345),
             FinishDungeonIcon = ResultHead(270, levelRibbon),
             FinishTrialRarityIcon = ResultHead(250, trialRibbon),
             column.Spaced(20).At(Align.Top, 0, -440)).Named("ResultCard").Lifted(Depth.BattleResult).AsGroup();

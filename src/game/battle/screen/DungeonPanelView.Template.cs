@@ -5,7 +5,7 @@ public sealed partial class DungeonPanelView
 {
     [InScene(SceneName.Dungeon, Depth.Screen)]
     [InScene(SceneName.Trial, Depth.Screen)]
-    static DungeonPanelView Build() => Kit.View<DungeonPanelView>(view =>
+    internal static DungeonPanelView Build() => Kit.View<DungeonPanelView>(view =>
     [
         view.DungeonStageFrame = Kit.Picture("battle_stage_shield")
             .Named("StageMarker")
@@ -22,7 +22,7 @@ public sealed partial class DungeonPanelView
         view.DungeonBlock = Kit.Picture("reward_backdrop").Named("DungeonBlock").With(new Blocker()),
         view.StartContainer = Kit.Layer(view.StartRect = view.BuildIntroCard()).Named("IntroCard").Hidden(),
         view.MiddleTextMesh = Kit.Title("", 210).Named("Go").Tinted(Palette.Gold).Turned(6)
-            .Holding(Animators.InUI<TransitionAnimator>("Effects/sparkle", "Loop", 1.6f)),
+            .Holding(Animators.InUI<TransitionAnimator>("Effects/sparkle", TransitionAnimationType.Loop, 1.6f)),
         view.FinishAnimator = Animators.InUI<TransitionAnimator>("Battle/finish_banner").Named("FinishBanner").At(0, 120),
         view.BuildRetryBanner(),
         view.BuildResultCard(),
@@ -99,7 +99,7 @@ public sealed partial class DungeonPanelView
         return RetryTransitionContainer = Kit.Layer(FreeRetryBanner, PaidRetryBanner).Named("RetryBanner").AsGroup();
 
         static UIRect Face(string title, Tone tone, string glow, string picture) => Kit.Layer(
-            Animators.InUI<TransitionAnimator>(glow, "Loop", 1.2f).At(0, 110),
+            Animators.InUI<TransitionAnimator>(glow, TransitionAnimationType.Loop, 1.2f).At(0, 110),
             Kit.Icon(picture, 280).At(0, 110).With(new ScaleObject { ScalePeriod = 0.5f, ScaleSize = 1.06f }),
             Kit.Ribbon(title, tone, 500).At(0, -66));
     }

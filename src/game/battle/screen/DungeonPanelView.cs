@@ -106,7 +106,7 @@ public sealed partial class DungeonPanelView : BasePanelView
 
     void ShowOpponent(int mapId)
     {
-        StartDungeonBossNameText.Text = BossNameText.Text = UserService.GetOtherText("BossName", mapId);
+        StartDungeonBossNameText.Text = BossNameText.Text = UserService.GetOtherText(OtherTextType.BossName, mapId);
         StartDungeonLevelText.Text = $"Level {Level}";
         StartDungeonContainer.SetActive(!IsTrial());
         StartTrialContainer.SetActive(IsTrial());

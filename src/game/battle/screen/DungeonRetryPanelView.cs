@@ -47,7 +47,7 @@ public sealed class DungeonRetryPanelView : BasePanelView
     }
 
     // Closing the offer restarts game time, but the lost battle behind it must stay frozen.
-    public void OnPaidRetryButtonClick() => ViewManager.RetryPackPanelView.Init(() => Time.Scale = 0);
+    public void OnPaidRetryButtonClick() => ViewManager.OpenRetryPack(() => Time.Scale = 0);
 
     public void OnVideoRetryButtonClick()
     {
@@ -65,7 +65,7 @@ public sealed class DungeonRetryPanelView : BasePanelView
 
     [InScene(SceneName.Dungeon, Depth.Panels)]
     [InScene(SceneName.Trial, Depth.Panels)]
-    static DungeonRetryPanelView Build() => Kit.Popup<DungeonRetryPanelView>("Retry?", view =>
+    internal static DungeonRetryPanelView Build() => Kit.Popup<DungeonRetryPanelView>("Retry?", view =>
     [
         Kit.Box(
             Kit.PopupInnerWidth,

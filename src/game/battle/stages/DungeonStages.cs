@@ -133,5 +133,5 @@ public static class DungeonStages
     };
 
     [TemplateFamily]
-    static IEnumerable<Template> Registered() => All;
+    internal static IEnumerable<Template> Registered() => All;
 }

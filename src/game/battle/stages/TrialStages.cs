@@ -95,5 +95,5 @@ public static class TrialStages
     public static IReadOnlyList<Template> All => [.. Rare, .. Epic, .. MiniBosses];
 
     [TemplateFamily]
-    static IEnumerable<Template> Registered() => All;
+    internal static IEnumerable<Template> Registered() => All;
 }

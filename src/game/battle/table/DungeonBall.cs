@@ -58,7 +58,7 @@ public sealed class DungeonBall : BattleObjectView
         BallOverlay.SetActive(false);
         BallBuff.SetActive(false);
         BallDestroy.SetActive(true);
-        BallDestroy.PlayOnce("TransitionOut", callback);
+        BallDestroy.PlayOnce(BallBuffAnimationType.TransitionOut, callback);
     }
 
     public override void TickFrame()
@@ -98,9 +98,9 @@ public sealed class DungeonBall : BattleObjectView
         var shown = BallBuff.Object.IsActive;
         if (Runtime.PowerUpType == PowerUpType.None)
         {
-            if (shown && BallBuff.CurrentAnimation == "Loop")
+            if (shown && BallBuff.CurrentAnimation == BallBuffAnimationType.Loop)
             {
-                BallBuff.PlayThenHide("TransitionOut");
+                BallBuff.PlayThenHide(BallBuffAnimationType.TransitionOut);
             }
             else
             {
@@ -109,13 +109,13 @@ public sealed class DungeonBall : BattleObjectView
         }
         else if (shown)
         {
-            BallBuff.Loop("Loop");
+            BallBuff.Loop(BallBuffAnimationType.Loop);
         }
         else
         {
             BallBuff.SetActive(true);
             BallBuff.Init(BattleArt.FlipperSkeleton("ball_charge_buff", Runtime.PowerUpReferenceId));
-            BallBuff.PlayThenLoop("TransitionIn", "Loop");
+            BallBuff.PlayThenLoop(BallBuffAnimationType.TransitionIn, BallBuffAnimationType.Loop);
         }
     }
 

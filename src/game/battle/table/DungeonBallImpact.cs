@@ -22,6 +22,6 @@ public sealed class DungeonBallImpact : BaseView
         {
             BuffImpactAnimator.Init(BattleArt.FlipperSkeleton("ball_charge_impact", referenceId));
         }
-        (charged ? BuffImpactAnimator : ImpactAnimator).PlayOnce("TransitionIn", () => ViewManager.ActiveWorldPoolManager.Despawn(Object));
+        (charged ? BuffImpactAnimator : ImpactAnimator).PlayOnce(BallBuffAnimationType.TransitionIn, () => ViewManager.ActiveWorldPoolManager.Despawn(Object));
     }
 }

@@ -143,26 +143,26 @@ public sealed partial class DungeonControllerView : BaseView, IFlipperControls
         SoundManager.Play("SFX_dungeon_ball_appear");
         DungeonBallAppear.Object.Position = ball.Position;
         DungeonBallAppear.SetActive(true);
-        DungeonBallAppear.PlayOnce("TransitionIn");
+        DungeonBallAppear.PlayOnce(SlotAnimationType.TransitionIn);
         ball.LocalScale = Vector2.Zero;
         _growTween = ball.ScaleTo(TargetDungeonBallScale, BallRespawnCooldown).OnComplete(() =>
         {
             ShootArrow.SetActive(true);
-            DungeonBallAppear.PlayThenHide("TransitionOut");
+            DungeonBallAppear.PlayThenHide(SlotAnimationType.TransitionOut);
         });
     }
 
     void PlayShootArrowSequence()
     {
-        const float Left = 150, Up = 90, Right = 30;
+        const float left = 150, up = 90, right = 30;
         var leg = ArrowRotatePeriod / 2;
         ShootArrow.Position = BallRespawnPosition;
-        ShootArrow.LocalAngle = Left;
+        ShootArrow.LocalAngle = left;
         Tween.Sequence(ShootArrow)
-            .Then(ShootArrow.TurnTo(Up, leg).Eased(Ease.InQuad))
-            .Then(ShootArrow.TurnTo(Right, leg).Eased(Ease.OutQuad))
-            .Then(ShootArrow.TurnTo(Up, leg).Eased(Ease.InQuad))
-            .Then(ShootArrow.TurnTo(Left, leg).Eased(Ease.OutQuad))
+            .Then(ShootArrow.TurnTo(up, leg).Eased(Ease.InQuad))
+            .Then(ShootArrow.TurnTo(right, leg).Eased(Ease.OutQuad))
+            .Then(ShootArrow.TurnTo(up, leg).Eased(Ease.InQuad))
+            .Then(ShootArrow.TurnTo(left, leg).Eased(Ease.OutQuad))
             .Looped();
     }
 }

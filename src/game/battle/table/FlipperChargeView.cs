@@ -34,9 +34,9 @@ public sealed class FlipperChargeView : BaseView, IContactEnter, IContactExit
         UserFlipper = userFlipper;
         var id = userFlipper.FlipperId;
         ChargingAnimator.Init(BattleArt.FlipperSkeleton("flipper_charge_border", id));
-        ChargingAnimator.Loop("Loop");
+        ChargingAnimator.Loop(BallBuffAnimationType.Loop);
         ChargeCompleteAnimator.Init(BattleArt.FlipperSkeleton("flipper_charge_complete", id));
-        ChargeCompleteAnimator.PlayOnce("None");
+        ChargeCompleteAnimator.PlayOnce(BallBuffAnimationType.None);
         ChargeFrame.Sprite = ViewManager.MapAtlas.GetSprite($"flipper_left_charge_frame_{id}");
         ChargeBar.Sprite = ViewManager.MapAtlas.GetSprite($"flipper_left_charge_bar_{id}");
         SetProgress(0);
@@ -101,7 +101,7 @@ public sealed class FlipperChargeView : BaseView, IContactEnter, IContactExit
     {
         var charge = FlipperSide == FlipperSide.Left ? PowerUpType.LeftFlipperCharge : PowerUpType.RightFlipperCharge;
         UserService.ApplyPowerUp(charge, UserFlipper.FlipperId);
-        ChargeCompleteAnimator.PlayThenLoop("TransitionIn", "None");
+        ChargeCompleteAnimator.PlayThenLoop(BallBuffAnimationType.TransitionIn, BallBuffAnimationType.None);
         _canCharge = false;
         SetProgress(0);
     }

@@ -37,7 +37,7 @@ public sealed class FlipperView : BaseView, IContactEnter, IContactExit
         UserFlipper = userFlipper;
         FlipperWeight = userFlipper.Flipper.FlipperWeight;
         (FlipperState, _debuffRemainTime, DebuffParameter) = (FlipperState.Normal, 0, 0);
-        DebuffAnimator.PlayOnce("None");
+        DebuffAnimator.PlayOnce(TransitionAnimationType.None);
         FlipperChargeView.Init(userFlipper);
         FlipperSprite.Sprite = ViewManager.MapAtlas.GetSprite($"flipper_left_{userFlipper.FlipperId}");
     }
@@ -48,7 +48,7 @@ public sealed class FlipperView : BaseView, IContactEnter, IContactExit
         if (state is FlipperState.Incinerate or FlipperState.Slow)
         {
             DebuffAnimator.Init(BattleArt.Skeleton(state == FlipperState.Slow ? "flipper_soot" : "flipper_burn"));
-            DebuffAnimator.PlayThenLoop("TransitionIn", "Loop");
+            DebuffAnimator.PlayThenLoop(TransitionAnimationType.TransitionIn, TransitionAnimationType.Loop);
         }
         if (state == FlipperState.Incinerate)
         {
@@ -118,7 +118,7 @@ public sealed class FlipperView : BaseView, IContactEnter, IContactExit
     void EndDebuff()
     {
         FlipperState = FlipperState.Normal;
-        DebuffAnimator.PlayThenLoop("TransitionOut", "None");
+        DebuffAnimator.PlayThenLoop(TransitionAnimationType.TransitionOut, TransitionAnimationType.None);
         Tint(Color.White);
         FlipperChargeView.ToggleOn(true);
     }

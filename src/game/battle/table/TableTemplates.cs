@@ -5,7 +5,7 @@ static class TableTemplates
 {
     [InScene(SceneName.Dungeon, Depth.Board)]
     [InScene(SceneName.Trial, Depth.Board)]
-    static SceneObject Table()
+    internal static SceneObject Table()
     {
         var left = Flipper(FlipperSide.Left, DungeonControllerView.LeftDownAngle);
         var right = Flipper(FlipperSide.Right, DungeonControllerView.RightDownAngle);
@@ -28,7 +28,7 @@ static class TableTemplates
     }
 
     [Template(DungeonControllerView.BallTemplate)]
-    static SceneObject Ball()
+    internal static SceneObject Ball()
     {
         var view = new DungeonBall
         {
@@ -46,7 +46,7 @@ static class TableTemplates
     }
 
     [Template(SpawnPoolManager.Folder + DungeonBallImpact.TemplateName)]
-    static SceneObject Impact()
+    internal static SceneObject Impact()
     {
         var view = new DungeonBallImpact
         {
@@ -59,10 +59,10 @@ static class TableTemplates
     // Both flippers are drawn and shaped along +x; the right one's parts are mirrored, its own object never.
     static FlipperView Flipper(FlipperSide side, float restAngle)
     {
-        const float Rounding = BoardGeometry.FlipperTipRadius - 0.005f;
+        const float rounding = BoardGeometry.FlipperTipRadius - 0.005f;
         var reach = -BoardGeometry.Sign(side);
-        Vector2 atPivot = new(0, BoardGeometry.FlipperBaseRadius - Rounding);
-        Vector2 atTip = new(0, BoardGeometry.FlipperTipRadius - Rounding);
+        Vector2 atPivot = new(0, BoardGeometry.FlipperBaseRadius - rounding);
+        Vector2 atTip = new(0, BoardGeometry.FlipperTipRadius - rounding);
         Vector2 tip = new(reach * BoardGeometry.FlipperLength, 0);
 
         var view = new FlipperView
@@ -76,7 +76,7 @@ static class TableTemplates
             .With(
                 new RigidBody(BodyKind.Kinematic),
                 new CircleCollider(BoardGeometry.FlipperBaseRadius) { Material = BoardMaterials.Flipper },
-                new PolygonCollider(atPivot, -atPivot, tip - atTip, tip + atTip) { Rounding = Rounding, Material = BoardMaterials.Flipper },
+                new PolygonCollider(atPivot, -atPivot, tip - atTip, tip + atTip) { Rounding = rounding, Material = BoardMaterials.Flipper },
                 view)
             .Holding(Facing(side, view.FlipperSprite, view.DebuffAnimator), view.FlipperChargeView);
         return view;

@@ -7,7 +7,7 @@ public abstract class KeyedDao<TRecord, TEntity>
     where TRecord : IDataAccessObject, new()
     where TEntity : new()
 {
-    static Dictionary<int, TRecord> recordsByKey = [];
+    static Dictionary<int, TRecord> _recordsByKey = [];
 
     static RecordMapping<TRecord, TEntity>.Column<int> Key => RecordMapping<TRecord, TEntity>.Key;
 
@@ -15,7 +15,7 @@ public abstract class KeyedDao<TRecord, TEntity>
     public static IEnumerable<TEntity> GetAll()
     {
         var records = IDataAccessObjectExtensionMethods.ReadAll<TRecord>();
-        recordsByKey = records.ToDictionary(Key.OfRecord);
+        _recordsByKey = records.ToDictionary(Key.OfRecord);
         return records.Select(RecordMapping<TRecord, TEntity>.ToEntity);
     }
 
@@ -24,7 +24,7 @@ public abstract class KeyedDao<TRecord, TEntity>
     {
         var record = Map(entity);
         record.Create();
-        recordsByKey.Add(Key.OfRecord(record), record);
+        _recordsByKey.Add(Key.OfRecord(record), record);
         Key.CopyToEntity(record, entity);
     }
 
@@ -35,7 +35,7 @@ public abstract class KeyedDao<TRecord, TEntity>
 
     static TRecord Map(TEntity entity)
     {
-        var record = recordsByKey.GetValueOrDefault(Key.OfEntity(entity)) ?? new TRecord();
+        var record = _recordsByKey.GetValueOrDefault(Key.OfEntity(entity)) ?? new TRecord();
         RecordMapping<TRecord, TEntity>.CopyToRecord(entity, record);
         return record;
     }

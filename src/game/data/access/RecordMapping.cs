@@ -50,8 +50,8 @@ static class RecordMapping<TRecord, TEntity> where TEntity : new()
     /// <summary>Typed accessors, so that the saves made on every ball hit box nothing.</summary>
     public sealed class Column<TValue> : IColumn
     {
-        readonly Action<TRecord, TValue> writeRecord;
-        readonly Action<TEntity, TValue> writeEntity;
+        readonly Action<TRecord, TValue> _writeRecord;
+        readonly Action<TEntity, TValue> _writeEntity;
 
         public Column(PropertyInfo inRecord)
         {
@@ -59,16 +59,16 @@ static class RecordMapping<TRecord, TEntity> where TEntity : new()
                 ?? throw new MissingMemberException(typeof(TEntity).FullName, inRecord.Name);
             OfRecord = inRecord.GetMethod!.CreateDelegate<Func<TRecord, TValue>>();
             OfEntity = inEntity.GetMethod!.CreateDelegate<Func<TEntity, TValue>>();
-            writeRecord = inRecord.SetMethod!.CreateDelegate<Action<TRecord, TValue>>();
-            writeEntity = inEntity.SetMethod!.CreateDelegate<Action<TEntity, TValue>>();
+            _writeRecord = inRecord.SetMethod!.CreateDelegate<Action<TRecord, TValue>>();
+            _writeEntity = inEntity.SetMethod!.CreateDelegate<Action<TEntity, TValue>>();
         }
 
         public Func<TRecord, TValue> OfRecord { get; }
 
         public Func<TEntity, TValue> OfEntity { get; }
 
-        public void CopyToEntity(TRecord record, TEntity entity) => writeEntity(entity, OfRecord(record));
+        public void CopyToEntity(TRecord record, TEntity entity) => _writeEntity(entity, OfRecord(record));
 
-        public void CopyToRecord(TEntity entity, TRecord record) => writeRecord(record, OfEntity(entity));
+        public void CopyToRecord(TEntity entity, TRecord record) => _writeRecord(record, OfEntity(entity));
     }
 }

@@ -5,13 +5,13 @@ public abstract class SingleRecordDao<TRecord, TEntity>
     where TRecord : IDataAccessObject, new()
     where TEntity : new()
 {
-    static TRecord? record;
+    static TRecord? _record;
 
     /// <summary>Reads the rows and keeps the first now; every walk of the result makes new entities.</summary>
     public static IEnumerable<TEntity> GetAll()
     {
         var records = IDataAccessObjectExtensionMethods.ReadAll<TRecord>();
-        record = records.FirstOrDefault();
+        _record = records.FirstOrDefault();
         return records.Select(RecordMapping<TRecord, TEntity>.ToEntity);
     }
 
@@ -30,8 +30,8 @@ public abstract class SingleRecordDao<TRecord, TEntity>
 
     static TRecord Map(TEntity entity)
     {
-        record ??= new TRecord();
-        RecordMapping<TRecord, TEntity>.CopyToRecord(entity, record);
-        return record;
+        _record ??= new TRecord();
+        RecordMapping<TRecord, TEntity>.CopyToRecord(entity, _record);
+        return _record;
     }
 }

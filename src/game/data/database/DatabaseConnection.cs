@@ -13,26 +13,26 @@ public sealed class DatabaseConnection(string path) : IDisposable
 
     const SQLiteOpenFlags OpenFlags = SQLiteOpenFlags.ReadWrite | SQLiteOpenFlags.Create | SQLiteOpenFlags.FullMutex;
 
-    readonly SQLiteConnection sqlite =
+    readonly SQLiteConnection _sqlite =
         new(new SQLiteConnectionString(path, OpenFlags, storeDateTimeAsTicks: false, dateTimeStringFormat: DateFormat));
 
-    Action? onRollback;
+    Action? _onRollback;
 
     // Rows changed up to the last end of a transaction: a commit that changed none wrote nothing of the player's.
-    long settledChanges;
+    long _settledChanges;
 
     /// <summary>A transaction has reached the file: a commit, or the release of the outermost savepoint.</summary>
     public event Action? Committed;
 
-    public bool IsInTransaction => SQLitePCL.raw.sqlite3_get_autocommit(sqlite.Handle) == 0;
+    public bool IsInTransaction => SQLitePCL.raw.sqlite3_get_autocommit(_sqlite.Handle) == 0;
 
     /// <summary>Whether what is written reaches the disk.</summary>
     public SaveHealth Health { get; } = new();
 
     /// <summary>SQLite opens a file that it may not write read-only, without a word.</summary>
-    public bool IsReadOnly => SQLitePCL.raw.sqlite3_db_readonly(sqlite.Handle, "main") == 1;
+    public bool IsReadOnly => SQLitePCL.raw.sqlite3_db_readonly(_sqlite.Handle, "main") == 1;
 
-    long ChangedRows => SQLitePCL.raw.sqlite3_total_changes(sqlite.Handle);
+    long ChangedRows => SQLitePCL.raw.sqlite3_total_changes(_sqlite.Handle);
 
     /// <summary>A disk that refuses a write was told to the player already; any other failure is a fault of the game.</summary>
     public static void LogFailure(Exception failure)
@@ -50,12 +50,12 @@ public sealed class DatabaseConnection(string path) : IDisposable
     public int Execute(string statement, params object?[] arguments)
     {
         using var _ = FrameCosts.Time(FrameCost.Database, statement);
-        return Writing(() => sqlite.Execute(statement, arguments));
+        return Writing(() => _sqlite.Execute(statement, arguments));
     }
 
-    public T ExecuteScalar<T>(string query, params object?[] arguments) => sqlite.ExecuteScalar<T>(query, arguments);
+    public T ExecuteScalar<T>(string query, params object?[] arguments) => _sqlite.ExecuteScalar<T>(query, arguments);
 
-    public string Path => sqlite.DatabasePath;
+    public string Path => _sqlite.DatabasePath;
 
     /// <summary>The first column of each row, as text.</summary>
     public List<string> Strings(string query) =>
@@ -65,7 +65,7 @@ public sealed class DatabaseConnection(string path) : IDisposable
     public List<StoredRow> Rows(string query)
     {
         var rows = new List<StoredRow>();
-        var statement = SQLite3.Prepare2(sqlite.Handle, query);
+        var statement = SQLite3.Prepare2(_sqlite.Handle, query);
         try
         {
             var columns = SQLite3.ColumnCount(statement);
@@ -82,25 +82,25 @@ public sealed class DatabaseConnection(string path) : IDisposable
     }
 
     /// <summary>Creates the record's table, or adds the columns and indexes that it lacks.</summary>
-    public void CreateTable(Type recordType) => sqlite.CreateTable(recordType);
+    public void CreateTable(Type recordType) => _sqlite.CreateTable(recordType);
 
     public List<TRecord> ReadAll<TRecord>() where TRecord : IDataAccessObject, new()
     {
         using var _ = FrameCosts.Time(FrameCost.Database, typeof(TRecord).Name);
-        return sqlite.Table<TRecord>().ToList();
+        return _sqlite.Table<TRecord>().ToList();
     }
 
     /// <summary>An autoincrement key is left to SQLite and written back into the record.</summary>
     public int Insert(IDataAccessObject record)
     {
         using var _ = FrameCosts.Time(FrameCost.Database, "insert");
-        return Writing(() => sqlite.Insert(record));
+        return Writing(() => _sqlite.Insert(record));
     }
 
     /// <summary>Gives a record the autoincrement key that follows those of its table and of the records not yet written.</summary>
     public void ReserveKey(IDataAccessObject record, IEnumerable<IDataAccessObject> unwritten)
     {
-        var table = sqlite.GetMapping(record.GetType());
+        var table = _sqlite.GetMapping(record.GetType());
         if (table.HasAutoIncPK)
         {
             var lastStored = ExecuteScalar<int>("SELECT seq FROM main.sqlite_sequence WHERE name = ?", table.TableName);
@@ -113,19 +113,19 @@ public sealed class DatabaseConnection(string path) : IDisposable
     public int Restore(IDataAccessObject record)
     {
         using var _ = FrameCosts.Time(FrameCost.Database, "restore");
-        return Writing(() => sqlite.InsertOrReplace(record));
+        return Writing(() => _sqlite.InsertOrReplace(record));
     }
 
     public int Update(IDataAccessObject record)
     {
         using var _ = FrameCosts.Time(FrameCost.Database, "update");
-        return Writing(() => sqlite.Update(record));
+        return Writing(() => _sqlite.Update(record));
     }
 
     public int Delete(IDataAccessObject record)
     {
         using var _ = FrameCosts.Time(FrameCost.Database, "delete");
-        return Writing(() => sqlite.Delete(record));
+        return Writing(() => _sqlite.Delete(record));
     }
 
     /// <summary>Fails when a transaction is already open.</summary>
@@ -137,7 +137,7 @@ public sealed class DatabaseConnection(string path) : IDisposable
         if (IsInTransaction)
         {
             Execute("COMMIT");
-            onRollback = null;
+            _onRollback = null;
             Settle(committed: true);
             Committed?.Invoke();
         }
@@ -152,13 +152,13 @@ public sealed class DatabaseConnection(string path) : IDisposable
         }
         Settle(committed: false);
 
-        var undo = onRollback;
-        onRollback = null;
+        var undo = _onRollback;
+        _onRollback = null;
         undo?.Invoke();
     }
 
     /// <summary>Calls back if the open transaction ends without being committed.</summary>
-    public void OnRollback(Action undo) => onRollback += undo;
+    public void OnRollback(Action undo) => _onRollback += undo;
 
     /// <summary>
     /// Runs the work in a savepoint, which commits only when it is the outermost. A failure undoes the whole transaction.
@@ -172,7 +172,7 @@ public sealed class DatabaseConnection(string path) : IDisposable
             Execute("RELEASE work");
             if (!IsInTransaction)
             {
-                onRollback = null;
+                _onRollback = null;
                 Settle(committed: true);
                 Committed?.Invoke();
             }
@@ -184,7 +184,7 @@ public sealed class DatabaseConnection(string path) : IDisposable
         }
     }
 
-    public void Dispose() => sqlite.Dispose();
+    public void Dispose() => _sqlite.Dispose();
 
     static object? Stored(SQLitePCL.sqlite3_stmt statement, int column) => SQLite3.ColumnType(statement, column) switch
     {
@@ -198,11 +198,11 @@ public sealed class DatabaseConnection(string path) : IDisposable
     void Settle(bool committed)
     {
         var changed = ChangedRows;
-        if (committed && changed > settledChanges)
+        if (committed && changed > _settledChanges)
         {
             Health.Wrote();
         }
-        settledChanges = changed;
+        _settledChanges = changed;
     }
 
     T Writing<T>(Func<T> write)

@@ -5,20 +5,20 @@ namespace Tarlo.Data;
 /// <summary>The connection and unit of work that all data access shares. Both are held weakly: their owners keep them alive.</summary>
 public static class IDataAccessObjectExtensionMethods
 {
-    static readonly WeakReference<IUnitOfWork?> unitOfWork = new(null);
-    static readonly WeakReference<DatabaseConnection?> connection = new(null);
+    static readonly WeakReference<IUnitOfWork?> UnitOfWorkHolder = new(null);
+    static readonly WeakReference<DatabaseConnection?> ConnectionHolder = new(null);
 
     /// <summary>Without one, writes go straight through <see cref="Connection"/>.</summary>
     public static IUnitOfWork? UnitOfWork
     {
-        get => unitOfWork.TryGetTarget(out var target) ? target : null;
-        set => unitOfWork.SetTarget(value);
+        get => UnitOfWorkHolder.TryGetTarget(out var target) ? target : null;
+        set => UnitOfWorkHolder.SetTarget(value);
     }
 
     public static DatabaseConnection? Connection
     {
-        get => connection.TryGetTarget(out var target) ? target : null;
-        set => connection.SetTarget(value);
+        get => ConnectionHolder.TryGetTarget(out var target) ? target : null;
+        set => ConnectionHolder.SetTarget(value);
     }
 
     public static List<TRecord> ReadAll<TRecord>() where TRecord : IDataAccessObject, new() =>

@@ -32,8 +32,8 @@ public sealed class ProjectSQLiteDatabaseService : SQLiteDatabaseService
     {
         try
         {
-            const string Balances = "SELECT user_coin || ' coins and ' || user_gem || ' gems' FROM user_data LIMIT 1";
-            if (connection.ExecuteScalar<string?>(Balances) is { } balances)
+            const string query = "SELECT user_coin || ' coins and ' || user_gem || ' gems' FROM user_data LIMIT 1";
+            if (connection.ExecuteScalar<string?>(query) is { } balances)
             {
                 Log.Info($"Saved {balances}.");
             }

@@ -3,113 +3,113 @@ namespace Tarlo.Data;
 /// <summary>The records that wait to be written. Each is in at most one of the three sets.</summary>
 public sealed class UnitOfWork : IUnitOfWork
 {
-    readonly WeakReference<DatabaseConnection?> connection = new(null);
-    readonly Lock lockObject = new();
-    readonly HashSet<IDataAccessObject> inserted = new(ReferenceEqualityComparer.Instance);
-    readonly HashSet<IDataAccessObject> updated = new(ReferenceEqualityComparer.Instance);
-    readonly HashSet<IDataAccessObject> deleted = new(ReferenceEqualityComparer.Instance);
+    readonly WeakReference<DatabaseConnection?> _connection = new(null);
+    readonly Lock _lockObject = new();
+    readonly HashSet<IDataAccessObject> _inserted = new(ReferenceEqualityComparer.Instance);
+    readonly HashSet<IDataAccessObject> _updated = new(ReferenceEqualityComparer.Instance);
+    readonly HashSet<IDataAccessObject> _deleted = new(ReferenceEqualityComparer.Instance);
 
     // Inserts that were rolled back or postponed. Entities already refer to their keys, so they are written under the same ones.
-    readonly HashSet<IDataAccessObject> keyedInserts = new(ReferenceEqualityComparer.Instance);
+    readonly HashSet<IDataAccessObject> _keyedInserts = new(ReferenceEqualityComparer.Instance);
 
     /// <summary>Held weakly. While there is none, a commit writes nothing and the records stay queued.</summary>
     public DatabaseConnection? Connection
     {
-        get => connection.TryGetTarget(out var target) ? target : null;
+        get => _connection.TryGetTarget(out var target) ? target : null;
         set
         {
-            lock (lockObject)
+            lock (_lockObject)
             {
-                connection.SetTarget(value);
+                _connection.SetTarget(value);
             }
         }
     }
 
     public void MarkDirty(IDataAccessObject entity)
     {
-        lock (lockObject)
+        lock (_lockObject)
         {
-            if (deleted.Contains(entity))
+            if (_deleted.Contains(entity))
             {
                 throw new InvalidOperationException($"attempt to update {entity} after deleted");
             }
-            if (!inserted.Contains(entity))
+            if (!_inserted.Contains(entity))
             {
-                updated.Add(entity);
+                _updated.Add(entity);
             }
         }
     }
 
     public void MarkNew(IDataAccessObject entity)
     {
-        lock (lockObject)
+        lock (_lockObject)
         {
-            if (inserted.Contains(entity) || updated.Contains(entity))
+            if (_inserted.Contains(entity) || _updated.Contains(entity))
             {
                 throw new InvalidOperationException($"attempt to create {entity}, already exist");
             }
-            if (deleted.Remove(entity))
+            if (_deleted.Remove(entity))
             {
                 throw new InvalidOperationException($"attempt to re-create {entity}, already removed");
             }
-            inserted.Add(entity);
+            _inserted.Add(entity);
         }
     }
 
     public void MarkDeleted(IDataAccessObject entity)
     {
-        lock (lockObject)
+        lock (_lockObject)
         {
-            if (deleted.Contains(entity))
+            if (_deleted.Contains(entity))
             {
                 throw new InvalidOperationException($"attempt to delete {entity} after deleted");
             }
-            if (!inserted.Remove(entity))
+            if (!_inserted.Remove(entity))
             {
-                updated.Remove(entity);
-                deleted.Add(entity);
+                _updated.Remove(entity);
+                _deleted.Add(entity);
             }
         }
     }
 
     public void Commit()
     {
-        lock (lockObject)
+        lock (_lockObject)
         {
-            if (keyedInserts.Count + inserted.Count + updated.Count + deleted.Count == 0 || Connection is not { } database)
+            if (_keyedInserts.Count + _inserted.Count + _updated.Count + _deleted.Count == 0 || Connection is not { } database)
             {
                 return;
             }
 
             database.RunInTransaction(() =>
             {
-                WriteEach(keyedInserts, database.Restore);
-                WriteEach(inserted, database.Insert);
-                WriteEach(updated, database.Update);
-                WriteEach(deleted, database.Delete);
+                WriteEach(_keyedInserts, database.Restore);
+                WriteEach(_inserted, database.Insert);
+                WriteEach(_updated, database.Update);
+                WriteEach(_deleted, database.Delete);
             });
 
             if (database.IsInTransaction)
             {
                 // A full disk usually shows only when the caller commits its own, outer transaction.
-                database.OnRollback(Requeue([.. keyedInserts, .. inserted], [.. updated], [.. deleted]));
+                database.OnRollback(Requeue([.. _keyedInserts, .. _inserted], [.. _updated], [.. _deleted]));
             }
 
             // Cleared only after the release: a failed write must leave every change queued.
-            keyedInserts.Clear();
-            inserted.Clear();
-            updated.Clear();
-            deleted.Clear();
+            _keyedInserts.Clear();
+            _inserted.Clear();
+            _updated.Clear();
+            _deleted.Clear();
         }
     }
 
     public void Postpone(IDataAccessObject entity)
     {
-        lock (lockObject)
+        lock (_lockObject)
         {
-            Connection?.ReserveKey(entity, keyedInserts);
-            inserted.Remove(entity);
-            keyedInserts.Add(entity);
+            Connection?.ReserveKey(entity, _keyedInserts);
+            _inserted.Remove(entity);
+            _keyedInserts.Add(entity);
         }
     }
 
@@ -118,12 +118,12 @@ public sealed class UnitOfWork : IUnitOfWork
 
     Action Requeue(IDataAccessObject[] inserts, IDataAccessObject[] updates, IDataAccessObject[] deletes) => () =>
     {
-        lock (lockObject)
+        lock (_lockObject)
         {
-            keyedInserts.UnionWith(inserts);
-            updated.UnionWith(updates);
-            deleted.UnionWith(deletes);
-            updated.ExceptWith(deleted);
+            _keyedInserts.UnionWith(inserts);
+            _updated.UnionWith(updates);
+            _deleted.UnionWith(deletes);
+            _updated.ExceptWith(_deleted);
         }
     };
 

@@ -4,7 +4,4 @@ namespace Tarlo.Data;
 public sealed class UnreadableSaveException(string path, string reason, Exception? cause = null)
     : Exception(
         $"The saved game \"{path}\" cannot be read ({reason}). It was left as it is: restore a copy, or move it away to start anew.",
-        cause)
-{
-    public string Path => path;
-}
+        cause);

@@ -30,11 +30,11 @@ public static class BoardFrame
 
     static SceneObject Divider(int slotsToTheLeft)
     {
-        const float Length = DividerTopY - BottomY;
+        const float length = DividerTopY - BottomY;
         var divider = MapArt.Picture("map_slot_divider", MapOrder.Divider).Object.AtLocal(-WallX + slotsToTheLeft * SlotWidth, DividerTopY);
-        return divider.With(new CapsuleCollider(2 * DividerRadius, Length + 2 * DividerRadius)
+        return divider.With(new CapsuleCollider(2 * DividerRadius, length + 2 * DividerRadius)
         {
-            Offset = new Vector2(0, -Length / 2),
+            Offset = new Vector2(0, -length / 2),
             Material = Smooth,
         });
     }

@@ -10,7 +10,7 @@ public sealed class MapBall : BaseView
     const float PictureWidth = 34;
 
     // Shared by all balls of a skin, so that a ball fresh from the pool spells out no names while it rolls.
-    static readonly Dictionary<string, Sprite?[]> _framesOfSkin = [];
+    static readonly Dictionary<string, Sprite?[]> FramesOfSkin = [];
 
     public required SpriteRenderer BallSprite { get; init; }
 
@@ -20,9 +20,9 @@ public sealed class MapBall : BaseView
 
     public string SkinName { get; init; } = "pinball_11";
 
-    Sprite?[] Frames => field ??= _framesOfSkin.TryGetValue(SkinName, out var frames)
+    Sprite?[] Frames => field ??= FramesOfSkin.TryGetValue(SkinName, out var frames)
         ? frames
-        : _framesOfSkin[SkinName] = FramesOf(SkinName);
+        : FramesOfSkin[SkinName] = FramesOf(SkinName);
 
     /// <summary>Free for a special to mark the ball with; cleared whenever the ball is placed.</summary>
     public bool TriggerFlag { get; set; }
@@ -76,10 +76,10 @@ public sealed class MapBall : BaseView
     }
 
     [Template(TemplatePath)]
-    static SceneObject PlainBall() => Build(Color.White, trailColor: Color.White);
+    internal static SceneObject PlainBall() => Build(Color.White, trailColor: Color.White);
 
     [Template(SpawnPoolManager.Folder + BallNames.Frenzy)]
-    static SceneObject FrenzyBall() => Build(Color.Hex("#ffd84a"), trailColor: Color.Hex("#ffe873"));
+    internal static SceneObject FrenzyBall() => Build(Color.Hex("#ffd84a"), trailColor: Color.Hex("#ffe873"));
 
     static SceneObject Build(Color tint, Color trailColor)
     {

@@ -12,7 +12,7 @@ public sealed class MapBallImpact : Component
         TransitionAnimationType.TransitionIn, false, _despawn ??= () => SC.Resolve<ViewManager>().ActiveWorldPoolManager.Despawn(Object));
 
     [Template(SpawnPoolManager.Folder + PoolName)]
-    static SceneObject Build()
+    internal static SceneObject Build()
     {
         var animator = Animators.OnBoard<TransitionAnimator>("Effects/impact", MapOrder.Impact);
         return animator.Object.With(new MapBallImpact { ImpactAnimator = animator });

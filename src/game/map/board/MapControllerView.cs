@@ -101,7 +101,7 @@ public sealed partial class MapControllerView : BaseView
     }
 
     [InScene(SceneName.Map, Depth.Board)]
-    static SceneObject Build()
+    internal static SceneObject Build()
     {
         var view = new MapControllerView
         {

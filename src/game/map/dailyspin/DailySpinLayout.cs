@@ -31,7 +31,7 @@ static class DailySpinLayout
     ];
 
     [InScene(SceneName.DailySpin, Depth.Board)]
-    static SceneObject InScene() => Build();
+    internal static SceneObject InScene() => Build();
 
     [Template(DailySpinMap.TemplatePath)]
     static SceneObject Build()

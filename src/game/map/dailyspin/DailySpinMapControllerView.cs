@@ -59,7 +59,7 @@ public sealed class DailySpinMapControllerView : BaseView
     }
 
     [InScene(SceneName.DailySpin, Depth.Board)]
-    static SceneObject Build()
+    internal static SceneObject Build()
     {
         var view = new DailySpinMapControllerView { ShootArrow = AimArrow.BuildArrow(ArrowY) };
         return new SceneObject("DailySpinController").With(view).Holding(view.ShootArrow);

@@ -37,7 +37,7 @@ public sealed partial class DailySpinPanelView
     public List<Label> MultiplierLabelList { get; } = [];
 
     [InScene(SceneName.DailySpin, Depth.Screen)]
-    static DailySpinPanelView Build() => Kit.View<DailySpinPanelView>(view =>
+    internal static DailySpinPanelView Build() => Kit.View<DailySpinPanelView>(view =>
     [
         view.TopRect = view.BuildTop(),
         view.BottomRect = view.BuildBottom(),

@@ -9,15 +9,15 @@ static class FloatingEffectTemplates
     const string CoinBurst = "GenericUI/coin_burst_small";
 
     [Template(Pooled + nameof(EarnCoinTextView))]
-    static EarnCoinTextView CoinText() =>
+    internal static EarnCoinTextView CoinText() =>
         Amount<EarnCoinTextView>(SpinningCoin, view => view.CoinText = Kit.Title("", 32).Tinted(Palette.Gold));
 
     [Template(Pooled + nameof(EarnGemTextView))]
-    static EarnGemTextView GemText() =>
+    internal static EarnGemTextView GemText() =>
         Amount<EarnGemTextView>(SpinningGem, view => view.GemText = Kit.Title("", 32).Tinted(Color.Hex("#efc6ff")));
 
     [Template(Pooled + nameof(EarnCoinText2View))]
-    static EarnCoinText2View LargeCoinText() => Kit.Cell<EarnCoinText2View>(0, 0, view =>
+    internal static EarnCoinText2View LargeCoinText() => Kit.Cell<EarnCoinText2View>(0, 0, view =>
     [
         view.FadeGroup = Kit.Layer(
             view.TransitionAnimator = Animators.InUI<TransitionAnimator>(CoinBurst),
@@ -25,23 +25,23 @@ static class FloatingEffectTemplates
     ]);
 
     [Template(Pooled + nameof(EarnCoinView))]
-    static EarnCoinView Coin() => Icon<EarnCoinView>(SpinningCoin);
+    internal static EarnCoinView Coin() => Icon<EarnCoinView>(SpinningCoin);
 
     [Template(Pooled + nameof(EarnGemView))]
-    static EarnGemView Gem() => Icon<EarnGemView>(SpinningGem);
+    internal static EarnGemView Gem() => Icon<EarnGemView>(SpinningGem);
 
     [Template(Pooled + nameof(EarnCoin2View))]
-    static EarnCoin2View Coins() =>
+    internal static EarnCoin2View Coins() =>
         Kit.Cell<EarnCoin2View>(0, 0, view => [view.TransitionAnimator = Animators.InUI<TransitionAnimator>(CoinBurst)]);
 
     [Template(Pooled + "EarnEnergyView")]
-    static UIRect Energy() => Kit.Box(0, 0, Kit.Glow(190, Palette.Gold), Kit.Icon("icon_energy_outline", 100));
+    internal static UIRect Energy() => Kit.Box(0, 0, Kit.Glow(190, Palette.Gold), Kit.Icon("icon_energy_outline", 100));
 
     [Template(Pooled + nameof(UIEarnQuestExpView))]
-    static UIEarnQuestExpView QuestExp() => Kit.Cell<UIEarnQuestExpView>(0, 0, view => [view.QuestExpIcon = Kit.Icon(null, 72)]);
+    internal static UIEarnQuestExpView QuestExp() => Kit.Cell<UIEarnQuestExpView>(0, 0, view => [view.QuestExpIcon = Kit.Icon(null, 72)]);
 
     [Template(Pooled + nameof(FrenzySlotEarnTextView))]
-    static FrenzySlotEarnTextView FrenzyPrize() => Kit.Cell<FrenzySlotEarnTextView>(0, 0, view =>
+    internal static FrenzySlotEarnTextView FrenzyPrize() => Kit.Cell<FrenzySlotEarnTextView>(0, 0, view =>
     [
         view.TextGroup = Kit.Layer(
             Kit.Glow(190, Palette.Gold.WithAlpha(0.7f)),
@@ -51,7 +51,7 @@ static class FloatingEffectTemplates
     ]);
 
     [Template(Pooled + "DailySpinEarnCoin1")]
-    static TransitionAnimator Fountain() => Animators.InUI<TransitionAnimator>("GenericUI/coin_fountain", TransitionAnimationType.Loop);
+    internal static TransitionAnimator Fountain() => Animators.InUI<TransitionAnimator>("GenericUI/coin_fountain", TransitionAnimationType.Loop);
 
     static T Icon<T>(string rig) where T : RisingIconView, new() =>
         Kit.Cell<T>(0, 0, view => [view.TransitionAnimator = Animators.InUI<TransitionAnimator>(rig, scale: 1.3f)]);

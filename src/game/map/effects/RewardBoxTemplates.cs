@@ -16,45 +16,45 @@ static class RewardBoxTemplates
     }
 
     [Template(Pooled + "SlotEarnCoin1")]
-    static SlotEarnCoinView FewCoins() => CoinBox("reward_box_coin_1", "GenericUI/coin_burst_medium", textSize: 58);
+    internal static SlotEarnCoinView FewCoins() => CoinBox("reward_box_coin_1", "GenericUI/coin_burst_medium", textSize: 58);
 
     [Template(Pooled + "SlotEarnCoin2")]
-    static SlotEarnCoinView ManyCoins() => CoinBox("reward_box_coin_2", "GenericUI/coin_burst_large", textSize: 66);
+    internal static SlotEarnCoinView ManyCoins() => CoinBox("reward_box_coin_2", "GenericUI/coin_burst_large", textSize: 66);
 
     [Template(Pooled + "SlotEarnGem")]
-    static SlotEarnAnimationView Gems() => Box<SlotEarnAnimationView>("violet", view =>
+    internal static SlotEarnAnimationView Gems() => Box<SlotEarnAnimationView>("violet", view =>
     [
         Floating(Kit.Picture("reward_box_gems")),
         Plate("violet", view.RewardAmountText = PlateText()),
     ]);
 
     [Template(Pooled + "SlotEarnEnergy")]
-    static SlotEarnEnergyView Energy() => Box<SlotEarnEnergyView>("green", view =>
+    internal static SlotEarnEnergyView Energy() => Box<SlotEarnEnergyView>("green", view =>
     [
         Floating(Kit.Picture("reward_box_energy")),
         Plate("green", view.RewardAmountText = PlateText()),
     ]);
 
     [Template(Pooled + "SlotEarnTrial")]
-    static SlotEarnTrialView Trial() => Box<SlotEarnTrialView>("orange", view =>
+    internal static SlotEarnTrialView Trial() => Box<SlotEarnTrialView>("orange", view =>
     [
         view.RewardIcon = Floating(Kit.Picture(null, 0, 0)),
         Kit.Ribbon("Trial!", Tone.Red, 360).At(0, PlateY),
     ]);
 
     [Template(Pooled + "SlotEarnQuestExp")]
-    static SlotEarnQuestExpView QuestExp() => Box<SlotEarnQuestExpView>("red", view =>
+    internal static SlotEarnQuestExpView QuestExp() => Box<SlotEarnQuestExpView>("red", view =>
     [
         view.QuestExpIcon = Floating(Kit.Icon("icon_star", 180)),
         Kit.Ribbon("Quest Exp", Tone.Red, 400).At(0, PlateY),
     ]);
 
     [Template(Pooled + "SlotEarnFrenzy")]
-    static SlotEarnFrenzyView FrenzyBanner() => Kit.Cell<SlotEarnFrenzyView>(0, 0, view =>
+    internal static SlotEarnFrenzyView FrenzyBanner() => Kit.Cell<SlotEarnFrenzyView>(0, 0, view =>
         [view.TransitionAnimator = Animators.InUI<TransitionAnimator>("GenericUI/frenzy_banner").At(0, 60)]);
 
     [Template(Pooled + "FrenzySlotEarnBall")]
-    static FrenzySlotEarnBallView BonusBalls() => Box<FrenzySlotEarnBallView>("gold", view =>
+    internal static FrenzySlotEarnBallView BonusBalls() => Box<FrenzySlotEarnBallView>("gold", view =>
     [
         Floating(Kit.Picture("reward_box_balls")),
         view.MiddleFrame = Plate("red", view.BallCountText = PlateText()),
@@ -62,7 +62,7 @@ static class RewardBoxTemplates
     ]);
 
     [Template(Pooled + "FrenzyComplete")]
-    static FrenzyCompleteView FrenzyResult() => Box<FrenzyCompleteView>("gold", view =>
+    internal static FrenzyCompleteView FrenzyResult() => Box<FrenzyCompleteView>("gold", view =>
     {
         // The copy hangs on the amount, so that the two pop as one.
         var copy = Kit.Title("", 84).Within(340).Tinted(Palette.Gold);

@@ -64,7 +64,7 @@ public sealed class DropCoinView : BaseView, IContactEnter
     }
 
     [Template(SpawnPoolManager.Folder + PoolName)]
-    static SceneObject Build()
+    internal static SceneObject Build()
     {
         var animator = Animators.OnBoard<TransitionAnimator>("Map/drop_coin", MapOrder.DroppedCoin);
         return animator.Object.With(new CircleCollider(Radius) { IsTrigger = true }, new DropCoinView { TransitionAnimator = animator });

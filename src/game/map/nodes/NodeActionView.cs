@@ -11,7 +11,7 @@ public sealed class NodeActionView : BaseView
 
     // On real time, like the sequence that it hides.
     [Template(SpawnPoolManager.Folder + PoolName)]
-    static SceneObject Build()
+    internal static SceneObject Build()
     {
         var animator = Animators.OnBoard<NodeActionAnimator>("Effects/node_upgrade", MapOrder.Upgrade);
         animator.Skeleton.UsesRealTime = true;

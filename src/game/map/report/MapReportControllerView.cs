@@ -106,7 +106,7 @@ public sealed partial class MapReportControllerView : BaseView
     public void ClearScore() => Panel.ClearCounts();
 
     [InScene(MapReportRoot.Scene, Depth.Board)]
-    static SceneObject Build()
+    internal static SceneObject Build()
     {
         var view = new MapReportControllerView { ShootArrow = AimArrow.BuildArrow() };
         return new SceneObject("MapReportController").With(view).Holding(view.ShootArrow);

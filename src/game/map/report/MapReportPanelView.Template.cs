@@ -7,7 +7,7 @@ public sealed partial class MapReportPanelView
     const float SlotCountY = 196;
 
     [InScene(MapReportRoot.Scene, Depth.Screen)]
-    static MapReportPanelView Build() => Kit.View<MapReportPanelView>(view =>
+    internal static MapReportPanelView Build() => Kit.View<MapReportPanelView>(view =>
     [
         view.BuildCoins(),
         .. Enumerable.Range(1, MapGeometry.SlotCount).Select(view.BuildSlot),

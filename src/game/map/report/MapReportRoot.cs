@@ -26,7 +26,7 @@ public sealed class MapReportRoot : GameRoot
     }
 
     [Template(SceneLoader.Folder + Scene)]
-    static SceneObject Build() => ViewManager.BuildMainScene(Scene, out var viewManager)
+    internal static SceneObject Build() => ViewManager.BuildMainScene(Scene, out var viewManager)
         .Holding(new MapReportRoot { ViewManager = viewManager }.OnObject("MapReportRoot"));
 
     // The clock may answer at once, so it is asked only when the player's records exist.

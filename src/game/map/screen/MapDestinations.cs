@@ -12,16 +12,6 @@ static class MapDestinations
 
         public void OpenMapSelection() => view.ViewManager.SelectMapPanelView.Init(0);
 
-        public void OpenRunes() => view.ViewManager.RunePanelView.Init();
-
-        public void OpenStore() => view.ViewManager.StoreProductPanelView.Init(StoreType.Popular);
-
-        public void OpenEquipment()
-        {
-            view.ViewManager.EquipmentPanelView.Init();
-            view.UserService.CheckTrackEquipRuneFunnelStep(1);
-        }
-
         /// <summary>Answers a click by fading to black, and opens the destination behind that cover.</summary>
         public void LeaveBehindCover(Action open)
         {

@@ -15,16 +15,16 @@ public sealed class MapMenuPanelView : BaseStopTimePanelView
 
     public void OnSelectMapButtonClick() => LeaveFor(this.OpenMapSelection);
 
-    public void OnInventoryButtonClick() => LeaveFor(this.OpenRunes);
+    public void OnInventoryButtonClick() => LeaveFor(ViewManager.OpenRunes);
 
-    public void OnEquipmentButtonClick() => LeaveFor(this.OpenEquipment);
+    public void OnEquipmentButtonClick() => LeaveFor(ViewManager.OpenEquipment);
 
     public void OnGachaButtonClick() => LeaveFor(null);
 
-    public void OnStoreProductButtonClick() => LeaveFor(this.OpenStore);
+    public void OnStoreProductButtonClick() => LeaveFor(ViewManager.OpenStore);
 
     [InScene(SceneName.Map, Depth.Panels, order: -10)]
-    static MapMenuPanelView Build() => Kit.Popup<MapMenuPanelView>("Menu", view =>
+    internal static MapMenuPanelView Build() => Kit.Popup<MapMenuPanelView>("Menu", view =>
     [
         Kit.Grid(
             columns: 2,

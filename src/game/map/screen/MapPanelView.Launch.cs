@@ -52,7 +52,7 @@ public sealed partial class MapPanelView
     public void HandleNotEnoughEnergy()
     {
         Log.Info("not enough energy");
-        ViewManager.PurchaseEnergyPanelView.Init();
+        ViewManager.OpenPurchaseEnergy();
     }
 
     public void CheckShowLaunchHintContainer(float delay)

@@ -162,7 +162,7 @@ public sealed partial class MapPanelView
         UpdatePlayerProgressContainer();
         Overlay.HideUIBlocker();
 
-        ViewManager.PlayerLevelUpPanelView.Init(info);
+        ViewManager.OpenPlayerLevelUp(info);
         if (_userRuntime.UpgradePlayerInfo == info)
         {
             _userRuntime.UpgradePlayerInfo = null;

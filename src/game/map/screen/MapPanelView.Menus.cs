@@ -21,7 +21,7 @@ public sealed partial class MapPanelView
     public void OnPlayerLevelButtonClick()
     {
         UserService.Track(TrackEventName.TapPlayerRankUi, (TrackParam.PlayerRank, _userData.PlayerLevel));
-        ViewManager.PlayerLevelRewardPanelView.Init();
+        ViewManager.OpenPlayerLevelRewards();
     }
 
     public void OnMenuButtonClick()
@@ -32,18 +32,18 @@ public sealed partial class MapPanelView
 
     public void OnSelectMapButtonClick() => this.LeaveBehindCover(this.OpenMapSelection);
 
-    public void OnStoreProductButtonClick() => this.LeaveBehindCover(this.OpenStore);
+    public void OnStoreProductButtonClick() => this.LeaveBehindCover(ViewManager.OpenStore);
 
     public void OnInventoryButtonClick()
     {
         SoundManager.PlayButtonGeneral();
-        this.OpenRunes();
+        ViewManager.OpenRunes();
     }
 
     public void OnEquipmentButtonClick()
     {
         SoundManager.PlayButtonGeneral();
-        this.OpenEquipment();
+        ViewManager.OpenEquipment();
     }
 
     public void OnGachaButtonClick() => SoundManager.PlayButtonGeneral();

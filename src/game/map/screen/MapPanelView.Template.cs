@@ -11,7 +11,7 @@ public sealed partial class MapPanelView
     const float PortraitOverBar = 30;
 
     [InScene(SceneName.Map, Depth.Screen)]
-    static MapPanelView Build() => Kit.View<MapPanelView>(view =>
+    internal static MapPanelView Build() => Kit.View<MapPanelView>(view =>
     [
         view.SlotContainerRect = view.BuildSlots(),
         Kit.Picture("map_top_bar").At(Align.Top),

@@ -27,7 +27,7 @@ public sealed partial class SelectMapPanelView
     public SceneObject CompleteMapButton { get; private set; } = null!;
 
     [InScene(SceneName.Map, Depth.Panels)]
-    static SelectMapPanelView Build() => Kit.View<SelectMapPanelView>(view =>
+    internal static SelectMapPanelView Build() => Kit.View<SelectMapPanelView>(view =>
     [
         Kit.Backdrop("select_map_lagoon"),
         Animators.InUI<TransitionAnimator>("GenericUI/lagoon_life", TransitionAnimationType.Loop),

@@ -10,7 +10,7 @@ public interface ITrackEventService
 }
 
 /// <summary>Sends events and purchase transactions to analytics, each stamped with the age of the installation.</summary>
-public sealed class TrackEventService(IAnalyticsSdk? sdk = null) : ITrackEventService
+public sealed class TrackEventService(IAnalyticsSdk? sdk = null) : ITrackEventService, IEventTracker
 {
     const string DaySinceInstall = "daySinceInstall";
     const int CentsPerDollar = 100;

@@ -36,9 +36,6 @@ public sealed class NotificationService(INotificationCenter? center = null)
         }
     }
 
-    public void HandleNotificationReceived(string message, Dictionary<string, object>? additionalData, bool isActive) =>
-        Log.Info("recevie notification: " + message);
-
     void ScheduleFor(int energy, string textType, string logPrefix)
     {
         var player = _userService.UserData;

@@ -1,5 +1,3 @@
-using Tarlo.TrackEventService;
-
 namespace ZUB.Services;
 
 // Analytics events and the flags that they carry.
@@ -7,7 +5,7 @@ public sealed partial class UserService
 {
     string _currentTrackIAPUI = "";
 
-    public TrackEventService? TrackEventService => field ??= SC.TryResolve<TrackEventService>();
+    public IEventTracker? TrackEventService => field ??= SC.TryResolve<IEventTracker>();
 
     /// <summary>Sends an event in the game's common shape: balances, login type and shoot count, then its own parameters.</summary>
     public void Track(string eventName, params ReadOnlySpan<(string Key, object Value)> parameters) =>

@@ -29,7 +29,7 @@ public sealed partial class ChestDetailPanelView
     public Label IAPPurchaseCostText { get; private set; } = null!;
 
     [InScene(SceneName.Main, Depth.Shop, order: 15)]
-    static ChestDetailPanelView Build() => Kit.Popup<ChestDetailPanelView>("", (view, window) =>
+    internal static ChestDetailPanelView Build() => Kit.Popup<ChestDetailPanelView>("", (view, window) =>
     {
         view.ChestNameText = window.Title;
         return

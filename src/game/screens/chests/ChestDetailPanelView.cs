@@ -15,7 +15,7 @@ public sealed partial class ChestDetailPanelView : BasePanelView
     {
         Show();
         (_storeProduct, _chest) = (storeProduct, chest);
-        ChestNameText.Text = UserService.GetOtherText("ChestName", chest.ChestId);
+        ChestNameText.Text = UserService.GetOtherText(OtherTextType.ChestName, chest.ChestId);
         ChestAnimator.Init(chest.IconId);
         ChestAnimator.PlayAnimation(ChestAnimationType.Loop, true);
         RefreshChestCardInfo();

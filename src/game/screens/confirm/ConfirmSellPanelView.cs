@@ -37,7 +37,7 @@ public sealed class ConfirmSellPanelView : BasePanelView
     }
 
     [InScene(SceneName.Map, Depth.Panels, GearOrder.Confirmation)]
-    static ConfirmSellPanelView Build() => Kit.Popup<ConfirmSellPanelView>("Sell", tone: Tone.Gold, content: view =>
+    internal static ConfirmSellPanelView Build() => Kit.Popup<ConfirmSellPanelView>("Sell", tone: Tone.Gold, content: view =>
     [
         Kit.Text("Sell this item for good?", 30),
         Kit.Section(

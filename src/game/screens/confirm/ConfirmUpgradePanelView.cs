@@ -58,7 +58,7 @@ public sealed class ConfirmUpgradePanelView : BasePanelView
     }
 
     [InScene(SceneName.Map, Depth.Panels, GearOrder.Confirmation)]
-    static ConfirmUpgradePanelView Build() => Kit.Popup<ConfirmUpgradePanelView>("Upgrade", width: GearSummary.PopupWidth, content: view =>
+    internal static ConfirmUpgradePanelView Build() => Kit.Popup<ConfirmUpgradePanelView>("Upgrade", width: GearSummary.PopupWidth, content: view =>
     [
         view.QuestionText = Kit.Paragraph("", Kit.ScreenInnerWidth, 28),
         Kit.Section(Kit.ScreenInnerWidth, view.ElementGrid = Kit.Grid(5).Also(grid => (grid.Spacing, grid.CentersRows) = (new(8), true))),

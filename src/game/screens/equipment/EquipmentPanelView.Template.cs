@@ -26,13 +26,13 @@ public sealed partial class EquipmentPanelView
     SceneObject NoSetNotice { get; } = Kit.Text("Equip 2 or 4 runes of one set for a bonus.", 24).Tinted(Palette.Faint);
 
     [InScene(SceneName.Map, Depth.Panels, GearOrder.TopLevel)]
-    static EquipmentPanelView Build() => ScreenTabs.Screen<EquipmentPanelView>(
+    internal static EquipmentPanelView Build() => ScreenTabs.Screen<EquipmentPanelView>(
         "Equipment",
         view => [(ScreenTab.Equipment, null), (ScreenTab.Talents, view.OnTalentButtonClick), (ScreenTab.Pets, view.OnPetButtonClick)],
         view =>
         [
             Kit.Picture("gear_armoury")
-                .Holding(Animators.InUI<TransitionAnimator>("Screens/armoury", clip: "Loop"))
+                .Holding(Animators.InUI<TransitionAnimator>("Screens/armoury", clip: TransitionAnimationType.Loop))
                 .Holding(Enumerable.Range(0, UserService.RuneSlotCount).Select(view.BuildRuneSocket))
                 .Holding(Enumerable.Range(0, UserService.FlipperSlotCount).Select(view.BuildFlipperSlot)),
             Kit.Sheet(Width, 122).Holding(Kit.Column(view.NoSetNotice, view.BuildSetRow(), view.BuildSetRow()).Spaced(2).At(0, 3)),

@@ -57,7 +57,7 @@ public sealed class FlipperDetailPanelView : BasePanelView
     }
 
     [InScene(SceneName.Map, Depth.Panels, GearOrder.Detail)]
-    static FlipperDetailPanelView Build() => Kit.Popup<FlipperDetailPanelView>("Flipper", width: GearSummary.PopupWidth, content: view =>
+    internal static FlipperDetailPanelView Build() => Kit.Popup<FlipperDetailPanelView>("Flipper", width: GearSummary.PopupWidth, content: view =>
     [
         view.Summary = FlipperSummary.Build(view.OnLockButtonClick, view.OnRankUpButtonClick),
         Kit.Row(

@@ -14,7 +14,7 @@ public sealed class FlipperPanelView : InventoryPanelView
     }
 
     [InScene(SceneName.Map, Depth.Panels, GearOrder.TopLevel)]
-    static FlipperPanelView Build() => ScreenTabs.Screen<FlipperPanelView>(
+    internal static FlipperPanelView Build() => ScreenTabs.Screen<FlipperPanelView>(
         "Flippers",
         view => [(ScreenTab.Flippers, null), (ScreenTab.Runes, view.OnRuneButtonClick), (ScreenTab.Pets, view.OnPetButtonClick)],
         view => view.BuildContent<FlipperElementView>("reward_flipper", "No flippers yet."));

@@ -88,7 +88,7 @@ public sealed class FlipperRankUpPanelView : FodderPanelView
     }
 
     [InScene(SceneName.Map, Depth.Panels, GearOrder.Fodder)]
-    static FlipperRankUpPanelView Build() =>
+    internal static FlipperRankUpPanelView Build() =>
         Build<FlipperRankUpPanelView, FlipperRankUpElementView>("Rank Up", "Rank up", "Rank Up!", Tone.Violet, view => view.BuildParts())
             .Also(view => view.FodderCountText.Text = "Select flippers of the same family");
 

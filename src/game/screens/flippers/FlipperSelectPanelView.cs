@@ -44,7 +44,7 @@ public sealed class FlipperSelectPanelView : SelectPanelView
     }
 
     [InScene(SceneName.Map, Depth.Panels, GearOrder.Chooser)]
-    static FlipperSelectPanelView Build() => Kit.FullScreen<FlipperSelectPanelView>(
+    internal static FlipperSelectPanelView Build() => Kit.FullScreen<FlipperSelectPanelView>(
         "Choose a Flipper",
         view => view.BuildContent<FlipperSelectElementView>(FlipperSummary.Build(view.OnLockButtonClick, view.OnRankUpButtonClick)),
         Tone.Blue);

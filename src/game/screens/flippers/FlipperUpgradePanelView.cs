@@ -25,6 +25,6 @@ public sealed class FlipperUpgradePanelView : UpgradePanelView
     }
 
     [InScene(SceneName.Map, Depth.Panels, GearOrder.Fodder)]
-    static FlipperUpgradePanelView Build() => Build<FlipperUpgradePanelView, FlipperUpgradeElementView>(
+    internal static FlipperUpgradePanelView Build() => Build<FlipperUpgradePanelView, FlipperUpgradeElementView>(
         "Upgrade Flipper", "Upgrade", "Level Up!", Tone.Green, view => view.BuildParts(statRows: 1, "reward_flipper", EmptyText));
 }

@@ -57,7 +57,7 @@ public sealed partial class PlayerLevelRewardElementView : BaseElementView
     public void OnClaimButtonClick()
     {
         UserService.EarnPlayerLevelReward(UserPlayerLevel.Level);
-        ViewManager.MapPanelView.OnPlayerLevelChanged();
+        ViewManager.OnPlayerLevelChanged();
         StartRoutine(ClaimAnimation());
     }
 

@@ -63,7 +63,7 @@ public sealed class PlayerLevelRewardPanelView : BaseStopTimePanelView
     }
 
     [InScene(SceneName.Map, Depth.Panels, order: 10)]
-    static PlayerLevelRewardPanelView Build() => Kit.Popup<PlayerLevelRewardPanelView>("Level Rewards", width: 624, content: view =>
+    internal static PlayerLevelRewardPanelView Build() => Kit.Popup<PlayerLevelRewardPanelView>("Level Rewards", width: 624, content: view =>
     [
         view.Header(),
         Kit.Inset(Kit.ScreenInnerWidth, 700).Holding(

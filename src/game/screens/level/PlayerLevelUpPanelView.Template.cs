@@ -37,7 +37,7 @@ public sealed partial class PlayerLevelUpPanelView
     public Button NextButton { get; private set; } = null!;
 
     [InScene(SceneName.Map, Depth.Panels, order: 90)]
-    static PlayerLevelUpPanelView Build() => Kit.View<PlayerLevelUpPanelView>(view =>
+    internal static PlayerLevelUpPanelView Build() => Kit.View<PlayerLevelUpPanelView>(view =>
     [
         Kit.Dim(0.88f),
         view.PlayerLevelUpContainer = view.LevelPage(),
@@ -54,11 +54,11 @@ public sealed partial class PlayerLevelUpPanelView
         to.Tinted(Palette.Gain).Within(110).At(Align.Right));
 
     UIRect LevelPage() => Kit.Layer(
-        PlayerLevelGlow = Animators.InUI<TransitionAnimator>("Effects/glow", clip: "Loop", scale: 1.5f).At(0, EmblemY),
+        PlayerLevelGlow = Animators.InUI<TransitionAnimator>("Effects/glow", clip: TransitionAnimationType.Loop, scale: 1.5f).At(0, EmblemY),
         PlayerLevelFrameContainer = Kit.Picture("level_wreath").At(0, EmblemY).Holding(
             PlayerIcon = Kit.Icon(null, 184).At(0, 8),
             Kit.Icon("reward_rank_active", 124).At(0, -116).Holding(PlayerLevelText = Kit.Title("", 52).Within(80).At(0, 5))),
-        Animators.InUI<TransitionAnimator>("Effects/sparkle", clip: "Loop", scale: 1.9f).At(0, EmblemY),
+        Animators.InUI<TransitionAnimator>("Effects/sparkle", clip: TransitionAnimationType.Loop, scale: 1.9f).At(0, EmblemY),
         RankUpText = Kit.Ribbon("LEVEL UP!").Scaled(1.15f).At(0, 400),
         PlayerStatContainer = Kit.Frame(560, 216).At(0, -170).Holding(Kit.Column(
             StatChange(
@@ -74,7 +74,7 @@ public sealed partial class PlayerLevelUpPanelView
                 HPToStatAmountText = Kit.Text("", 42))).Spaced(6)).AsGroup());
 
     UIRect DungeonPage() => Kit.Layer(
-        Animators.InUI<TransitionAnimator>("Effects/glow_violet", clip: "Loop", scale: 1.5f).At(0, EmblemY),
+        Animators.InUI<TransitionAnimator>("Effects/glow_violet", clip: TransitionAnimationType.Loop, scale: 1.5f).At(0, EmblemY),
         Kit.Icon("start_icon_dungeon_1", 320).At(0, EmblemY),
         Kit.Ribbon("DUNGEONS", Tone.Violet).Scaled(1.15f).At(0, 400),
         Kit.Frame(560, 216).At(0, -170).Holding(Kit.Column(

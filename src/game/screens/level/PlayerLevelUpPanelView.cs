@@ -25,10 +25,10 @@ public sealed partial class PlayerLevelUpPanelView : BaseStopTimePanelView
         var (from, to) = (UserService.GetPlayerLevel(_fromPlayerLevel)!, UserService.GetPlayerLevel(_toPlayerLevel)!);
         PlayerIcon.Sprite = ViewManager.IconAtlas.GetSprite($"player_{UserService.UserData.PlayerDisplayId}");
         PlayerLevelText.Text = $"{UserService.UserData.PlayerLevel}";
-        AttackStatText.Text = UserService.GetOtherText("StatName", AttackStatId);
+        AttackStatText.Text = UserService.GetOtherText(OtherTextType.StatName, AttackStatId);
         AttackFromStatAmountText.Text = $"{from.DungeonBaseDamage}";
         AttackToStatAmountText.Text = $"{to.DungeonBaseDamage}";
-        HPStatText.Text = UserService.GetOtherText("StatName", HPStatId);
+        HPStatText.Text = UserService.GetOtherText(OtherTextType.StatName, HPStatId);
         HPFromStatAmountText.Text = $"{from.DungeonBaseSelfHP}";
         HPToStatAmountText.Text = $"{to.DungeonBaseSelfHP}";
         StopAllRoutines();
@@ -44,7 +44,7 @@ public sealed partial class PlayerLevelUpPanelView : BaseStopTimePanelView
         else if (PlayerLevelUpContainer.IsActive || BossUnlockLevelContainer.IsActive)
         {
             Close();
-            ViewManager.MapPanelView.CheckShowNormalPopup();
+            ViewManager.CheckShowNormalPopup();
         }
     }
 

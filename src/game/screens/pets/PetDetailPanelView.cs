@@ -17,7 +17,7 @@ public sealed class PetDetailPanelView : BasePanelView
     {
         Show();
         PetAnimator.Init(pet.PetId);
-        PetNameText.Text = UserService.GetOtherText("PetName", pet.PetId);
+        PetNameText.Text = UserService.GetOtherText(OtherTextType.PetName, pet.PetId);
         ActiveSkill.Show(pet.ActiveSkillId);
         PassiveSkill.Show(pet.PassiveSkillId);
         NoPassiveSkillContainer.SetActive(pet.PassiveSkillId <= 0);
@@ -26,12 +26,12 @@ public sealed class PetDetailPanelView : BasePanelView
     }
 
     [InScene(SceneName.Main, Depth.Offers, order: 90)]
-    static PetDetailPanelView Build() => Kit.Popup<PetDetailPanelView>("", tone: Tone.Green, content: (view, window) =>
+    internal static PetDetailPanelView Build() => Kit.Popup<PetDetailPanelView>("", tone: Tone.Green, content: (view, window) =>
     {
         view.PetNameText = window.Title;
         return
         [
-            Kit.Picture("clearing_portrait").Holding(view.PetAnimator = Animators.InUI<PetAnimator>("Pet/pet_1", "Idle").At(0, -96)),
+            Kit.Picture("clearing_portrait").Holding(view.PetAnimator = Animators.InUI<PetAnimator>("Pet/pet_1", PetAnimationType.Idle).At(0, -96)),
             view.ActiveSkill = PetSkillBox.Create("ACTIVE", Tone.Red, Kit.PopupInnerWidth, Kit.Sheet(0, 0).Stretched()),
             view.PassiveSkill = PetSkillBox.Create("PASSIVE", Tone.Blue, Kit.PopupInnerWidth, Kit.Sheet(0, 0).Stretched()),
             view.NoPassiveSkillContainer = Kit.Inset(Kit.PopupInnerWidth, 72).Holding(Kit.Text("No passive skill")),

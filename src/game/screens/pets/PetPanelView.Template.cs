@@ -83,7 +83,7 @@ public sealed partial class PetPanelView
     public Label PetInfoText1 { get; private set; } = null!;
 
     [InScene(SceneName.Map, Depth.Panels, order: 10)]
-    static PetPanelView Build() => Kit.View<PetPanelView>(view =>
+    internal static PetPanelView Build() => Kit.View<PetPanelView>(view =>
     [
         view.Clearing(),
         view.PrevButton = Kit.PreviousButton(view.OnPrevButtonClick).At(Align.Left, 16, PetY + 80),
@@ -104,16 +104,16 @@ public sealed partial class PetPanelView
         GroundRect = Kit.Box(0, 0, Kit.Picture("clearing_ground").At(0, 220)).At(0, GroundY),
         LeftTreeRect = Kit.Box(0, 0, Kit.Picture("clearing_tree_left").At(Align.Left, 0, 160)).At(Align.Left),
         RightTreeRect = Kit.Box(0, 0, Kit.Picture("clearing_tree_right").At(Align.Right, 0, 160)).At(Align.Right),
-        Animators.InUI<TransitionAnimator>("Screens/clearing_life", "Loop"),
+        Animators.InUI<TransitionAnimator>("Screens/clearing_life", TransitionAnimationType.Loop),
         GlowCanvasGroup = Kit.Glow(470, Palette.Paper.WithAlpha(0.85f)).At(0, PetY + 120).AsGroup(),
         PetContainerRect = Kit.Box(0, 0, PetAnimator = Animators.InUI<PetAnimator>(scale: 1.1f)).At(0, PetY),
         ForegroundRect = Kit.Box(0, 0, Kit.Picture("clearing_ferns").At(0, 90)).At(0, ForegroundY),
         PetFeedGlow = Kit.Box(
             0,
             0,
-            Animators.InUI<TransitionAnimator>("Effects/glow", "Loop", 0.7f),
+            Animators.InUI<TransitionAnimator>("Effects/glow", TransitionAnimationType.Loop, 0.7f),
             Kit.Icon("pet_food", 110),
-            Animators.InUI<TransitionAnimator>("Effects/sparkle", "Loop")).At(0, PetY + 50));
+            Animators.InUI<TransitionAnimator>("Effects/sparkle", TransitionAnimationType.Loop)).At(0, PetY + 50));
 
     UIRect TopBar() => Kit.Box(
         640,

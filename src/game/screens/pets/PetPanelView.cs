@@ -142,7 +142,7 @@ public sealed partial class PetPanelView : BaseStopTimePanelView
         SoundManager.PlayPanelOpen();
         if (_currentPet.Pet.MapId > 0)
         {
-            PetInfoText1.Text = $"Fight the {UserService.GetOtherText("BossName", _currentPet.Pet.MapId)} for Chest Rewards.";
+            PetInfoText1.Text = $"Fight the {UserService.GetOtherText(OtherTextType.BossName, _currentPet.Pet.MapId)} for Chest Rewards.";
         }
         StartRoutine(ShowPetInfoContainerAnimation());
     }
@@ -162,7 +162,7 @@ public sealed partial class PetPanelView : BaseStopTimePanelView
     void ShowOwnedPet(UserPet pet)
     {
         PetLevelText.Text = $"{pet.Level}";
-        PetNameText.Text = UserService.GetOtherText("PetName", pet.PetId);
+        PetNameText.Text = UserService.GetOtherText(OtherTextType.PetName, pet.PetId);
         ActiveSkill.Show(pet.Pet.ActiveSkillId);
         PassiveSkill.Show(pet.Pet.PassiveSkillId);
         ViewManager.UpdatePetSkillDescriptionText(pet, ActiveSkill.DescriptionText, PassiveSkill.DescriptionText);

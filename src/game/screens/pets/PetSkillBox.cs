@@ -42,7 +42,7 @@ public sealed class PetSkillBox : BaseUIView
         {
             Icon.Sprite = ViewManager.IconAtlas.GetSprite($"icon_pet_skill_{skillId}");
             Icon.SetNativeSize();
-            NameText.Text = UserService.GetOtherText("SkillName", skillId);
+            NameText.Text = UserService.GetOtherText(OtherTextType.SkillName, skillId);
         }
     }
 }

@@ -55,7 +55,7 @@ public sealed class QuestPanelView : BasePanelView
     public void OnConfirmButtonClick() => Close();
 
     [InScene(SceneName.Map, Depth.Panels, order: 60)]
-    static QuestPanelView Build() => Kit.Popup<QuestPanelView>("Quests", tone: Tone.Violet, content: view =>
+    internal static QuestPanelView Build() => Kit.Popup<QuestPanelView>("Quests", tone: Tone.Violet, content: view =>
     [
         Kit.Picture("quest_banner").Holding(
             view.NoEventContainer = Notice("No festival tonight", "Come back when the lanterns are lit."),

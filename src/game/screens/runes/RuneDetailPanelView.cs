@@ -38,7 +38,7 @@ public sealed class RuneDetailPanelView : BaseStopTimePanelView
         this.RefreshRuneScreens();
 
         // The map's slots may be promising the coins of a set that has just been broken.
-        ViewManager.MapPanelView.RefreshNewRuneIcon();
+        ViewManager.RefreshNewRuneIcon();
     }
 
     public void OnSellButtonClick() => this.OfferForSale(_rune, DoSell);
@@ -57,7 +57,7 @@ public sealed class RuneDetailPanelView : BaseStopTimePanelView
     }
 
     [InScene(SceneName.Map, Depth.Panels, GearOrder.Detail)]
-    static RuneDetailPanelView Build() => Kit.Popup<RuneDetailPanelView>("Rune", width: GearSummary.PopupWidth, content: view =>
+    internal static RuneDetailPanelView Build() => Kit.Popup<RuneDetailPanelView>("Rune", width: GearSummary.PopupWidth, content: view =>
     [
         view.Summary = RuneSummary.Build(view.OnLockButtonClick),
         view.EquippedContainer = Kit.Row(

@@ -22,7 +22,7 @@ public sealed class RunePanelView : InventoryPanelView
     }
 
     [InScene(SceneName.Map, Depth.Panels, GearOrder.TopLevel)]
-    static RunePanelView Build() => ScreenTabs.Screen<RunePanelView>(
+    internal static RunePanelView Build() => ScreenTabs.Screen<RunePanelView>(
         "Runes",
         view => [(ScreenTab.Flippers, view.OnFlipperButtonClick), (ScreenTab.Runes, null), (ScreenTab.Pets, view.OnPetButtonClick)],
         view => view.BuildContent<RuneElementView>("menu_runes", EmptyText));

@@ -19,7 +19,7 @@ public sealed class RuneSelectPanelView : SelectPanelView
     {
         _userRuneSlot = slot;
         Open();
-        RuneSlotText.Text = $"Slot {slot.Slot}: {UserService.GetOtherText("RuneSlotName", slot.Slot)}";
+        RuneSlotText.Text = $"Slot {slot.Slot}: {UserService.GetOtherText(OtherTextType.RuneSlotName, slot.Slot)}";
         AddDisposable(slot.Subscribe(() => slot.UserRune, UpdateDisplay));
     }
 
@@ -45,12 +45,12 @@ public sealed class RuneSelectPanelView : SelectPanelView
     {
         base.Close();
         UserService.ReadAllUserRune(_userRuneSlot.Slot);
-        ViewManager.MapPanelView.RefreshNewRuneIcon();
+        ViewManager.RefreshNewRuneIcon();
         ViewManager.EquipmentPanelView.RefreshNewRuneIcon(_userRuneSlot.Slot - 1);
     }
 
     [InScene(SceneName.Map, Depth.Panels, GearOrder.Chooser)]
-    static RuneSelectPanelView Build() => Kit.FullScreen<RuneSelectPanelView>("", tone: Tone.Blue, content: (view, window) =>
+    internal static RuneSelectPanelView Build() => Kit.FullScreen<RuneSelectPanelView>("", tone: Tone.Blue, content: (view, window) =>
     {
         view.RuneSlotText = window.Title;
         return view.BuildContent<RuneSelectElementView>(RuneSummary.Build(view.OnLockButtonClick));

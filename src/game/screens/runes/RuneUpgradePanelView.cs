@@ -40,7 +40,7 @@ public sealed class RuneUpgradePanelView : UpgradePanelView
     }
 
     [InScene(SceneName.Map, Depth.Panels, GearOrder.Fodder)]
-    static RuneUpgradePanelView Build() => Build<RuneUpgradePanelView, RuneUpgradeElementView>(
+    internal static RuneUpgradePanelView Build() => Build<RuneUpgradePanelView, RuneUpgradeElementView>(
         "Upgrade Rune", "Upgrade", "Level Up!", Tone.Green, view =>
         {
             view.NewStatContainer = Kit.Section(400, [Kit.Tag("NEW STAT", Tone.Green), .. view._newStatLines]);

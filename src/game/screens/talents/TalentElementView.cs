@@ -46,9 +46,9 @@ public sealed class TalentElementView : BaseElementView
     public void OnLevelChanged()
     {
         var (current, next) = (UserTalent.CurrentTalentLevel, UserTalent.NextTalentLevel);
-        TalentNameText.Text = UserService.GetOtherText("TalentName", UserTalent.TalentId);
+        TalentNameText.Text = UserService.GetOtherText(OtherTextType.TalentName, UserTalent.TalentId);
         (TalentDescriptionText.Text, TalentUpgradeDescriptionText.Text) =
-            Describe(UserService.GetOtherText("TalentDescription", UserTalent.TalentId), current?.Amount, next?.Amount);
+            Describe(UserService.GetOtherText(OtherTextType.TalentDescription, UserTalent.TalentId), current?.Amount, next?.Amount);
         TalentLevelText.Text = $"Lv {UserTalent.Level}";
         UpgradeTopText.Text = current is null ? "UNLOCK" : "LEVEL UP";
         UpgradeAmountText.Text = $"{next?.UnlockGem}";

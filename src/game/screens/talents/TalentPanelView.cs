@@ -43,7 +43,7 @@ public sealed class TalentPanelView : BaseStopTimePanelView
     }
 
     [InScene(SceneName.Map, Depth.Panels, order: 10)]
-    static TalentPanelView Build() => ScreenTabs.Screen<TalentPanelView>(
+    internal static TalentPanelView Build() => ScreenTabs.Screen<TalentPanelView>(
         "Talents",
         view => [(ScreenTab.Equipment, view.OnEquipmentButtonClick), (ScreenTab.Talents, null), (ScreenTab.Pets, view.OnPetButtonClick)],
         view => [Kit.ScrollList(Kit.ScreenInnerWidth, ScreenTabs.InnerHeight).Also(scroll => view.ElementGrid = scroll.Content)]);

@@ -42,7 +42,7 @@ public sealed class CreatePlayerPanelView : BasePanelView
     }
 
     [InScene(SceneName.Intro, Depth.Panels)]
-    static CreatePlayerPanelView Build() => Kit.Popup<CreatePlayerPanelView>("Welcome!", tone: Tone.Blue, content: view =>
+    internal static CreatePlayerPanelView Build() => Kit.Popup<CreatePlayerPanelView>("Welcome!", tone: Tone.Blue, content: view =>
     [
         Kit.Heading("Pick your portrait", Kit.PopupInnerWidth),
         Kit.Row(

@@ -37,7 +37,7 @@ public sealed class FBConnectPanelView : BasePanelView
     }
 
     [InScene(SceneName.Map, Depth.Shop, order: 1)]
-    static FBConnectPanelView Build() => Kit.Popup<FBConnectPanelView>("Play with friends", tone: Tone.Blue, content: view =>
+    internal static FBConnectPanelView Build() => Kit.Popup<FBConnectPanelView>("Play with friends", tone: Tone.Blue, content: view =>
     [
         OfferKit.Scene(
             "pack_scene_friends",

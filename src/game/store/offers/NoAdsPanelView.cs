@@ -12,7 +12,7 @@ public sealed class NoAdsPanelView : BasePanelView
     }
 
     [InScene(SceneName.Main, Depth.Offers, order: 20)]
-    static NoAdsPanelView Build() => Kit.Popup<NoAdsPanelView>("No videos", tone: Tone.Blue, content: view =>
+    internal static NoAdsPanelView Build() => Kit.Popup<NoAdsPanelView>("No videos", tone: Tone.Blue, content: view =>
     [
         Kit.Picture("store_no_video"),
         Kit.Paragraph("There is no video to watch right now. Please try again later.", Kit.PopupInnerWidth, 30),

@@ -25,7 +25,7 @@ public sealed class PurchaseCurrencyPanelView : BasePanelView
     }
 
     [InScene(SceneName.Main, Depth.Offers, order: 10)]
-    static PurchaseCurrencyPanelView Build() => Kit.Popup<PurchaseCurrencyPanelView>("", (view, window) =>
+    internal static PurchaseCurrencyPanelView Build() => Kit.Popup<PurchaseCurrencyPanelView>("", (view, window) =>
     {
         view.TitleText = window.Title;
         return [view._offer = ProductOffer.Build(), Kit.Text("There are more to be won on the map.", 28)];

@@ -25,7 +25,7 @@ public sealed class PurchaseEnergyPanelView : BaseStopTimePanelView
     }
 
     [InScene(SceneName.Map, Depth.Shop)]
-    static PurchaseEnergyPanelView Build() => Kit.Popup<PurchaseEnergyPanelView>("Not enough energy!", view =>
+    internal static PurchaseEnergyPanelView Build() => Kit.Popup<PurchaseEnergyPanelView>("Not enough energy!", view =>
     [
         view._offer = ProductOffer.Build(),
         Kit.Row(Kit.Icon("icon_timer", 40), view.BottomText = Kit.Text("", 28).Within(440)),

@@ -25,7 +25,7 @@ public sealed class RetryPackPanelView : BaseStopTimePanelView
     /// <summary>The pack's picture with its promise, which the shop shows too.</summary>
     public static Image Poster(Action<Label> assignBonusText) => OfferKit.Scene(
         "pack_scene_retry",
-        Animators.InUI<TransitionAnimator>("Store/second_wind", "Loop").At(0, 30),
+        Animators.InUI<TransitionAnimator>("Store/second_wind", TransitionAnimationType.Loop).At(0, 30),
         Kit.Title("Every retry, forever", 30).At(0, -118),
         Kit.Title("", 38).Tinted(Palette.Gold).Within(470).At(0, -162).Also(assignBonusText));
 
@@ -63,7 +63,7 @@ public sealed class RetryPackPanelView : BaseStopTimePanelView
     }
 
     [InScene(SceneName.Main, Depth.Offers)]
-    static RetryPackPanelView Build() => OfferKit.Poster<RetryPackPanelView>("Second Wind", Tone.Gold, (view, _) =>
+    internal static RetryPackPanelView Build() => OfferKit.Poster<RetryPackPanelView>("Second Wind", Tone.Gold, (view, _) =>
     [
         Poster(label => view.RetryDamageBuffText = label).Holding(
             view.DiscountContainer = OfferKit.Seal().At(196, 134).Also(seal => view.CostDiscountText = seal.Caption)),
@@ -93,6 +93,6 @@ public sealed class RetryPackPanelView : BaseStopTimePanelView
             ViewManager.DungeonRetryPanelView.Close();
         }
 
-        ViewManager.DungeonPanelView?.PlayRetryTransition();
+        ViewManager.PlayRetryTransition();
     }
 }

@@ -50,7 +50,7 @@ public abstract class BundlePackPanelView : BaseStopTimePanelView
     public override void OnCloseButtonClick()
     {
         base.OnCloseButtonClick();
-        ViewManager.MapPanelView?.CheckShowNormalPopup();
+        ViewManager.CheckShowNormalPopup();
     }
 
     /// <summary>The pet in its scene, the rewards below it, and then the countdown and the price.</summary>
@@ -77,7 +77,7 @@ public abstract class BundlePackPanelView : BaseStopTimePanelView
     protected void ShowPet(int petId, Image portrait)
     {
         PetAnimator.Init(petId);
-        PetAnimator.PlayAnimation("Idle", true);
+        PetAnimator.PlayAnimation(PetAnimationType.Idle, true);
         portrait.Sprite = ViewManager.IconAtlas.GetSprite($"reward_pet_{petId}");
     }
 

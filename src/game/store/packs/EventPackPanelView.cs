@@ -54,10 +54,10 @@ public sealed class EventPackPanelView : BasePanelView
     }
 
     [InScene(SceneName.Main, Depth.Offers, order: 2)]
-    static EventPackPanelView Build() => Kit.View<EventPackPanelView>(view =>
+    internal static EventPackPanelView Build() => Kit.View<EventPackPanelView>(view =>
     [
         Kit.Backdrop("event_pack_night"),
-        Animators.InUI<TransitionAnimator>("Store/sky_lanterns", "Loop"),
+        Animators.InUI<TransitionAnimator>("Store/sky_lanterns", TransitionAnimationType.Loop),
         Kit.Ribbon("Lantern Festival", Tone.Red, 520).At(0, 390),
         Kit.Title("Each lantern lights the next!", 32).Tinted(Palette.Gold).At(0, 305),
         view.ElementParent = Kit.Row().Spaced(8).At(0, -40),

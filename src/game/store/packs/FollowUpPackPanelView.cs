@@ -63,18 +63,18 @@ public sealed class FollowUpPackPanelView : BaseStopTimePanelView
     public override void Close()
     {
         base.Close();
-        ViewManager.MapPanelView?.CheckShowNormalPopup();
+        ViewManager.CheckShowNormalPopup();
     }
 
     [InScene(SceneName.Main, Depth.Offers, order: 1)]
-    static FollowUpPackPanelView Build() => OfferKit.Poster<FollowUpPackPanelView>("", Tone.Violet, (view, window) =>
+    internal static FollowUpPackPanelView Build() => OfferKit.Poster<FollowUpPackPanelView>("", Tone.Violet, (view, window) =>
     {
         view.TitleText = window.Title;
         return
         [
             OfferKit.Scene(
                 "pack_scene_gift",
-                Animators.InUI<TransitionAnimator>("Store/gift", "Loop").At(0, -110),
+                Animators.InUI<TransitionAnimator>("Store/gift", TransitionAnimationType.Loop).At(0, -110),
                 Kit.Title("Only this once!", 40).Tinted(Palette.Gold).At(0, -160)),
             Kit.Row(
                 view.ChestButton = Kit.Picture("starter_pack_button_1").Named("ChestButton")

@@ -44,7 +44,7 @@ public sealed class MapPackPanelView : BundlePackPanelView
             {
                 case RewardType.Pet:
                     ShowPet(reward.RewardReferenceId, PetIcon);
-                    PetNameText.Text = UserService.GetOtherText("PetName", reward.RewardReferenceId);
+                    PetNameText.Text = UserService.GetOtherText(OtherTextType.PetName, reward.RewardReferenceId);
                     break;
                 case RewardType.Chest:
                     this.ShowRewardIcon(reward, ChestIcon, ChestIconOutline);
@@ -58,7 +58,7 @@ public sealed class MapPackPanelView : BundlePackPanelView
     }
 
     [TemplateFamily]
-    static IEnumerable<Template> Templates() => Packs.Select(pack => new Template(
+    internal static IEnumerable<Template> Templates() => Packs.Select(pack => new Template(
         $"{TemplateFolder}{nameof(MapPackPanelView)}{pack.ProductId}",
         () => Build<MapPackPanelView>(pack.Tone, pack.Scene, new(-112, -30), view => view.BuildCards())));
 

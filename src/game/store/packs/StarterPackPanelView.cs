@@ -30,7 +30,7 @@ public sealed class StarterPackPanelView : BundlePackPanelView
     }
 
     [Template(TemplateFolder + nameof(StarterPackPanelView) + "20001")]
-    static StarterPackPanelView WelcomeBasket() => Build<StarterPackPanelView>(Tone.Red, "pack_scene_1", new(-112, -50), view =>
+    internal static StarterPackPanelView WelcomeBasket() => Build<StarterPackPanelView>(Tone.Red, "pack_scene_1", new(-112, -50), view =>
         Kit.Row(Enumerable.Range(1, SlotCount).Select(view.BuildSlot)).Spaced(6));
 
     SceneObject BuildSlot(int number)

@@ -17,7 +17,7 @@ static class OfferKit
     /// <summary>A painted scene as wide as a pop-up, with sparkles behind what stands in it.</summary>
     public static Image Scene(string sprite, params IEnumerable<SceneObject> actors) => Kit.Picture(sprite)
         .Named("Scene")
-        .Holding(Animators.InUI<TransitionAnimator>("Effects/sparkle", "Loop", 1.3f).At(0, 44))
+        .Holding(Animators.InUI<TransitionAnimator>("Effects/sparkle", TransitionAnimationType.Loop, 1.3f).At(0, 44))
         .Holding(actors);
 
     /// <summary>A red seal for a discount such as "60% OFF".</summary>

@@ -43,7 +43,7 @@ public sealed class TestStorePanelView : BasePanelView, IPurchasePrompt
     }
 
     [InScene(SceneName.Main, Depth.Alerts, order: -1)]
-    static TestStorePanelView Build() => Kit.Popup<TestStorePanelView>("Test store", tone: Tone.Blue, content: view =>
+    internal static TestStorePanelView Build() => Kit.Popup<TestStorePanelView>("Test store", tone: Tone.Blue, content: view =>
     [
         Kit.Sheet(Kit.PopupInnerWidth, 170).Holding(
             view.ProductIcon = Kit.Icon(null, 150).At(Align.Left, 20, 3),

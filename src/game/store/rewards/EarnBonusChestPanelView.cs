@@ -31,7 +31,7 @@ public sealed class EarnBonusChestPanelView : BasePanelView
     }
 
     [InScene(SceneName.Main, Depth.Rewards, order: 3)]
-    static EarnBonusChestPanelView Build() => Kit.View<EarnBonusChestPanelView>(view =>
+    internal static EarnBonusChestPanelView Build() => Kit.View<EarnBonusChestPanelView>(view =>
     [
         Kit.Dim(0.88f),
         view.GlowAnimator = RewardReveal.Glow(1.5f),

@@ -83,7 +83,7 @@ public sealed class EarnChestPanelView : RewardChainPanelView
     }
 
     [InScene(SceneName.Main, Depth.Rewards, order: 2)]
-    static EarnChestPanelView Build() => Kit.View<EarnChestPanelView>(view =>
+    internal static EarnChestPanelView Build() => Kit.View<EarnChestPanelView>(view =>
     [
         view.ChestAnimator = Animators.InUI<ChestAnimator>(scale: 1.5f),
         view.RewardSpotContainer = Kit.Layer().Named("Spots").At(0, 24)

@@ -16,7 +16,7 @@ public sealed class EarnFBEnergyPanelView : BaseStopTimePanelView
     }
 
     [InScene(SceneName.Map, Depth.Offers, order: 50)]
-    static EarnFBEnergyPanelView Build() => Kit.Popup<EarnFBEnergyPanelView>("Connected!", tone: Tone.Blue, content: view =>
+    internal static EarnFBEnergyPanelView Build() => Kit.Popup<EarnFBEnergyPanelView>("Connected!", tone: Tone.Blue, content: view =>
     [
         Kit.Box(
             Kit.PopupInnerWidth,

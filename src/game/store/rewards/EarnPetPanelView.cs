@@ -44,7 +44,7 @@ public sealed class EarnPetPanelView : RewardChainPanelView
     }
 
     [InScene(SceneName.Main, Depth.Rewards, order: 1)]
-    static EarnPetPanelView Build() => Kit.View<EarnPetPanelView>(view =>
+    internal static EarnPetPanelView Build() => Kit.View<EarnPetPanelView>(view =>
     [
         view.BackgroundGlow = RewardReveal.Glow(1.5f).At(0, StageY),
         view.PetCanvasGroup = Kit.Layer(view.PetAnimator = Animators.InUI<PetAnimator>(scale: 1.4f).At(0, StageY - 170)).AsGroup(),

@@ -24,7 +24,7 @@ public sealed class EarnRetryPackPanelView : RewardChainPanelView
     }
 
     [InScene(SceneName.Main, Depth.Rewards, order: 4)]
-    static EarnRetryPackPanelView Build() => Kit.View<EarnRetryPackPanelView>(view =>
+    internal static EarnRetryPackPanelView Build() => Kit.View<EarnRetryPackPanelView>(view =>
     [
         view.MiddleImage = Kit.Picture("reward_second_wind"),
         view.BannerRect = RewardReveal.Banner("Second Wind", Tone.Gold).Also(banner => view.BannerText = banner.Caption).Rect,

@@ -60,7 +60,7 @@ public sealed class EarnRewardPanelView : RewardChainPanelView
     }
 
     [InScene(SceneName.Main, Depth.Rewards)]
-    static EarnRewardPanelView Build() => Kit.View<EarnRewardPanelView>(view =>
+    internal static EarnRewardPanelView Build() => Kit.View<EarnRewardPanelView>(view =>
     [
         view.ElementParent = Kit.Layer().Named("Rewards")
             .Also(layer => view.RewardSpotList = LevelSpot.Layouts(layer, MostRewards, new(200, 270))),

@@ -49,7 +49,7 @@ public sealed class EarnStarView : BaseView
     public void PlayEarnAnimation3() => StartRoutine(RiseAfterDelay("SFX_star_rise_3a", null));
 
     [Template(UISpawnPoolManager.Folder + nameof(EarnStarView))]
-    static EarnStarView Build() =>
+    internal static EarnStarView Build() =>
         Kit.Cell<EarnStarView>(0, 0, view => [view.TransitionAnimator = Animators.InUI<TransitionAnimator>("Rewards/star")]);
 
     IEnumerator<Wait> RiseAfterDelay(string sound, Action? risen)

@@ -18,12 +18,12 @@ public sealed class RewardBackgroundView : BasePanelView
     }
 
     [InScene(SceneName.Main, Depth.RewardBackdrop)]
-    static RewardBackgroundView Build() => Kit.View<RewardBackgroundView>(view =>
+    internal static RewardBackgroundView Build() => Kit.View<RewardBackgroundView>(view =>
     [
         view.Blocker = Kit.Picture("reward_backdrop")
             .Tinted(Color.White.WithAlpha(0.96f))
             .With(new Blocker())
-            .Holding(Animators.InUI<TransitionAnimator>("Rewards/motes", "Loop"))
+            .Holding(Animators.InUI<TransitionAnimator>("Rewards/motes", TransitionAnimationType.Loop))
             .AsGroup(),
     ]);
 }

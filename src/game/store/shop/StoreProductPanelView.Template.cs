@@ -53,15 +53,15 @@ public sealed partial class StoreProductPanelView
     public Template ElementTemplate { get; } = StoreProductElementView.Template;
 
     [InScene(SceneName.Main, Depth.Shop)]
-    static StoreProductPanelView Build() => Kit.View<StoreProductPanelView>(view =>
+    internal static StoreProductPanelView Build() => Kit.View<StoreProductPanelView>(view =>
     [
         Kit.Backdrop("shop_stall"),
-        Animators.InUI<TransitionAnimator>("Store/keeper", "Loop").At(Align.Bottom, -200, 62),
+        Animators.InUI<TransitionAnimator>("Store/keeper", TransitionAnimationType.Loop).At(Align.Bottom, -200, 62),
         Kit.Picture("shop_counter").At(Align.Bottom),
         view.BuildTabs().At(Align.Top, 0, -228),
         Kit.Frame(624, 650).At(Align.Top, 0, -288).Holding(view.BuildShelves()),
         Kit.Picture("shop_awning").At(Align.Top),
-        Animators.InUI<TransitionAnimator>("Store/sign", "Loop").At(Align.Top, 0, -62),
+        Animators.InUI<TransitionAnimator>("Store/sign", TransitionAnimationType.Loop).At(Align.Top, 0, -62),
         view.BuildHeader(),
         Kit.CloseButton(view.OnCloseButtonClick).Pinned(Align.TopRight, -48, -120),
         view.DailySpinButton = Kit.Button("", Tone.Violet, view.OnDailySpinButtonClick, 340, 72)

@@ -48,7 +48,7 @@ public sealed class StoreProductPopularElementView : BaseElementView
     }
 
     [Template(StoreProductPanelView.PopularTemplatePath + "10002")]
-    static StoreProductPopularElementView RetryPack() => Kit.Cell<StoreProductPopularElementView>(560, 590, view =>
+    internal static StoreProductPopularElementView RetryPack() => Kit.Cell<StoreProductPopularElementView>(560, 590, view =>
     [
         RetryPackPanelView.Poster(label => view.RetryDamageBuffText = label).At(Align.Top, 0, -30),
         Kit.Ribbon("Second Wind", Tone.Gold).At(Align.Top, 0, 4),

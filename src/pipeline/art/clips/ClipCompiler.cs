@@ -10,7 +10,7 @@ sealed class ClipCompiler(ArtSources sources, List<RigPart> parts, Dictionary<(P
     const string CommonMotions = "motions";
     const int DeepestNesting = 16;
 
-    static readonly string[] _lineOptions = ["from", "to", "times", "phase", "reverse", "ease", "if"];
+    static readonly string[] LineOptions = ["from", "to", "times", "phase", "reverse", "ease", "if"];
 
     readonly Dictionary<string, ClipBlock> _motions = [];
     readonly HashSet<ClipScript> _included = [];
@@ -32,9 +32,9 @@ sealed class ClipCompiler(ArtSources sources, List<RigPart> parts, Dictionary<(P
 
     static TimeWindow WindowOf(ClipLine line, float length, Scope scope)
     {
-        if (line.Options.Keys.Except(_lineOptions).FirstOrDefault() is { } unknown)
+        if (line.Options.Keys.Except(LineOptions).FirstOrDefault() is { } unknown)
         {
-            throw line.Place.Fault($"There is no option {unknown}. A line takes: {string.Join(' ', _lineOptions)}.");
+            throw line.Place.Fault($"There is no option {unknown}. A line takes: {string.Join(' ', LineOptions)}.");
         }
 
         var (from, to) = (line.Number("from", 0, scope), line.Number("to", length, scope));

@@ -3,7 +3,7 @@ namespace Lagoon.Pipeline.Art;
 /// <summary>Reads the keys of a line, each "value[@time][:ease]", into the tracks of one part.</summary>
 static class KeyReader
 {
-    static readonly Dictionary<string, Channel[]> _channels = new()
+    static readonly Dictionary<string, Channel[]> Channels = new()
     {
         ["x"] = [Channel.X],
         ["y"] = [Channel.Y],
@@ -16,7 +16,7 @@ static class KeyReader
         ["flash"] = [Channel.Flash],
     };
 
-    public static IEnumerable<string> ChannelNames => _channels.Keys;
+    public static IEnumerable<string> ChannelNames => Channels.Keys;
 
     /// <param name="span">The seconds that the keys are spread over.</param>
     public static IEnumerable<Track> Read(int part, string channel, string[] words, string ease, float span, Place place)
@@ -35,7 +35,7 @@ static class KeyReader
             throw place.Fault($"The times of the keys must rise, and lie within the {span} s that the line lasts.");
         }
 
-        return _channels[channel].Select(target => new Track(
+        return Channels[channel].Select(target => new Track(
             part,
             target,
             [.. keys.Select((key, index) => new Keyframe(times[index], Value(target, key.Value[0], place), Ease(key.Ease, place)))],

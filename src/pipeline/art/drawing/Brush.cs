@@ -7,7 +7,7 @@ namespace Lagoon.Pipeline.Art;
 /// <param name="matrix">From those coordinates to the drawing's.</param>
 sealed class Brush(SKRect box, SKMatrix matrix, Place place)
 {
-    static readonly float[] _glowFalloff = [1, 0.82f, 0.45f, 0.14f, 0];
+    static readonly float[] GlowFalloff = [1, 0.82f, 0.45f, 0.14f, 0];
 
     public static SKPaint Solid(SKColor color) => new() { Color = color, IsAntialias = true };
 
@@ -41,7 +41,7 @@ sealed class Brush(SKRect box, SKMatrix matrix, Place place)
 
     /// <summary>A soft light that fades to nothing at the edge of the box.</summary>
     public SKPaint Glow(string color) =>
-        Gradient("radial", [.. _glowFalloff.Select(opacity => Palette.Faded(Palette.Flat(color, place), opacity))], null);
+        Gradient("radial", [.. GlowFalloff.Select(opacity => Palette.Faded(Palette.Flat(color, place), opacity))], null);
 
     SKPaint Gradient(string direction, SKColor[] colors, float[]? positions)
     {

@@ -17,7 +17,7 @@ static partial class Palette
     const float WarmHue = 55;
     const float CoolHue = 270;
 
-    static readonly Dictionary<string, Ramp> _named = new()
+    static readonly Dictionary<string, Ramp> Named = new()
     {
         ["gold"] = Between("ffe873", "f5a11c"),
         ["green"] = Between("8fe24a", "3aa52c"),
@@ -48,7 +48,7 @@ static partial class Palette
         ["none"] = default,
     };
 
-    public static bool Knows(string name) => _named.ContainsKey(name.Split('.')[0]);
+    public static bool Knows(string name) => Named.ContainsKey(name.Split('.')[0]);
 
     public static SKColor Flat(string text, Place place) => Read(text, place).Flat;
 
@@ -56,11 +56,11 @@ static partial class Palette
     {
         var groups = Syntax().Match(text).Groups;
         var name = groups["base"].Value;
-        if (!_named.TryGetValue(name, out var ramp))
+        if (!Named.TryGetValue(name, out var ramp))
         {
             ramp = name.StartsWith('#') && FromHex(name[1..]) is { } color
                 ? Around(color)
-                : throw place.Fault($"\"{text}\" is not a colour. Use #hex or one of: {string.Join(' ', _named.Keys)}.");
+                : throw place.Fault($"\"{text}\" is not a colour. Use #hex or one of: {string.Join(' ', Named.Keys)}.");
         }
 
         foreach (var change in groups["change"].Captures.Select(capture => capture.Value))

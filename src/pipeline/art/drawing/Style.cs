@@ -22,7 +22,7 @@ enum Finish
 /// <summary>The painting attributes that an element hands down to its children.</summary>
 readonly record struct Style(Finish Finish, string? Color, string? Stroke, float? Width, float? Shade)
 {
-    static readonly (string Attribute, Finish Finish)[] _finishes =
+    static readonly (string Attribute, Finish Finish)[] Finishes =
         [("fill", Finish.Fill), ("flat", Finish.Flat), ("tube", Finish.Tube), ("glow", Finish.Glow)];
 
     public Style With(Element element)
@@ -33,7 +33,7 @@ readonly record struct Style(Finish Finish, string? Color, string? Stroke, float
             Width = element["w"] is null ? Width : element.Number("w"),
             Shade = element["shade"] is null ? Shade : element.Number("shade"),
         };
-        foreach (var (attribute, finish) in _finishes)
+        foreach (var (attribute, finish) in Finishes)
         {
             if (element[attribute] is { } color)
             {

@@ -8,7 +8,7 @@ sealed class Expander(ArtSources sources)
 {
     const int DeepestNesting = 64;
 
-    static readonly string[] _structural = ["id", "for", "let", "if", "at", "ring", "mirror"];
+    static readonly string[] Structural = ["id", "for", "let", "if", "at", "ring", "mirror"];
 
     /// <summary>The variants of a sprite or rig, each with the variables that made it.</summary>
     public IEnumerable<(Element Element, Scope Scope)> Variants(XElement source, Scope scope)
@@ -102,7 +102,7 @@ sealed class Expander(ArtSources sources)
         var place = SvgFile.PlaceOf(source);
         var tag = source.Name.LocalName;
         var attributes = source.Attributes()
-            .Where(attribute => !_structural.Contains(attribute.Name.LocalName) && (depth == 0 || attribute.Name != "name"))
+            .Where(attribute => !Structural.Contains(attribute.Name.LocalName) && (depth == 0 || attribute.Name != "name"))
             .ToDictionary(attribute => attribute.Name.LocalName, attribute => scope.Fill(attribute.Value, SvgFile.PlaceOf(attribute)));
         if (source.Attribute("at") is not null || source.Attribute("ring") is not null)
         {

@@ -7,7 +7,7 @@ namespace Lagoon.Pipeline.Art;
 sealed partial class Expression(string text, Scope scope, Place place)
 {
     // Loosest first. XML forbids a bare < or & in an attribute, hence the words.
-    static readonly string[][] _operators =
+    static readonly string[][] Operators =
         [["or"], ["and"], ["==", "!=", ">", ">=", "<", "<=", "lt", "le"], ["+", "-"], ["*", "/", "%"]];
 
     readonly Queue<string> _tokens = new(Token().Matches(text).Select(match => match.Value));
@@ -44,13 +44,13 @@ sealed partial class Expression(string text, Scope scope, Place place)
 
     string Binary(int level)
     {
-        if (level == _operators.Length)
+        if (level == Operators.Length)
         {
             return Operand();
         }
 
         var left = Binary(level + 1);
-        while (_tokens.TryPeek(out var next) && _operators[level].Contains(next))
+        while (_tokens.TryPeek(out var next) && Operators[level].Contains(next))
         {
             left = Apply(_tokens.Dequeue(), left, Binary(level + 1));
         }

@@ -8,7 +8,7 @@ static class Vocabulary
     const string Common = "id for let if at rot scale skew ring mirror fill flat glow tube stroke w dash shade gloss texture round "
         + "opacity blur blend tint outline drop part pivot skin cut";
 
-    static readonly Dictionary<string, string> _own = new()
+    static readonly Dictionary<string, string> Own = new()
     {
         ["sprite"] = "name size box border",
         ["rig"] = "name soft",
@@ -28,15 +28,15 @@ static class Vocabulary
         ["text"] = "size anchor",
     };
 
-    static readonly Dictionary<string, HashSet<string>> _allowed =
-        _own.ToDictionary(tag => tag.Key, tag => $"{tag.Value} {Common}".Split(' ').ToHashSet());
+    static readonly Dictionary<string, HashSet<string>> Allowed =
+        Own.ToDictionary(tag => tag.Key, tag => $"{tag.Value} {Common}".Split(' ').ToHashSet());
 
     public static void Check(XElement element)
     {
         var tag = element.Name.LocalName;
-        if (!_allowed.TryGetValue(tag, out var allowed))
+        if (!Allowed.TryGetValue(tag, out var allowed))
         {
-            throw SvgFile.PlaceOf(element).Fault($"<{tag}> is not drawn here. The elements are: {string.Join(' ', _own.Keys)}.");
+            throw SvgFile.PlaceOf(element).Fault($"<{tag}> is not drawn here. The elements are: {string.Join(' ', Own.Keys)}.");
         }
 
         if (element.Attributes().FirstOrDefault(attribute => !allowed.Contains(attribute.Name.LocalName)) is { } unknown)

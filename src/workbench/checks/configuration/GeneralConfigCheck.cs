@@ -50,11 +50,11 @@ public sealed class GeneralConfigCheck : ICheck
     static Dictionary<string, HashSet<string>> TextsPassed(Assembly assembly)
     {
         var passed = Readers.Append(TrialReader).ToDictionary(reader => reader, _ => new HashSet<string>());
-        const BindingFlags Declared = BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Static | BindingFlags.Instance
+        const BindingFlags declared = BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Static | BindingFlags.Instance
             | BindingFlags.DeclaredOnly;
         foreach (var type in assembly.GetTypes())
         {
-            foreach (var method in type.GetMethods(Declared).Cast<MethodBase>().Concat(type.GetConstructors(Declared)))
+            foreach (var method in type.GetMethods(declared).Cast<MethodBase>().Concat(type.GetConstructors(declared)))
             {
                 if (method.GetMethodBody()?.GetILAsByteArray() is { } code)
                 {

@@ -3,7 +3,7 @@ namespace Lagoon.Workbench;
 static class DebugConsoleGallery
 {
     [Gallery("debug-console")]
-    static void Open(TestGame game)
+    internal static void Open(TestGame game)
     {
         game.Stage(DebugConsole.Build());
         game.RunFrames();

@@ -6,21 +6,21 @@ namespace Lagoon.Workbench;
 static class FrameGallery
 {
     [Gallery("start-splash")]
-    static void Splash(TestGame game)
+    internal static void Splash(TestGame game)
     {
         game.Launch(new GameOptions());
         game.RunUntil(() => game.Find<Opening>() is { ProgressBar.FillAmount: > 0 });
     }
 
     [Gallery("start-loading")]
-    static void Loading(TestGame game)
+    internal static void Loading(TestGame game)
     {
         game.Launch(new GameOptions());
         game.RunUntil(() => game.Find<LoadingScreenView>() is { ProgressBar.FillAmount: > 0.7f });
     }
 
     [Gallery("start-unreadable-save")]
-    static void UnreadableSave(TestGame game)
+    internal static void UnreadableSave(TestGame game)
     {
         File.WriteAllText(Path.Combine(game.DataFolder, GameTables.SaveFileName), "Not a database");
         game.Launch(new GameOptions());
@@ -30,14 +30,14 @@ static class FrameGallery
 
     // The map, with the save's file refusing every write since the last autosave.
     [Gallery("save-not-saved")]
-    static void NotSaved(TestGame game)
+    internal static void NotSaved(TestGame game)
     {
         RefuseWrites(game);
         game.Run(0.8);
     }
 
     [Gallery("save-close-unsaved")]
-    static void CloseUnsaved(TestGame game)
+    internal static void CloseUnsaved(TestGame game)
     {
         RefuseWrites(game);
         game.Run(0.8);
@@ -48,7 +48,7 @@ static class FrameGallery
 
     // The folder is named as a player's would be, so that the picture is the same on every run.
     [Gallery("start-refused")]
-    static void Refused(TestGame game)
+    internal static void Refused(TestGame game)
     {
         Game.Refuse("The game is already running on the data folder \"/home/player/.local/share/OrbitLagoon\".");
         game.RunUntil(() => game.CanClick("StartRefusedPanelView/QuitButton"));
@@ -56,7 +56,7 @@ static class FrameGallery
     }
 
     [Gallery("start-intro")]
-    static void Intro(TestGame game)
+    internal static void Intro(TestGame game)
     {
         game.BootOnMap();
         game.World.Scenes.Load(SceneName.Intro);
@@ -64,20 +64,20 @@ static class FrameGallery
     }
 
     [Gallery("alert")]
-    static void Alert(TestGame game) => Show(game, views => views.AlertPanelView.Init("There's another session, will restart game."));
+    internal static void Alert(TestGame game) => Show(game, views => views.AlertPanelView.Init("There's another session, will restart game."));
 
     [Gallery("alert-titled")]
-    static void TitledAlert(TestGame game) => Show(game, views => views.AlertPanelView.Init("Nothing was charged.", "Purchase failed"));
+    internal static void TitledAlert(TestGame game) => Show(game, views => views.AlertPanelView.Init("Nothing was charged.", "Purchase failed"));
 
     [Gallery("alert-yes-no")]
-    static void YesNo(TestGame game) =>
+    internal static void YesNo(TestGame game) =>
         Show(game, views => views.AlertYesNoPanelView.Init("Do you want to leave this battle?", true, null));
 
     [Gallery("alert-no-internet")]
-    static void NoInternet(TestGame game) => Show(game, views => views.NoInternetPanelView.Init(null));
+    internal static void NoInternet(TestGame game) => Show(game, views => views.NoInternetPanelView.Init(null));
 
     [Gallery("overlay-bar-and-toast")]
-    static void BarAndToast(TestGame game) => Show(game, views =>
+    internal static void BarAndToast(TestGame game) => Show(game, views =>
     {
         game.User.EarnCoin(987_654_321_000);
         game.User.EarnGem(99_000);
@@ -87,23 +87,23 @@ static class FrameGallery
     });
 
     [Gallery("overlay-rune")]
-    static void RuneTooltip(TestGame game) =>
+    internal static void RuneTooltip(TestGame game) =>
         Show(game, views => views.GameOverlayView.ShowRuneInfoOverlay(new(0, 3), game.User.EarnUserRune(1011, rarity: 6)!));
 
     [Gallery("overlay-flipper", 603)]
     [Gallery("overlay-flipper-common", 101)]
-    static void FlipperTooltip(TestGame game, int flipperId) =>
+    internal static void FlipperTooltip(TestGame game, int flipperId) =>
         Show(game, views => views.GameOverlayView.ShowFlipperInfoOverlay(new(0, -3), game.User.EarnUserFlipper(flipperId)!));
 
     [Gallery("overlay-transition", TransitionScreen.Default)]
     [Gallery("overlay-transition-dungeon", TransitionScreen.Dungeon)]
     [Gallery("overlay-transition-trial", TransitionScreen.Trial)]
-    static void Transition(TestGame game, TransitionScreen screen) =>
+    internal static void Transition(TestGame game, TransitionScreen screen) =>
         Show(game, views => views.GameOverlayView.ShowTransitionIn(() => views.GameOverlayView.CheckShowTransitionOut(), screen));
 
     // Caught a little into its fade, so that the panel beneath still shows through.
     [Gallery("overlay-flash")]
-    static void Flash(TestGame game)
+    internal static void Flash(TestGame game)
     {
         game.BootWithoutBoard();
         game.Views.AlertPanelView.Init("Behind the flash");
@@ -112,7 +112,7 @@ static class FrameGallery
     }
 
     [Gallery("overlay-pet")]
-    static void PetBanner(TestGame game) => Show(game, views => views.GameOverlayView.ShowPetActiveSkillOverlay(1));
+    internal static void PetBanner(TestGame game) => Show(game, views => views.GameOverlayView.ShowPetActiveSkillOverlay(1));
 
     static void RefuseWrites(TestGame game)
     {

@@ -3,7 +3,7 @@ namespace Lagoon.Workbench;
 /// <summary>Every piece of the UI kit, composed as the game's screens compose them.</summary>
 public static class KitGallery
 {
-    static readonly Tone[] _tones = Enum.GetValues<Tone>();
+    static readonly Tone[] Tones = Enum.GetValues<Tone>();
 
     /// <summary>Puts a piece of UI on a canvas of a bare world.</summary>
     public static T Show<T>(TestGame game, T piece) where T : Component
@@ -14,7 +14,7 @@ public static class KitGallery
     }
 
     [Gallery("kit-popup")]
-    static void Popup(TestGame game) => Show(game, Kit.Popup<BasePanelView>("Flippers", _ =>
+    internal static void Popup(TestGame game) => Show(game, Kit.Popup<BasePanelView>("Flippers", _ =>
     [
         Kit.Grid(3, Enumerable.Range(1, 6).Select(rarity => Card(rarity, 1.25f).Object)),
         Kit.Section(
@@ -30,7 +30,7 @@ public static class KitGallery
 
     [Gallery("kit-cards")]
     [Gallery("bench-cards")]
-    static void Cards(TestGame game)
+    internal static void Cards(TestGame game)
     {
         var scroll = Kit.ScrollGrid(Kit.ScreenInnerWidth, 720, columns: 4);
         scroll.Content.Holding(Enumerable.Range(0, 500).Select(index => Card(6 - (index % 6), 1).AsButton(null).Object));
@@ -45,18 +45,18 @@ public static class KitGallery
     }
 
     [Gallery("kit-pieces")]
-    static void Pieces(TestGame game) => Show(game, Kit.Column(
+    internal static void Pieces(TestGame game) => Show(game, Kit.Column(
         Kit.Ribbon("Level up!", Tone.Gold),
-        Kit.Grid(3, _tones.Select(tone => Kit.Button($"{tone}", tone, null, 190, 72).Object)),
+        Kit.Grid(3, Tones.Select(tone => Kit.Button($"{tone}", tone, null, 190, 72).Object)),
         Kit.Row(
             Kit.Button("Disabled", Tone.Green, null, icon: "icon_gem").Also(button => button.Interactable = false),
             Kit.IconButton("icon_gear", Tone.Blue, null).Holding(Kit.Badge()),
             Kit.IconButton("icon_video", Tone.Gold, null),
             Kit.CloseButton(null),
             Kit.InfoButton(null)),
-        Kit.Grid(3, _tones.Select(tone => Kit.Bar(tone, 190).Also(bar => bar.Fill.FillAmount = 0.05f + (0.19f * (int)tone)).Object)),
+        Kit.Grid(3, Tones.Select(tone => Kit.Bar(tone, 190).Also(bar => bar.Fill.FillAmount = 0.05f + (0.19f * (int)tone)).Object)),
         Kit.Row(Kit.Pill("icon_coin", 220, "12,480,000"), Kit.Pill("icon_gem", 150, "85"), Kit.Amount("icon_energy", "x30")),
-        Kit.Row([.. _tones.Select(tone => Kit.Tag("NEW", tone)), Kit.Stars(32, 3)]),
+        Kit.Row([.. Tones.Select(tone => Kit.Tag("NEW", tone)), Kit.Stars(32, 3)]),
         Kit.Row(Kit.Tile(Tone.Violet, 120, 120).Holding(Kit.Rays(110, Color.White), Kit.Icon("reward_gem", 96)),
             Kit.Plate(180, 120).Holding(Clock()),
             Kit.Bubble(250, 110).Holding(Kit.Paragraph("Tap a slot to see what it pays.", 210, 24).At(0, 4))),

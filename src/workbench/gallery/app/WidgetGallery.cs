@@ -4,7 +4,7 @@ namespace Lagoon.Workbench;
 static class WidgetGallery
 {
     [Gallery("widgets-loops")]
-    static void Loops(TestGame game)
+    internal static void Loops(TestGame game)
     {
         KitGallery.Show(game, Kit.Grid(
             2,
@@ -20,7 +20,7 @@ static class WidgetGallery
     }
 
     [Gallery("widgets-transitions")]
-    static void Transitions(TestGame game)
+    internal static void Transitions(TestGame game)
     {
         KitGallery.Show(game, Kit.Column(
             Transition(sheet => new PanelMoveAnimation { ContentRect = sheet.Rect }),
@@ -32,7 +32,7 @@ static class WidgetGallery
     }
 
     [Gallery("widgets-grids")]
-    static void Grids(TestGame game)
+    internal static void Grids(TestGame game)
     {
         game.Stage(new SceneObject("Camera").With(new Camera { Background = Palette.Paper }, new AdjustCamera()));
         game.Stage(new SceneObject("").With(new DrawGizmoGrid { topDownGrid = false, gridScale = 0.5f }, new GizmoLines()));

@@ -6,12 +6,12 @@ static class ItemGallery
     const int Columns = 4;
 
     [Gallery("items-flippers")]
-    static void Flippers(TestGame game) => KitGallery.Show(
+    internal static void Flippers(TestGame game) => KitGallery.Show(
         game,
         Kit.Grid(Columns, new ConfigTables().Flippers.Select(row => Kit.Card(row.Rarity, $"flipper_{row.FlipperId}").Object)));
 
     [Gallery("items-runes")]
-    static void Runes(TestGame game) => KitGallery.Show(
+    internal static void Runes(TestGame game) => KitGallery.Show(
         game,
         Kit.Grid(Columns, Enumerable.Range(1, 6).SelectMany(rarity => Enumerable.Range(1, Columns).Select(slot => Rune(slot, rarity)))));
 

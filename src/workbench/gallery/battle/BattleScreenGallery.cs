@@ -5,21 +5,21 @@ static class BattleScreenGallery
 {
     [Gallery("battle-intro-1", 1)]
     [Gallery("battle-intro-5", 5)]
-    static void DungeonIntro(TestGame game, int mapId)
+    internal static void DungeonIntro(TestGame game, int mapId)
     {
         game.OpenDungeon(mapId);
         game.Run(3);
     }
 
     [Gallery("battle-intro-trial")]
-    static void TrialIntro(TestGame game)
+    internal static void TrialIntro(TestGame game)
     {
         game.OpenTrial(4);
         game.Run(3);
     }
 
     [Gallery("battle-go")]
-    static void Go(TestGame game)
+    internal static void Go(TestGame game)
     {
         game.OpenDungeon();
         game.Click("StartButton");
@@ -28,7 +28,7 @@ static class BattleScreenGallery
 
     [Gallery("battle-hud-dungeon", 0, 4)]
     [Gallery("battle-hud-trial", 4, 12)]
-    static void HeadUpDisplay(TestGame game, int trialRarity, int combo)
+    internal static void HeadUpDisplay(TestGame game, int trialRarity, int combo)
     {
         Start(game, trialRarity);
         game.User.UserRuntime.DungeonSelfHP -= 110;
@@ -42,7 +42,7 @@ static class BattleScreenGallery
     }
 
     [Gallery("battle-countdown")]
-    static void Countdown(TestGame game)
+    internal static void Countdown(TestGame game)
     {
         Start(game, 2);
         game.User.UserRuntime.DungeonRemainTime = 9;
@@ -50,7 +50,7 @@ static class BattleScreenGallery
     }
 
     [Gallery("battle-texts")]
-    static void Texts(TestGame game)
+    internal static void Texts(TestGame game)
     {
         game.OpenDungeon([]);
         game.StartBattle();
@@ -73,7 +73,7 @@ static class BattleScreenGallery
     }
 
     [Gallery("battle-quit")]
-    static void Quit(TestGame game)
+    internal static void Quit(TestGame game)
     {
         Start(game, 0);
         game.Click("QuitButton");
@@ -86,7 +86,7 @@ static class BattleScreenGallery
     [Gallery("battle-retry-trial", 3, false, 3.5)]
     [Gallery("battle-result-dungeon-won", 0, true, 6.5)]
     [Gallery("battle-result-trial-won", 3, true, 5.0)]
-    static void Finish(TestGame game, int trialRarity, bool win, double seconds) => Finish(game, trialRarity, win, seconds, 1);
+    internal static void Finish(TestGame game, int trialRarity, bool win, double seconds) => Finish(game, trialRarity, win, seconds, 1);
 
     [Gallery("battle-result-dungeon-won-5", 0, true, 6.5, 5)]
     [Gallery("battle-retry-dungeon-5", 0, false, 3.5, 5)]
@@ -100,7 +100,7 @@ static class BattleScreenGallery
     }
 
     [Gallery("battle-banner-time-up")]
-    static void TimeUp(TestGame game)
+    internal static void TimeUp(TestGame game)
     {
         Start(game, 0);
         game.User.UserRuntime.DungeonRemainTime = 0;
@@ -109,7 +109,7 @@ static class BattleScreenGallery
 
     [Gallery("battle-result-dungeon-lost", 0, 350)]
     [Gallery("battle-result-trial-lost", 2, 0)]
-    static void GiveUp(TestGame game, int trialRarity, int coins)
+    internal static void GiveUp(TestGame game, int trialRarity, int coins)
     {
         Start(game, trialRarity);
         game.User.DungeonEarnCoin(coins);
@@ -120,7 +120,7 @@ static class BattleScreenGallery
 
     [Gallery("battle-retry-free", false)]
     [Gallery("battle-retry-paid", true)]
-    static void Retry(TestGame game, bool paid)
+    internal static void Retry(TestGame game, bool paid)
     {
         Start(game, 0);
         game.LoseBattle();

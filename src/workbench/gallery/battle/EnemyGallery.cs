@@ -8,15 +8,15 @@ static class EnemyGallery
     [Gallery("enemy-minions", 0.5, false)]
     [Gallery("enemy-minions-attacking", 3.4, false)]
     [Gallery("enemy-minions-colliders", 0.5, true)]
-    static void Minions(TestGame game, double seconds, bool withColliders)
+    internal static void Minions(TestGame game, double seconds, bool withColliders)
     {
-        game.OpenTrial(StageLayout.Fight("Parade", stage => stage
-            .Minions(Dragonling, (-1.4f, 3))
-            .Minions(Summoner, (1.2f, 3))
-            .Minions(Golem, (-1.4f, 1.2f))
-            .Minions(BigGolem, (1.2f, 1.2f))
-            .Minions(Slime, (-1.2f, -0.6f))
-            .Minions(WaterSlime, (1.2f, -0.6f))));
+        game.OpenTrial(StageLayout.Fight("Parade", stage =>
+        {
+            foreach (var (minion, spot) in RegisteredMinions().Select((name, i) => (name, ParadeSpot(i))))
+            {
+                stage.Minions(minion, spot);
+            }
+        }));
         game.StartBattle();
         game.HitWithBall(game.Get<MinionSummonerView>());
         game.Run(seconds);
@@ -26,12 +26,21 @@ static class EnemyGallery
         }
     }
 
+    // Every minion that is registered, in the order of registration.
+    static IEnumerable<string> RegisteredMinions() => Templates.All
+        .Where(template => template.Path.StartsWith(SpawnPoolManager.Folder, StringComparison.Ordinal))
+        .Where(template => template.Build().Get<MinionView>() is not null)
+        .Select(template => template.Name);
+
+    // Two to a row, from the top of the board down; the slimes of the third row stand a little further in.
+    static (float X, float Y) ParadeSpot(int index) => (index % 2 == 1 ? 1.2f : index == 4 ? -1.2f : -1.4f, 3 - 1.8f * (index / 2));
+
     [Gallery("enemy-fire-drake-wall", "D1L2T4_MiniBoss10101_5", Hazards.Firewall, 0.8)]
     [Gallery("enemy-fire-drake-fireballs", "D1L2T4_MiniBoss10101_5", Hazards.Fireball, 0.8)]
     [Gallery("enemy-rock-chief-bubble", "RockChiefsRing", Hazards.FireBubble, 1.6)]
     [Gallery("enemy-rock-chief-heart", "RockChiefsRing", BoardObjects.Rock1, 3.4)]
     [Gallery("enemy-slime-king", "SlimeThrone", SlimeKing, 2.0)]
-    static void MiniBoss(TestGame game, string stage, string awaited, double seconds)
+    internal static void MiniBoss(TestGame game, string stage, string awaited, double seconds)
     {
         game.OpenTrial(Templates.Load(BattleBoards.Folder(1) + stage)!);
         game.StartBattle();
@@ -42,7 +51,7 @@ static class EnemyGallery
     [Gallery("enemy-fire-drake-colliders", "D1L2T4_MiniBoss10101_5")]
     [Gallery("enemy-rock-chief-colliders", "RockChiefsRing")]
     [Gallery("enemy-slime-king-colliders", "SlimeThrone")]
-    static void MiniBossColliders(TestGame game, string stage)
+    internal static void MiniBossColliders(TestGame game, string stage)
     {
         game.OpenTrial(Templates.Load(BattleBoards.Folder(1) + stage)!);
         game.StartBattle();
@@ -51,7 +60,7 @@ static class EnemyGallery
     }
 
     [Gallery("enemy-obsidian-warden-colliders")]
-    static void WardenColliders(TestGame game)
+    internal static void WardenColliders(TestGame game)
     {
         OpenBoss(game, mapId: 5);
         game.Run(1.5);
@@ -62,7 +71,7 @@ static class EnemyGallery
     [Gallery("enemy-cinder-maw-fireballs", 1, Hazards.Fireball, 0.75)]
     [Gallery("enemy-cinder-maw-bubble", 1, Hazards.FireBubble, 2.0)]
     [Gallery("enemy-obsidian-warden-fireballs", 5, Hazards.Fireball, 0.75)]
-    static void Boss(TestGame game, int mapId, string awaited, double seconds)
+    internal static void Boss(TestGame game, int mapId, string awaited, double seconds)
     {
         OpenBoss(game, mapId);
         RunPast(game, awaited, seconds);
@@ -70,7 +79,7 @@ static class EnemyGallery
 
     /// <summary>A hurt boss at the top of the board, where its bar meets the top bar.</summary>
     [Gallery("enemy-cinder-maw-hurt-at-top")]
-    static void HurtAtTop(TestGame game)
+    internal static void HurtAtTop(TestGame game)
     {
         OpenBoss(game, mapId: 1);
         RunPast(game, "BurnEffectView", 1.3);
@@ -82,7 +91,7 @@ static class EnemyGallery
     [Gallery("enemy-cinder-maw-warning", 1, 1.0)]
     [Gallery("enemy-cinder-maw-pillars", 1, 2.8)]
     [Gallery("enemy-obsidian-warden-pillars", 5, 2.8)]
-    static void Pillars(TestGame game, int mapId, double seconds)
+    internal static void Pillars(TestGame game, int mapId, double seconds)
     {
         OpenBoss(game, mapId);
         game.User.UserRuntime.DungeonBossHP /= 2;
@@ -91,7 +100,7 @@ static class EnemyGallery
 
     [Gallery("enemy-cinder-maw-weak-spot", false)]
     [Gallery("enemy-cinder-maw-stunned", true)]
-    static void WeakSpot(TestGame game, bool hit)
+    internal static void WeakSpot(TestGame game, bool hit)
     {
         OpenBoss(game, mapId: 1);
         var weakSpot = game.RunUntil<EnemyWeakSpot>(90);
@@ -105,7 +114,7 @@ static class EnemyGallery
 
     /// <summary>The hardest fire boss with all its attacks out at once, the ground burning and a ball always in play.</summary>
     [Gallery("bench-boss")]
-    static void EveryAttack(TestGame game)
+    internal static void EveryAttack(TestGame game)
     {
         OpenBoss(game, mapId: 5);
         RunPast(game, "BurnEffectView", 1.3);

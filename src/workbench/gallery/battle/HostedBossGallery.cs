@@ -6,7 +6,7 @@ static class HostedBossGallery
     [Gallery("boss-kraken-intro", 2)]
     [Gallery("boss-bandit-intro", 3)]
     [Gallery("boss-bonbon-intro", 4)]
-    static void Intro(TestGame game, int mapId)
+    internal static void Intro(TestGame game, int mapId)
     {
         game.OpenDungeon([StageLayout.Siege("Door", hits: 1, _ => { })], mapId);
         game.StartBattle();
@@ -29,7 +29,7 @@ static class HostedBossGallery
     [Gallery("boss-kraken-colliders", 2)]
     [Gallery("boss-bandit-colliders", 3)]
     [Gallery("boss-bonbon-colliders", 4)]
-    static void Colliders(TestGame game, int mapId)
+    internal static void Colliders(TestGame game, int mapId)
     {
         Fight(game, mapId, level: 2);
         game.Stage(new ColliderOutlines().OnObject("Colliders"));
@@ -38,7 +38,7 @@ static class HostedBossGallery
     [Gallery("boss-kraken-defeat", 2)]
     [Gallery("boss-bandit-defeat", 3)]
     [Gallery("boss-bonbon-defeat", 4)]
-    static void Defeat(TestGame game, int mapId)
+    internal static void Defeat(TestGame game, int mapId)
     {
         Fight(game, mapId, level: 1);
         game.WinBattle();
@@ -46,14 +46,14 @@ static class HostedBossGallery
     }
 
     [Gallery("boss-kraken-shot")]
-    static void CannonShot(TestGame game)
+    internal static void CannonShot(TestGame game)
     {
         game.HitWithBall(game.StartBossFight<Dungeon2>(2).CannonList[0]);
         game.Run(0.4);
     }
 
     [Gallery("boss-kraken-rage")]
-    static void KrakenRage(TestGame game)
+    internal static void KrakenRage(TestGame game)
     {
         var kraken = game.StartBossFight<Dungeon2>(2, level: 3);
         kraken.BossTakeDamage(kraken.LevelBossConfigList[2].RageRequireHP, kraken.BossContainer.Position);
@@ -61,7 +61,7 @@ static class HostedBossGallery
     }
 
     [Gallery("boss-bandit-bombs")]
-    static void Bombs(TestGame game)
+    internal static void Bombs(TestGame game)
     {
         var gallery = game.StartBossFight<Dungeon3>(3, level: 3);
         game.Run(Dungeon3.IntroTime);
@@ -71,7 +71,7 @@ static class HostedBossGallery
 
     [Gallery("boss-bandit-wind-up", "Enemy3Pending")]
     [Gallery("boss-bandit-attack", "Enemy3Attack")]
-    static void Bandit(TestGame game, string clip)
+    internal static void Bandit(TestGame game, string clip)
     {
         var gallery = game.StartBossFight<Dungeon3>(3);
         game.RunUntil(() => gallery.Booths.Any(booth => booth.EnemyAnimator.CurrentAnimation == clip));
@@ -81,7 +81,7 @@ static class HostedBossGallery
     [Gallery("boss-bonbon-stunned", "Stunned")]
     [Gallery("boss-bonbon-hop", "Jump")]
     [Gallery("boss-bonbon", "Idle")]
-    static void Bonbon(TestGame game, string clip)
+    internal static void Bonbon(TestGame game, string clip)
     {
         var bonbon = game.StartBossFight<Dungeon4>(4);
         game.Run(2);

@@ -5,7 +5,7 @@ static class TableGallery
 {
     [Gallery("battle-table-charging", 1.3)]
     [Gallery("battle-table-charged", 2.6)]
-    static void Cradle(TestGame game, double seconds)
+    internal static void Cradle(TestGame game, double seconds)
     {
         Start(game);
         game.Hold(Key.Left);
@@ -16,7 +16,7 @@ static class TableGallery
     /// <summary>The charge meter at rest, and in the last frame before it fires.</summary>
     [Gallery("battle-table-charge-empty", 0.0)]
     [Gallery("battle-table-charge-full", 0.985)]
-    static void ChargeMeter(TestGame game, double progress)
+    internal static void ChargeMeter(TestGame game, double progress)
     {
         Start(game);
         game.Hold(Key.Left);
@@ -30,7 +30,7 @@ static class TableGallery
     }
 
     [Gallery("battle-table-debuffs")]
-    static void Debuffs(TestGame game)
+    internal static void Debuffs(TestGame game)
     {
         Start(game);
         game.Views.DungeonControllerView.ChangeFlipperState(FlipperState.Incinerate, duration: 6, parameter: 5, FlipperSide.Left);
@@ -41,7 +41,7 @@ static class TableGallery
     }
 
     [Gallery("battle-table-drain")]
-    static void Drain(TestGame game)
+    internal static void Drain(TestGame game)
     {
         Start(game);
         var ball = game.ThrowBall(BoardGeometry.LaunchPoint, default);
@@ -50,7 +50,7 @@ static class TableGallery
     }
 
     [Gallery("battle-door-open")]
-    static void OpenDoor(TestGame game)
+    internal static void OpenDoor(TestGame game)
     {
         Start(game);
         var board = game.Views.DungeonView;

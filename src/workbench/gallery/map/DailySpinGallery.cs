@@ -5,21 +5,21 @@ static class DailySpinGallery
     [Gallery("daily-spin", 3, 0)]
     [Gallery("daily-spin-premium", 0, 3)]
     [Gallery("daily-spin-spent", 0, 0)]
-    static void Waiting(TestGame game, int freeSpins, int premiumSpins)
+    internal static void Waiting(TestGame game, int freeSpins, int premiumSpins)
     {
         game.EnterDailySpin(freeSpins, premiumSpins);
         game.Run(1.2);
     }
 
     [Gallery("daily-spin-longest")]
-    static void LongestValues(TestGame game)
+    internal static void LongestValues(TestGame game)
     {
         game.EnterDailySpin(freeSpins: 99, edit: data => data.UserCoin = 999_999_999);
         game.Run(1.2);
     }
 
     [Gallery("daily-spin-flight")]
-    static void Flight(TestGame game)
+    internal static void Flight(TestGame game)
     {
         game.EnterDailySpin(freeSpins: 3);
         game.Run(0.15);
@@ -33,7 +33,7 @@ static class DailySpinGallery
     [Gallery("daily-spin-coins", 2, 2.3)]
     [Gallery("daily-spin-jackpot", 3, 4.5)]
     [Gallery("daily-spin-turning", 1, 7.42)]
-    static void Reward(TestGame game, int slot, double seconds)
+    internal static void Reward(TestGame game, int slot, double seconds)
     {
         game.EnterDailySpin(freeSpins: 1);
         game.SpinInto(slot, "Times2", "Times3");
@@ -42,7 +42,7 @@ static class DailySpinGallery
 
     [Gallery("daily-spin-bonus-spins", 3)]
     [Gallery("daily-spin-bonus-gems", 4)]
-    static void Bonus(TestGame game, int row)
+    internal static void Bonus(TestGame game, int row)
     {
         game.EnterDailySpin(freeSpins: 2, edit: data => data.DailySpinBonusRewardIndex = row);
         game.SpinInto(5, "Bonus");
@@ -50,7 +50,7 @@ static class DailySpinGallery
     }
 
     [Gallery("daily-spin-colliders")]
-    static void Outlined(TestGame game)
+    internal static void Outlined(TestGame game)
     {
         game.BootReport(type: MapReportType.DailySpin);
         game.Stage(new ColliderOutlines().OnObject("Outlines"));

@@ -5,7 +5,7 @@ static class FairAndRuinsGallery
 {
     [Gallery("map-4-action", 4, 28)]
     [Gallery("map-5-action", 5, 31)]
-    static void Action(TestGame game, int mapId, int mapLevel)
+    internal static void Action(TestGame game, int mapId, int mapLevel)
     {
         game.EnterMap(mapId, user => TestGame.RaiseMap(user, mapId, mapLevel));
         var board = game.Views.MapView;

@@ -17,7 +17,7 @@ sealed class MapBoardGallery : IGallerySource
     }
 
     [Gallery("map-report")]
-    static void Report(TestGame game)
+    internal static void Report(TestGame game)
     {
         game.BootReport(mapLevel: 9);
         game.Press("LaunchButton");

@@ -6,14 +6,14 @@ static class MapScreenGallery
     const int MiddleLevel = 17;
 
     [Gallery("map-screen-hint")]
-    static void NewPlayer(TestGame game)
+    internal static void NewPlayer(TestGame game)
     {
         game.EnterMap();
         game.Run(3.6);
     }
 
     [Gallery("map-screen-turn")]
-    static void Turn(TestGame game)
+    internal static void Turn(TestGame game)
     {
         Enter(game);
         game.Click("LaunchButton");
@@ -23,12 +23,12 @@ static class MapScreenGallery
     }
 
     [Gallery("map-screen-counters")]
-    static void Counters(TestGame game) => game.Stage(Canvas.Create("Counters", 0))
+    internal static void Counters(TestGame game) => game.Stage(Canvas.Create("Counters", 0))
         .Holding(Kit.Column(Sprites.Names.Where(name => name.StartsWith("map_") && name.EndsWith("_bottom")).Order()
             .Select(name => Kit.Picture(name).Object)));
 
     [Gallery("map-screen-longest")]
-    static void LongestValues(TestGame game)
+    internal static void LongestValues(TestGame game)
     {
         game.EnterMap(
             edit: user =>
@@ -53,7 +53,7 @@ static class MapScreenGallery
     }
 
     [Gallery("map-screen-menu")]
-    static void Menu(TestGame game)
+    internal static void Menu(TestGame game)
     {
         game.EnterMap(edit: user => user.EarnRandomRune(10));
         game.Click("MenuButton");
@@ -61,7 +61,7 @@ static class MapScreenGallery
     }
 
     [Gallery("map-screen-level-up")]
-    static void LevelUp(TestGame game)
+    internal static void LevelUp(TestGame game)
     {
         Enter(game);
         game.User.UserRuntime.PendingNodeHitMapExp = game.Views.CurrentUserMap.NextMapLevel!.RequireExp + 20;
@@ -75,7 +75,7 @@ static class MapScreenGallery
     [Gallery("map-reward-energy", SlotRewardType.Energy, 5, 3, 2.25)]
     [Gallery("map-reward-trial", SlotRewardType.Trial, 1, 4, 1.0)]
     [Gallery("map-reward-frenzy", SlotRewardType.Frenzy, 15, 4, 0.75)]
-    static void Reward(TestGame game, string type, int amount, int rarity, double seconds)
+    internal static void Reward(TestGame game, string type, int amount, int rarity, double seconds)
     {
         Enter(game);
         game.WinSlot(type, amount, rarity, index: 2);
@@ -83,7 +83,7 @@ static class MapScreenGallery
     }
 
     [Gallery("map-reward-floating")]
-    static void Floating(TestGame game)
+    internal static void Floating(TestGame game)
     {
         Enter(game);
         Spawn<EarnCoinTextView>(-2, 3).Init(1250);
@@ -102,7 +102,7 @@ static class MapScreenGallery
     }
 
     [Gallery("map-reward-quest-exp")]
-    static void QuestExp(TestGame game)
+    internal static void QuestExp(TestGame game)
     {
         Enter(game);
         game.Views.ActiveUIPoolManager.Spawn<SlotEarnQuestExpView>("SlotEarnQuestExp", game.Views.Depth2).Init(null, false);
@@ -110,7 +110,7 @@ static class MapScreenGallery
     }
 
     [Gallery("map-reward-fountain")]
-    static void Fountain(TestGame game)
+    internal static void Fountain(TestGame game)
     {
         Enter(game);
         game.Views.ActiveUIPoolManager.Spawn("DailySpinEarnCoin1", game.Views.Depth2);
@@ -128,7 +128,7 @@ static class MapScreenGallery
     }
 
     [Gallery("map-frenzy-bonus")]
-    static void BonusBalls(TestGame game)
+    internal static void BonusBalls(TestGame game)
     {
         Frenzy(game, balls: 3);
         game.MapScreen.BallReachSlot(3, BallType.Frenzy);
@@ -137,7 +137,7 @@ static class MapScreenGallery
 
     /// <summary>The busiest board: the top level of map 5 in frenzy, a ball launched four times a second and bonus balls raining.</summary>
     [Gallery("bench-frenzy")]
-    static void BusiestFrenzy(TestGame game)
+    internal static void BusiestFrenzy(TestGame game)
     {
         game.EnterMap(5, user => TestGame.RaiseMap(user, 5, user.MapLevelList.Count(row => row.MapId == 5)));
         game.EnterFrenzy(90);
@@ -161,7 +161,7 @@ static class MapScreenGallery
     }
 
     [Gallery("map-frenzy-result")]
-    static void FrenzyResult(TestGame game)
+    internal static void FrenzyResult(TestGame game)
     {
         Enter(game);
         game.User.UpdateLaunchEnergy(2);

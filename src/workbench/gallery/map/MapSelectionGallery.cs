@@ -3,7 +3,7 @@ namespace Lagoon.Workbench;
 static class MapSelectionGallery
 {
     [Gallery("map-selection")]
-    static void Carousel(TestGame game)
+    internal static void Carousel(TestGame game)
     {
         game.EnterMap();
         game.OpenMapSelection();
@@ -11,7 +11,7 @@ static class MapSelectionGallery
     }
 
     [Gallery("map-selection-locked")]
-    static void Locked(TestGame game)
+    internal static void Locked(TestGame game)
     {
         game.EnterMap();
         game.LockMap(2);
@@ -24,7 +24,7 @@ static class MapSelectionGallery
     [Gallery("map-selection-complete", 1.75)]
     [Gallery("map-selection-unlock", 5.0)]
     [Gallery("map-selection-announcement", 9.5)]
-    static void Ceremony(TestGame game, double seconds)
+    internal static void Ceremony(TestGame game, double seconds)
     {
         game.EnterMap();
         game.LockMap(2).PendingUnlock = true;

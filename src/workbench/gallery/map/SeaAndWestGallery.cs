@@ -6,7 +6,7 @@ static class SeaAndWestGallery
     const int MiddleLevel = 19;
 
     [Gallery("map-2-specials")]
-    static void PirateSea(TestGame game)
+    internal static void PirateSea(TestGame game)
     {
         HitNodes(game, 2, 201, 201, 205, 206, 207, 208);
         game.RunUntil<Map2CannonBall>();
@@ -14,7 +14,7 @@ static class SeaAndWestGallery
     }
 
     [Gallery("map-3-specials")]
-    static void WildWest(TestGame game)
+    internal static void WildWest(TestGame game)
     {
         HitNodes(game, 3, 304, 306, 308);
         game.Run(1);

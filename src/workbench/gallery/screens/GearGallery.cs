@@ -19,7 +19,7 @@ static class GearGallery
 
     [Gallery("gear-runes-empty", Fresh)]
     [Gallery("gear-runes", Grown)]
-    static void Runes(TestGame game, string save)
+    internal static void Runes(TestGame game, string save)
     {
         Start(game, save);
         game.OpenRunes();
@@ -28,7 +28,7 @@ static class GearGallery
 
     [Gallery("gear-flippers-fresh", Fresh)]
     [Gallery("gear-flippers", Grown)]
-    static void Flippers(TestGame game, string save)
+    internal static void Flippers(TestGame game, string save)
     {
         Start(game, save);
         game.OpenFlippers();
@@ -58,7 +58,7 @@ static class GearGallery
     [Gallery("gear-flipper-rank-up-done", "FlipperSlotButton1 RankUpButton", 3, "RankUpButton")]
     [Gallery("gear-rune-upgrade", "RuneSlotButton1 UpgradeButton", 1, "")]
     [Gallery("gear-rune-upgrade-done", "RuneSlotButton2 UpgradeButton", 4, "UpgradeButton ConfirmUpgradePanelView/UpgradeButton")]
-    static void Feeding(TestGame game, string way, int fodder, string commit)
+    internal static void Feeding(TestGame game, string way, int fodder, string commit)
     {
         FromEquipment(game, Grown, way);
         var grid = game.Get<FodderPanelView>().ElementGrid;
@@ -71,7 +71,7 @@ static class GearGallery
     }
 
     [Gallery("gear-sell")]
-    static void Sell(TestGame game)
+    internal static void Sell(TestGame game)
     {
         Start(game, Grown);
         game.ClickCard(game.OpenRunes().ElementGrid, 0);
@@ -80,7 +80,7 @@ static class GearGallery
     }
 
     [Gallery("bench-runes")]
-    static void FiveHundredRunes(TestGame game)
+    internal static void FiveHundredRunes(TestGame game)
     {
         game.EnterMap(1, user => GiveRunes(user, 500));
         var scroll = game.OpenRunes().ElementGrid.Scroll;

@@ -6,7 +6,7 @@ static class GrowthGallery
     [Gallery("growth-level-up", 2, false)]
     [Gallery("growth-level-up-top", 30, false)]
     [Gallery("growth-level-up-dungeon", 7, true)]
-    static void LevelUp(TestGame game, int level, bool turnsPage)
+    internal static void LevelUp(TestGame game, int level, bool turnsPage)
     {
         game.EnterMap();
         game.Views.PlayerLevelUpPanelView.Init(TestGame.RaisePlayer(game.User, level));
@@ -20,7 +20,7 @@ static class GrowthGallery
     [Gallery("growth-rewards-fresh", 1)]
     [Gallery("growth-rewards", 4)]
     [Gallery("growth-rewards-top", 30)]
-    static void Rewards(TestGame game, int level)
+    internal static void Rewards(TestGame game, int level)
     {
         game.EnterMap(1, user =>
         {
@@ -37,7 +37,7 @@ static class GrowthGallery
 
     [Gallery("growth-talents-fresh", 0, 0, 0, 0)]
     [Gallery("growth-talents", 10, 9, 9, 3)]
-    static void Talents(TestGame game, int first, int second, int third, int fourth)
+    internal static void Talents(TestGame game, int first, int second, int third, int fourth)
     {
         game.EnterMap(1, user =>
         {
@@ -55,7 +55,7 @@ static class GrowthGallery
     }
 
     [Gallery("growth-pet-entrance")]
-    static void PetEntrance(TestGame game)
+    internal static void PetEntrance(TestGame game)
     {
         game.EnterMap();
         game.Views.PetPanelView.Init(1);
@@ -66,7 +66,7 @@ static class GrowthGallery
     [Gallery("growth-pet-feeding", "FeedButton", 0.7)]
     [Gallery("growth-pet-fed", "FeedButton", 4.0)]
     [Gallery("growth-pet-locked", "NextButton", 2.0)]
-    static void Pet(TestGame game, string button, double seconds)
+    internal static void Pet(TestGame game, string button, double seconds)
     {
         game.EnterMap();
         game.OpenPets();
@@ -75,7 +75,7 @@ static class GrowthGallery
     }
 
     [Gallery("growth-pet-active")]
-    static void ActivePet(TestGame game)
+    internal static void ActivePet(TestGame game)
     {
         game.EnterMap();
         var pet = game.User.GetUserPet(4)!;
@@ -91,17 +91,17 @@ static class GrowthGallery
     }
 
     [Gallery("growth-pet-detail")]
-    static void PetDetail(TestGame game)
+    internal static void PetDetail(TestGame game)
     {
         game.EnterMap();
-        game.Views.Find<PetDetailPanelView>().Init(game.User.GetPet(2)!);
+        game.Views.PetDetailPanelView.Init(game.User.GetPet(2)!);
         game.Run(1);
     }
 
     [Gallery("growth-quest-none", 0)]
     [Gallery("growth-quest", 7)]
     [Gallery("growth-quest-complete", 9)]
-    static void Quest(TestGame game, int level)
+    internal static void Quest(TestGame game, int level)
     {
         game.EnterMap();
         if (level > 0)
@@ -118,10 +118,10 @@ static class GrowthGallery
     [Gallery("growth-chest", 1, 301, false)]
     [Gallery("growth-chest-gems", 2, 304, true)]
     [Gallery("growth-chest-money", 3, 206, true)]
-    static void Chest(TestGame game, int chestId, int productId, bool isForSale)
+    internal static void Chest(TestGame game, int chestId, int productId, bool isForSale)
     {
         game.EnterMap();
-        game.Views.Find<ChestDetailPanelView>().Init(game.User.GetStoreProduct(productId)!, game.User.GetChest(chestId)!, isForSale);
+        game.Views.ChestDetailPanelView.Init(game.User.GetStoreProduct(productId)!, game.User.GetChest(chestId)!, isForSale);
         game.Run(1);
     }
 }

@@ -6,7 +6,7 @@ static class RewardGallery
     [Gallery("reward-one", 1)]
     [Gallery("reward-three", 3)]
     [Gallery("reward-five", 5)]
-    static void Rewards(TestGame game, int count)
+    internal static void Rewards(TestGame game, int count)
     {
         (string Type, float Amount)[] rewards =
             [(RewardType.Gem, 450), (RewardType.Coin, 1234567), (RewardType.Energy, 100), (RewardType.Chest, 1), (RewardType.Pet, 1)];
@@ -19,7 +19,7 @@ static class RewardGallery
     [Gallery("reward-pet-egg", 1, 0.95)]
     [Gallery("reward-pet-new", 1, 3.0)]
     [Gallery("reward-pet-level", 3, 3.2)]
-    static void Pet(TestGame game, int level, double seconds)
+    internal static void Pet(TestGame game, int level, double seconds)
     {
         game.EnterMap(1);
         game.User.GetUserPet(1)!.Level = level;
@@ -30,7 +30,7 @@ static class RewardGallery
     [Gallery("reward-chest-opening", 3, 1, 2.0)]
     [Gallery("reward-chest-three", 3, 1, 4.0)]
     [Gallery("reward-chest-nine", 9, 3, 4.0)]
-    static void Chests(TestGame game, int items, int chests, double seconds)
+    internal static void Chests(TestGame game, int items, int chests, double seconds)
     {
         game.EnterMap(1);
         game.Views.EarnChestPanelView.Init([.. Enumerable.Repeat(Chest(game.User, items), chests)], 0, false, null);
@@ -38,7 +38,7 @@ static class RewardGallery
     }
 
     [Gallery("reward-bonus-chest")]
-    static void BonusChest(TestGame game)
+    internal static void BonusChest(TestGame game)
     {
         game.EnterMap(1);
         game.Views.EarnBonusChestPanelView.Init(Chest(game.User, 2), null);
@@ -46,7 +46,7 @@ static class RewardGallery
     }
 
     [Gallery("reward-retry-pack")]
-    static void RetryPack(TestGame game)
+    internal static void RetryPack(TestGame game)
     {
         game.EnterMap(1);
         game.Views.EarnRetryPackPanelView.Init();
@@ -54,7 +54,7 @@ static class RewardGallery
     }
 
     [Gallery("reward-connect-energy")]
-    static void ConnectEnergy(TestGame game)
+    internal static void ConnectEnergy(TestGame game)
     {
         game.EnterMap(1);
         game.Views.EarnFBEnergyPanelView.Init();
@@ -62,7 +62,7 @@ static class RewardGallery
     }
 
     [Gallery("reward-stars")]
-    static void Stars(TestGame game)
+    internal static void Stars(TestGame game)
     {
         game.EnterMap(1);
         for (var variant = 1; variant <= 3; variant++)

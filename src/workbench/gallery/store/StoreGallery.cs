@@ -6,11 +6,11 @@ static class StoreGallery
     [Gallery("shop-popular", "Popular")]
     [Gallery("shop-energy", "Energy")]
     [Gallery("shop-gems", "Gems")]
-    static void Shop(TestGame game, string tab) => OverMap(game, () => game.OpenShop(tab));
+    internal static void Shop(TestGame game, string tab) => OverMap(game, () => game.OpenShop(tab));
 
     [Gallery("shop-popular-owned", "Popular", UserService.LimitedRetryPackId, 1)]
     [Gallery("shop-energy-sold-out", "Energy", 102, 2)]
-    static void ShopAfterBuying(TestGame game, string tab, int storeProductId, int times) => OverMap(game, () =>
+    internal static void ShopAfterBuying(TestGame game, string tab, int storeProductId, int times) => OverMap(game, () =>
     {
         game.User.EarnCoin(123_456_789);
         game.User.SpendEnergy(40);
@@ -23,7 +23,7 @@ static class StoreGallery
 
     [Gallery("shop-daily-deals", false)]
     [Gallery("shop-daily-deals-taken", true)]
-    static void DailyDeals(TestGame game, bool taken) => OverMap(game, () =>
+    internal static void DailyDeals(TestGame game, bool taken) => OverMap(game, () =>
     {
         if (taken)
         {
@@ -37,7 +37,7 @@ static class StoreGallery
     [Gallery("shop-daily-deal-bought-start", 0.25)]
     [Gallery("shop-daily-deal-bought-banner", 0.6)]
     [Gallery("shop-daily-deal-bought", 2.5)]
-    static void DailyDealBought(TestGame game, double seconds)
+    internal static void DailyDealBought(TestGame game, double seconds)
     {
         game.EnterMap();
         game.OpenShop("Gems");
@@ -48,7 +48,7 @@ static class StoreGallery
     }
 
     [Gallery("shop-test-store")]
-    static void TestStore(TestGame game) => OverMap(game, () =>
+    internal static void TestStore(TestGame game) => OverMap(game, () =>
     {
         game.OpenShop("Gems");
         game.Click(game.ProductCard(205).IAPPurchaseButton);
@@ -57,11 +57,11 @@ static class StoreGallery
     [Gallery("offer-coins", CurrencyType.Coin, 60_000)]
     [Gallery("offer-gems", CurrencyType.Gem, 200)]
     [Gallery("offer-gems-none", CurrencyType.Gem, 1_000_000)]
-    static void NotEnough(TestGame game, string currency, int price) =>
+    internal static void NotEnough(TestGame game, string currency, int price) =>
         OverMap(game, () => game.Views.CheckCanSpendCurrency(currency, price, () => { }));
 
     [Gallery("offer-energy")]
-    static void NoEnergy(TestGame game) => OverMap(game, () =>
+    internal static void NoEnergy(TestGame game) => OverMap(game, () =>
     {
         game.User.SpendEnergy(game.User.UserData.UserEnergy);
         game.Click("LaunchButton");
@@ -69,28 +69,28 @@ static class StoreGallery
 
     [Gallery("offer-retry-pack", true)]
     [Gallery("offer-retry-pack-full-price", false)]
-    static void RetryPack(TestGame game, bool discounted) => OverMap(game, () =>
+    internal static void RetryPack(TestGame game, bool discounted) => OverMap(game, () =>
     {
         game.User.GetUserStoreProduct(UserService.RetryPackId)!.LimitedShown = !discounted;
         game.Views.RetryPackPanelView.Init();
     });
 
     [Gallery("offer-no-ads")]
-    static void NoAds(TestGame game) => OverMap(game, () => game.Views.NoAdsPanelView.Init());
+    internal static void NoAds(TestGame game) => OverMap(game, () => game.Views.NoAdsPanelView.Init());
 
     [Gallery("pack-starter", 20001)]
     [Gallery("pack-map-2", 21002)]
     [Gallery("pack-map-3", 21003)]
     [Gallery("pack-map-4", 21004)]
     [Gallery("pack-map-5", 21005)]
-    static void BundlePack(TestGame game, int storeProductId) => OverMap(game, () => game.ShowBundlePack(storeProductId));
+    internal static void BundlePack(TestGame game, int storeProductId) => OverMap(game, () => game.ShowBundlePack(storeProductId));
 
     [Gallery("pack-follow-up")]
-    static void FollowUp(TestGame game) => OverMap(game, () => game.Views.FollowUpPackPanelView.Init(22001));
+    internal static void FollowUp(TestGame game) => OverMap(game, () => game.Views.FollowUpPackPanelView.Init(22001));
 
     [Gallery("pack-event", false)]
     [Gallery("pack-event-first-taken", true)]
-    static void EventPacks(TestGame game, bool takeFirst) => OverMap(game, () =>
+    internal static void EventPacks(TestGame game, bool takeFirst) => OverMap(game, () =>
     {
         game.ShowEventPacks();
         if (takeFirst)
@@ -102,10 +102,10 @@ static class StoreGallery
     });
 
     [Gallery("account-social-offer")]
-    static void SocialOffer(TestGame game) => OverMap(game, () => game.Views.FBConnectPanelView.Init(fromNoEnergy: true));
+    internal static void SocialOffer(TestGame game) => OverMap(game, () => game.Views.FBConnectPanelView.Init(fromNoEnergy: true));
 
     [Gallery("account-create-player")]
-    static void CreatePlayer(TestGame game) => OverMap(game, () =>
+    internal static void CreatePlayer(TestGame game) => OverMap(game, () =>
     {
         game.Views.CloseMap();
         game.World.Scenes.Load(SceneName.Intro);
@@ -114,7 +114,7 @@ static class StoreGallery
 
     [Gallery("cheats", "ServerButton")]
     [Gallery("cheats-purchases", "TestStoreButton")]
-    static void Cheats(TestGame game, string button)
+    internal static void Cheats(TestGame game, string button)
     {
         game.EnterMap(configure: details => details.EnableCheat = true);
         game.Click("CheatButton");

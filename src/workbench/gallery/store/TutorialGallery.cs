@@ -5,7 +5,7 @@ static class TutorialGallery
 {
     [Gallery("tutorial-601", false)]
     [Gallery("tutorial-601-cheats", true)]
-    static void Greeting(TestGame game, bool cheats)
+    internal static void Greeting(TestGame game, bool cheats)
     {
         game.Boot(details => details.EnableCheat = cheats);
         game.AwaitGuide(TutorialId.DungeonStartDialog);
@@ -13,7 +13,7 @@ static class TutorialGallery
     }
 
     [Gallery("tutorial-602")]
-    static void FlipperPractice(TestGame game)
+    internal static void FlipperPractice(TestGame game)
     {
         game.Boot();
         game.DismissGuide(TutorialId.DungeonStartDialog);
@@ -24,7 +24,7 @@ static class TutorialGallery
     }
 
     [Gallery("tutorial-603")]
-    static void FirstLoss(TestGame game)
+    internal static void FirstLoss(TestGame game)
     {
         game.Boot();
         game.PassFlipperPractice();
@@ -35,7 +35,7 @@ static class TutorialGallery
 
     // A new player's first win leaves the battle without a result card, under the loading cover as it fades in.
     [Gallery("battle-first-win-leaving")]
-    static void FirstWin(TestGame game)
+    internal static void FirstWin(TestGame game)
     {
         game.Boot();
         game.PassFlipperPractice();
@@ -48,7 +48,7 @@ static class TutorialGallery
     [Gallery("tutorial-401", 401, 1.4)]
     [Gallery("tutorial-501", 501, 1.4)]
     [Gallery("tutorial-701", 701, 1.4)]
-    static void OnMap(TestGame game, int tutorialId, double seconds)
+    internal static void OnMap(TestGame game, int tutorialId, double seconds)
     {
         game.EnterMap(1);
         game.ShowTutorialOverlay(tutorialId);
@@ -57,7 +57,7 @@ static class TutorialGallery
 
     /// <summary>The map guide after the equipment hint has come and gone beside it: she stays until she is dismissed.</summary>
     [Gallery("tutorial-401-after-hint")]
-    static void GuideOutlastsHint(TestGame game)
+    internal static void GuideOutlastsHint(TestGame game)
     {
         game.BootOnMap(1, user =>
         {
@@ -77,7 +77,7 @@ static class TutorialGallery
 
     [Gallery("tutorial-202", 202)]
     [Gallery("tutorial-303", 303)]
-    static void InBattle(TestGame game, int tutorialId)
+    internal static void InBattle(TestGame game, int tutorialId)
     {
         game.OpenTrial(2);
         game.StartBattle();

@@ -25,10 +25,10 @@ static class BouncingBonbon
     static readonly Vector2[] BoxSpots = [new(0, -0.9f), .. Mirrored((0.9f, -0.45f), (1.75f, -0.9f))];
 
     [TemplateFamily]
-    static IEnumerable<Template> Boards() => BattleBoards.ForMap(MapId, _ => Build());
+    internal static IEnumerable<Template> Boards() => BattleBoards.ForMap(MapId, _ => Build());
 
     [Template(SpawnPoolManager.Folder + Dungeon4ColorBox.TemplateName)]
-    static SceneObject ColorBox()
+    internal static SceneObject ColorBox()
     {
         var box = new Dungeon4ColorBox { HitCollider = Sensor(0.24f), ColorBoxAnimator = Animators.OnBoard<TransitionAnimator>() };
         box.ColorBoxAnimator.Object.Layer = DungeonLayerId.DungeonBoss;

@@ -53,7 +53,7 @@ public sealed partial class Dungeon4
         BossCollider.Enabled = true;
         if (!_isRaging)
         {
-            BossAnimator.Loop("Idle");
+            BossAnimator.Loop(BossAnimationType.Idle);
             _bossMoveRemainTime = SecureRandom.Range(_currentBossConfig.MinWaitTime, _currentBossConfig.MaxWaitTime);
         }
         else if (_rageWaypointIndex == _currentBossConfig.BossRageSpotList.Count - 1)
@@ -77,7 +77,7 @@ public sealed partial class Dungeon4
     /// <summary>Gives the seconds that the hop takes.</summary>
     float Hop(Vector2 target, Action landed)
     {
-        const float LandingSoundLead = 0.01f;
+        const float landingSoundLead = 0.01f;
         var duration = Vector2.Distance(BossContainer.Position, target) / _currentBossConfig.NormalSpeed;
         var height = target.Y < BossContainer.Position.Y ? 1 : 0.8f;
         var figure = BossAnimator.Object;
@@ -86,7 +86,7 @@ public sealed partial class Dungeon4
         BossPathSequence = Tween.Sequence(BossContainer)
             .Then(BossContainer.MoveTo(target, duration).Eased(Ease.Linear))
             .With(Tween.To(figure, () => 0f, t => figure.LocalPosition = new(0, 4 * height * t * (1 - t)), 1f, duration).Eased(Ease.Linear))
-            .At(MathF.Max(0, duration - LandingSoundLead), () => SoundManager.Play("SFX_dungeon_4_boss_jump_end"))
+            .At(MathF.Max(0, duration - landingSoundLead), () => SoundManager.Play("SFX_dungeon_4_boss_jump_end"))
             .OnComplete(() =>
             {
                 BossAnimator.Flinch();
@@ -94,7 +94,7 @@ public sealed partial class Dungeon4
             });
         BossCollider.Enabled = false;
         SoundManager.Play("SFX_dungeon_4_boss_jump_start");
-        BossAnimator.Loop("Jump");
+        BossAnimator.Loop(BossAnimationType.Jump);
         return duration;
     }
 }

@@ -60,7 +60,7 @@ public sealed partial class Dungeon4
             BossAnimator.PlayOnce($"RageToStunned{RageColor}", () =>
             {
                 _loopSoundSequence = StartRoutine(LoopSound(StunLoopSound, StunLoopPeriod));
-                BossAnimator.Loop("Stunned");
+                BossAnimator.Loop(BossAnimationType.Stunned);
             });
             _bossStunnedRemainTime = _currentBossConfig.StunnedDuration;
         }
@@ -99,7 +99,7 @@ public sealed partial class Dungeon4
         }
 
         _isRaging = false;
-        if (BossAnimator.CurrentAnimation is "Rage1" or "Rage2" or "Rage3")
+        if (BossAnimator.CurrentAnimation is BossAnimationType.Rage1 or BossAnimationType.Rage2 or BossAnimationType.Rage3)
         {
             BossAnimator.PlayOnce($"{BossAnimator.CurrentAnimation}ToIdle");
         }

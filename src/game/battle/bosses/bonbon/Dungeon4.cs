@@ -37,7 +37,7 @@ public sealed partial class Dungeon4 : DungeonViewOld
     public override void PlayBossIntroAnimation(Action? callback)
     {
         BossContainer.SetActive(true);
-        BossAnimator.PlayOnce("Intro", callback);
+        BossAnimator.PlayOnce(BossAnimationType.Intro, callback);
         SoundManager.Play("SFX_dungeon_4_boss_roar");
         CameraShake.Play(duration: 1.2f, strength: 0.5f, shakesPerSecond: 20, delay: 1.3f);
     }
@@ -79,7 +79,7 @@ public sealed partial class Dungeon4 : DungeonViewOld
     {
         StopBoss();
         BossAnimator.StopAnimation();
-        BossAnimator.PlayOnce("Defeat");
+        BossAnimator.PlayOnce(BossAnimationType.Defeat);
     }
 
     public override void StopBoss()
@@ -106,7 +106,7 @@ public sealed partial class Dungeon4 : DungeonViewOld
         }
         if (DungeonController.DungeonBall is { } ball)
         {
-            var isInFront = BossAnimator.CurrentAnimation == "Jump" || ball.Object.Position.Y >= BossAnimator.Object.Position.Y + 0.1f;
+            var isInFront = BossAnimator.CurrentAnimation == BossAnimationType.Jump || ball.Object.Position.Y >= BossAnimator.Object.Position.Y + 0.1f;
             BossAnimator.SetSortingOrder(ball.BallSprite.Order + (isInFront ? 2 : -3));
         }
     }
@@ -143,7 +143,7 @@ public sealed partial class Dungeon4 : DungeonViewOld
         }
         else if (!isStunned)
         {
-            BossAnimator.PlayThenLoop("Drop", "Idle");
+            BossAnimator.PlayThenLoop(BossAnimationType.Drop, BossAnimationType.Idle);
             DropColorBoxes(1);
         }
     }

@@ -20,7 +20,7 @@ public sealed class Dungeon4ColorBox : BaseView, IContactEnter
         Color = color;
         HitCollider.Enabled = false;
         ColorBoxAnimator.Init(SkeletonOf(color));
-        ColorBoxAnimator.Loop("Loop");
+        ColorBoxAnimator.Loop(TransitionAnimationType.Loop);
     }
 
     public void EnableCollider() => HitCollider.Enabled = true;

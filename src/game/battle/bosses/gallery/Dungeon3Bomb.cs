@@ -25,7 +25,7 @@ public sealed class Dungeon3Bomb : BattleObjectView, IContactEnter
         _started = false;
         Explosion.SetActive(false);
         Explosion.Force = force;
-        BombAnimator.Loop("Loop");
+        BombAnimator.Loop(TransitionAnimationType.Loop);
         HitCollider.Enabled = false;
         StopAllRoutines();
     }
@@ -44,7 +44,7 @@ public sealed class Dungeon3Bomb : BattleObjectView, IContactEnter
             HitCollider.Enabled = false;
             DungeonBallImpact.Show(Object.Parent!, contact.Other.Position);
             SoundManager.Play("SFX_dungeon_3_bomb_break");
-            BombAnimator.PlayOnce("TransitionOut", () => _dungeon.Despawn(Object));
+            BombAnimator.PlayOnce(TransitionAnimationType.TransitionOut, () => _dungeon.Despawn(Object));
         }
     }
 
@@ -60,9 +60,9 @@ public sealed class Dungeon3Bomb : BattleObjectView, IContactEnter
         {
             StartRoutine(Explode());
         }
-        else if (_explodeDuration <= WarningTime && BombAnimator.CurrentAnimation == "Loop")
+        else if (_explodeDuration <= WarningTime && BombAnimator.CurrentAnimation == TransitionAnimationType.Loop)
         {
-            BombAnimator.Loop("Loop2");
+            BombAnimator.Loop(TransitionAnimationType.Loop2);
         }
     }
 
@@ -74,7 +74,7 @@ public sealed class Dungeon3Bomb : BattleObjectView, IContactEnter
         Explosion.SetActive(true);
         var blast = _dungeon.SpawnExplosion(Object.Position);
         SoundManager.Play("SFX_dungeon_3_bomb_explode");
-        BombAnimator.PlayOnce("TransitionOut");
+        BombAnimator.PlayOnce(TransitionAnimationType.TransitionOut);
         yield return Wait.Seconds(PushTime);
 
         Explosion.SetActive(false);

@@ -15,10 +15,10 @@ static class TinBandit
     static readonly Vector2[] BombSpots = [new(0, -0.9f), .. Mirrored((0.85f, -1.55f), (1.75f, -1.1f))];
 
     [TemplateFamily]
-    static IEnumerable<Template> Boards() => BattleBoards.ForMap(MapId, _ => Build());
+    internal static IEnumerable<Template> Boards() => BattleBoards.ForMap(MapId, _ => Build());
 
     [Template(SpawnPoolManager.Folder + Dungeon3Bomb.TemplateName)]
-    static SceneObject Bomb()
+    internal static SceneObject Bomb()
     {
         var bomb = new Dungeon3Bomb
         {

@@ -13,7 +13,7 @@ public sealed partial class Dungeon2
     {
         var tentacle = TentacleList[index - 1];
         var animator = tentacle.TentacleAnimator;
-        if (_invincible || animator.CurrentAnimation != "Loop")
+        if (_invincible || animator.CurrentAnimation != TransitionAnimationType.Loop)
         {
             return;
         }
@@ -25,11 +25,11 @@ public sealed partial class Dungeon2
             return;
         }
 
-        animator.PlayOnce("TransitionOut", () =>
+        animator.PlayOnce(TransitionAnimationType.TransitionOut, () =>
         {
             tentacle.TentacleCollider.Enabled = false;
             tentacle.RemainRespawnPeriod = _currentTentacleConfig.RespawnPeriod;
-            animator.Loop("None");
+            animator.Loop(TransitionAnimationType.None);
         });
     }
 
@@ -49,10 +49,10 @@ public sealed partial class Dungeon2
         tentacle.CurrentHP = _currentTentacleConfig.HP;
         tentacle.RemainRespawnPeriod = 0;
         SoundManager.Play("SFX_dungeon_2_tentacle_appear");
-        tentacle.TentacleAnimator.PlayOnce("TransitionIn", () =>
+        tentacle.TentacleAnimator.PlayOnce(TransitionAnimationType.TransitionIn, () =>
         {
             tentacle.TentacleCollider.Enabled = true;
-            tentacle.TentacleAnimator.Loop(_invincible ? "Loop2" : "Loop");
+            tentacle.TentacleAnimator.Loop(_invincible ? TransitionAnimationType.Loop2 : TransitionAnimationType.Loop);
         });
     }
 
@@ -69,18 +69,18 @@ public sealed partial class Dungeon2
 
     void EnrageTentacles()
     {
-        foreach (var tentacle in TentacleList.Where(tentacle => tentacle is { CurrentHP: > 0, TentacleAnimator.CurrentAnimation: "Loop" }))
+        foreach (var tentacle in TentacleList.Where(tentacle => tentacle is { CurrentHP: > 0, TentacleAnimator.CurrentAnimation: TransitionAnimationType.Loop }))
         {
             tentacle.TentacleCollider.Enabled = true;
-            tentacle.TentacleAnimator.Loop("Loop2");
+            tentacle.TentacleAnimator.Loop(TransitionAnimationType.Loop2);
         }
     }
 
     void CalmTentacles()
     {
-        foreach (var tentacle in TentacleList.Where(tentacle => tentacle.TentacleAnimator.CurrentAnimation == "Loop2"))
+        foreach (var tentacle in TentacleList.Where(tentacle => tentacle.TentacleAnimator.CurrentAnimation == TransitionAnimationType.Loop2))
         {
-            tentacle.TentacleAnimator.Loop("Loop");
+            tentacle.TentacleAnimator.Loop(TransitionAnimationType.Loop);
         }
     }
 }

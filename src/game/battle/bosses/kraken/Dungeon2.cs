@@ -53,7 +53,7 @@ public sealed partial class Dungeon2 : DungeonViewOld
     public override void PlayBossIntroAnimation(Action? callback)
     {
         BossContainer.SetActive(true);
-        BossAnimator.PlayOnce("Intro", callback);
+        BossAnimator.PlayOnce(BossAnimationType.Intro, callback);
         SoundManager.Play("SFX_dungeon_2_boss_roar");
         CameraShake.Play(duration: 1.9f, strength: 0.5f, shakesPerSecond: 20, delay: 0.75f);
         PlaceTentacles();
@@ -67,7 +67,7 @@ public sealed partial class Dungeon2 : DungeonViewOld
     public override void StartDungeon()
     {
         PlaceBall();
-        BossAnimator.Loop("Idle");
+        BossAnimator.Loop(BossAnimationType.Idle);
         base.StartDungeon();
     }
 
@@ -102,10 +102,10 @@ public sealed partial class Dungeon2 : DungeonViewOld
     {
         StopBoss();
         BossAnimator.StopAnimation();
-        BossAnimator.PlayOnce("Defeat");
+        BossAnimator.PlayOnce(BossAnimationType.Defeat);
         foreach (var tentacle in TentacleList)
         {
-            tentacle.TentacleAnimator.PlayThenLoop("TransitionOut", "None");
+            tentacle.TentacleAnimator.PlayThenLoop(TransitionAnimationType.TransitionOut, TransitionAnimationType.None);
         }
         DespawnSwirls();
         AfterReal(ExplosionTime, () => CastContainer.Children.ToList().ForEach(Despawn));
@@ -155,7 +155,7 @@ public sealed partial class Dungeon2 : DungeonViewOld
         _invincible = true;
         SoundManager.Play("SFX_dungeon_2_boss_rage_intro");
         _rageIntro = BossContainer.ScaleTo(1, RageIntroTime).OnComplete(() => SoundManager.Play(RageLoopSound));
-        BossAnimator.Loop("Attack");
+        BossAnimator.Loop(BossAnimationType.Attack);
         _bossRageRemainTime = _currentBossConfig.RageDuration;
         EnrageTentacles();
 
@@ -182,7 +182,7 @@ public sealed partial class Dungeon2 : DungeonViewOld
         }
 
         _invincible = false;
-        BossAnimator.Loop("Idle");
+        BossAnimator.Loop(BossAnimationType.Idle);
         SoundManager.Play("SFX_dungeon_2_boss_rage_outro");
         _rageRemainHP = _currentBossConfig.RageRequireHP;
         CalmTentacles();

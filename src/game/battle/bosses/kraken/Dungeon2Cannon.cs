@@ -15,7 +15,7 @@ public sealed class Dungeon2Cannon : Component, IContactEnter
         _remainRechargePeriod = _rechargePeriod = rechargePeriod;
         if (rechargePeriod > 0)
         {
-            CannonAnimator.Loop("Loop2");
+            CannonAnimator.Loop(TransitionAnimationType.Loop2);
             HitCollider.Enabled = false;
         }
     }
@@ -26,7 +26,7 @@ public sealed class Dungeon2Cannon : Component, IContactEnter
         {
             _dungeon2.FireCannonBall(Object);
             HitCollider.Enabled = false;
-            CannonAnimator.PlayThenLoop("TransitionOut", "Loop2");
+            CannonAnimator.PlayThenLoop(TransitionAnimationType.TransitionOut, TransitionAnimationType.Loop2);
             _remainRechargePeriod = _rechargePeriod;
         }
     }
@@ -35,10 +35,10 @@ public sealed class Dungeon2Cannon : Component, IContactEnter
     {
         if (Countdown.RunsOut(ref _remainRechargePeriod, Time.Delta))
         {
-            CannonAnimator.PlayOnce("TransitionIn", () =>
+            CannonAnimator.PlayOnce(TransitionAnimationType.TransitionIn, () =>
             {
                 HitCollider.Enabled = true;
-                CannonAnimator.Loop("Loop");
+                CannonAnimator.Loop(TransitionAnimationType.Loop);
             });
         }
     }

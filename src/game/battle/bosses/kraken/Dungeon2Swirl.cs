@@ -43,7 +43,7 @@ public sealed class Dungeon2Swirl : BaseView, IContactEnter
         _remainTimeToDespawn = 0;
         _delayedEntry?.Kill();
         SoundManager.Play("SFX_dungeon_2_whirlpool_outro");
-        SwirlAnimator.PlayOnce("TransitionOut", () => _dungeon2.Despawn(Object));
+        SwirlAnimator.PlayOnce(TransitionAnimationType.TransitionOut, () => _dungeon2.Despawn(Object));
     }
 
     public void OnContactEnter(Contact contact)
@@ -68,10 +68,10 @@ public sealed class Dungeon2Swirl : BaseView, IContactEnter
     {
         Object.SetActive(true);
         SoundManager.Play("SFX_dungeon_2_whirlpool_intro");
-        SwirlAnimator.PlayOnce("TransitionIn", () =>
+        SwirlAnimator.PlayOnce(TransitionAnimationType.TransitionIn, () =>
         {
             Open(true);
-            SwirlAnimator.Loop("Loop");
+            SwirlAnimator.Loop(TransitionAnimationType.Loop);
             StartRoutine(LoopSound());
         });
     }

@@ -27,13 +27,13 @@ static class GrumbleKraken
     ];
 
     [TemplateFamily]
-    static IEnumerable<Template> Boards() => BattleBoards.ForMap(MapId, _ => Build());
+    internal static IEnumerable<Template> Boards() => BattleBoards.ForMap(MapId, _ => Build());
 
     [Template(SpawnPoolManager.Folder + Dungeon2.CannonBallTemplate)]
-    static SpriteRenderer CannonBall() => BattleArt.Picture("kraken_cannon_ball", DungeonSorting.Arrow);
+    internal static SpriteRenderer CannonBall() => BattleArt.Picture("kraken_cannon_ball", DungeonSorting.Arrow);
 
     [Template(SpawnPoolManager.Folder + Dungeon2Swirl.TemplateName)]
-    static SceneObject Swirl()
+    internal static SceneObject Swirl()
     {
         var animator = Figure<TransitionAnimator>("whirlpool");
         animator.Skeleton.Order = DungeonSorting.GroundEffect;

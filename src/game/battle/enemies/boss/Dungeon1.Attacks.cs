@@ -30,7 +30,7 @@ public sealed partial class Dungeon1
             yield break;
         }
 
-        BossAnimator.PlayThenLoop("Attack1", "Idle");
+        BossAnimator.PlayThenLoop(BossAnimationType.Attack1, BossAnimationType.Idle);
         yield return Wait.Seconds(Dungeon1RockConfig.WaitTimeUntilNextAction);
         if (SecureRandom.value < Dungeon1FireBubbleConfig.Chance)
         {
@@ -41,7 +41,7 @@ public sealed partial class Dungeon1
         for (var shot = 0; shot < Dungeon1FireballConfig.FireCount; shot++)
         {
             _aim = FireballAim.At(Controller.GetDungeonBallPosition(), from: BossContainer.Position);
-            BossAnimator.PlayThenLoop(_aim.Clip, "Idle");
+            BossAnimator.PlayThenLoop(_aim.Clip, BossAnimationType.Idle);
             yield return Wait.Seconds(Dungeon1FireballConfig.FireInterval);
         }
         yield return Wait.Seconds(Dungeon1FireballConfig.WaitTimeUntilNextAction);
@@ -52,7 +52,7 @@ public sealed partial class Dungeon1
     {
         var config = Dungeon1BossPillarConfig;
         var (damage, critDamage) = (Damage(config.DamageMultiplier), CritDamage(config.DamageMultiplier));
-        BossAnimator.PlayThenLoop("AttackCharge4TransitionIn", "AttackCharge4");
+        BossAnimator.PlayThenLoop(BossAnimationType.AttackCharge4TransitionIn, BossAnimationType.AttackCharge4);
         foreach (var spot in config.PillarSpotList[_waypointIndex])
         {
             var pillar = ViewManager.SpawnOnStage<PrewarnKillView>(Hazards.Pillar, spot);
@@ -61,7 +61,7 @@ public sealed partial class Dungeon1
         }
 
         yield return Wait.Seconds(config.PrewarnDuration);
-        BossAnimator.PlayThenLoop("Attack4", "Idle");
+        BossAnimator.PlayThenLoop(BossAnimationType.Attack4, BossAnimationType.Idle);
         yield return Wait.Seconds(config.ActiveDuration);
         BossMoveToNextWaypoint();
     }
@@ -109,11 +109,11 @@ public sealed partial class Dungeon1
 
     IEnumerator<Wait> ChargeFireBubble()
     {
-        BossAnimator.PlayThenLoop("AttackCharge3TransitionIn", "AttackCharge3");
+        BossAnimator.PlayThenLoop(BossAnimationType.AttackCharge3TransitionIn, BossAnimationType.AttackCharge3);
         CurrentWeakSpotIndex = SecureRandom.Range(0, WeakSpotList.Count - 1);
         WeakSpotList[CurrentWeakSpotIndex].OpenAsWeakSpot();
         yield return Wait.Seconds(Dungeon1FireBubbleConfig.ChargeTime);
-        BossAnimator.PlayThenLoop("Attack3", "Idle");
+        BossAnimator.PlayThenLoop(BossAnimationType.Attack3, BossAnimationType.Idle);
         yield return Wait.Seconds(Dungeon1FireBubbleConfig.WaitTimeUntilNextAction);
         BossMoveToNextWaypoint();
     }

@@ -51,7 +51,7 @@ public sealed partial class Dungeon1 : DungeonView
         _bossPathSequence?.Kill();
         CheckDespawnRock();
         _waypointIndex = next;
-        BossAnimator.Loop("Move");
+        BossAnimator.Loop(BossAnimationType.Move);
         _bossPathSequence = BossContainer.TravelTo(spots[next], DungeonBossConfig.UnitSpeed)
             .OnComplete(() => StartRoutine(BossArriveSpotAction()));
     }
@@ -84,7 +84,7 @@ public sealed partial class Dungeon1 : DungeonView
     public override void PlayBossDefeatAnimation(Action? callback)
     {
         StopBoss();
-        BossAnimator.PlayOnce("Defeat");
+        BossAnimator.PlayOnce(BossAnimationType.Defeat);
         base.PlayBossDefeatAnimation(callback);
     }
 
@@ -115,7 +115,7 @@ public sealed partial class Dungeon1 : DungeonView
         BossContainer.SetActive(true);
         if (BurnsGround)
         {
-            BossAnimator.PlayOnce("ChangeEnvironment", StartFight);
+            BossAnimator.PlayOnce(BossAnimationType.ChangeEnvironment, StartFight);
             SoundManager.Play("SFX_dungeon_1_boss_roar");
             yield return Wait.Seconds(RoarShakeDelay);
             CameraShake.Play(duration: 1.9f, strength: 0.5f, shakesPerSecond: 20, delay: 0.55f);
@@ -131,7 +131,7 @@ public sealed partial class Dungeon1 : DungeonView
         {
             InitBoss();
             callback?.Invoke();
-            BossAnimator.Loop("Idle");
+            BossAnimator.Loop(BossAnimationType.Idle);
         }
     }
 }

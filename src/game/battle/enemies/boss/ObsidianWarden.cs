@@ -13,6 +13,6 @@ static class ObsidianWarden
     ];
 
     [TemplateFamily]
-    static IEnumerable<Template> Boards() =>
+    internal static IEnumerable<Template> Boards() =>
         BattleBoards.ForMap(MapId, level => (Levels[level - 1] with { FirstPillarsAt = 0.7f }).Build("obsidian_warden"));
 }

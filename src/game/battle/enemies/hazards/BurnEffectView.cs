@@ -18,7 +18,7 @@ public sealed class BurnEffectView : BaseView
     {
         _burnDamage = burnDamage;
         _remainBurnCountdownTime = _burnCountdownTime = burnCountdownTime;
-        TransitionAnimator.PlayThenLoop("TransitionIn", "Loop");
+        TransitionAnimator.PlayThenLoop(TransitionAnimationType.TransitionIn, TransitionAnimationType.Loop);
     }
 
     protected override void OnUpdate()
@@ -31,7 +31,7 @@ public sealed class BurnEffectView : BaseView
     }
 
     [Template(TemplatePath)]
-    static SceneObject Build()
+    internal static SceneObject Build()
     {
         var ground = EnemyParts.Skeleton<TransitionAnimator>("burning_ground", DungeonSorting.Decor + 1);
         return new SceneObject("BurningGround").With(new BurnEffectView { TransitionAnimator = ground }).Holding(ground);

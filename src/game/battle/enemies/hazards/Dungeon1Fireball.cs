@@ -13,7 +13,7 @@ public sealed class Dungeon1Fireball : HazardView
         Arm(damage, critChance, critDamage);
         _targetDir = targetDir;
         HitCollider.Enabled = true;
-        TransitionAnimator.Loop("Loop");
+        TransitionAnimator.Loop(TransitionAnimationType.Loop);
         Object.LocalAngle = Angles.Of(targetDir);
         var end = Object.Position + targetDir * travelUnitDistance * BoardGeometry.BoardUnit;
         _flight = Object.TravelTo(end, unitSpeed).OnComplete(Despawn);

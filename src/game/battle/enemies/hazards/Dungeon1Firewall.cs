@@ -13,10 +13,10 @@ public sealed class Dungeon1Firewall : HazardView
         _activeRemainTime = activeDuration;
         HitCollider.Enabled = false;
         TransitionAnimator.SetActive(true);
-        TransitionAnimator.PlayOnce("TransitionIn", () =>
+        TransitionAnimator.PlayOnce(TransitionAnimationType.TransitionIn, () =>
         {
             HitCollider.Enabled = true;
-            TransitionAnimator.Loop("Loop");
+            TransitionAnimator.Loop(TransitionAnimationType.Loop);
         });
     }
 

@@ -14,7 +14,7 @@ public static class Hazards
     public const string Pillar = "Dungeon1BossPillar";
 
     [TemplateFamily]
-    static IEnumerable<Template> All() =>
+    internal static IEnumerable<Template> All() =>
     [
         Pooled(Pebble, () => Hazard(new MinionTravelProjectile
         {

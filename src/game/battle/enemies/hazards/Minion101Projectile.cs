@@ -19,13 +19,13 @@ public sealed class Minion101Projectile : HazardView
     {
         Arm(damage, critChance, critDamage);
         HitCollider.Enabled = true;
-        TransitionAnimator.Loop("Loop");
+        TransitionAnimator.Loop(TransitionAnimationType.Loop);
         Object.LocalScale = new(StartScale);
         Object.ScaleTo(1, GrowTime);
         Object.TravelTo(Object.Position - new Vector2(0, TravelY), UnitSpeed).OnComplete(() =>
         {
             Tween.Call(Object, ColliderDisableTime, () => HitCollider.Enabled = false);
-            TransitionAnimator.PlayOnce("TransitionOut", Object.Destroy);
+            TransitionAnimator.PlayOnce(TransitionAnimationType.TransitionOut, Object.Destroy);
             landed();
         });
     }

@@ -18,7 +18,7 @@ public sealed class MinionTossProjectile : HazardView
     public void Init(Vector2 target, int damage, float critChance, int critDamage)
     {
         Arm(damage, critChance, critDamage);
-        TransitionAnimator.Loop("Loop");
+        TransitionAnimator.Loop(TransitionAnimationType.Loop);
         _moveSequence = Object.JumpTo(target, target.Y < Object.Position.Y ? DownhillArc : UphillArc, FlightTime).OnComplete(Impact);
     }
 
@@ -41,7 +41,7 @@ public sealed class MinionTossProjectile : HazardView
     void Impact()
     {
         _moveSequence?.Kill();
-        TransitionAnimator.PlayOnce("TransitionOut");
+        TransitionAnimator.PlayOnce(TransitionAnimationType.TransitionOut);
         After(DetectDuration, Object.Destroy);
     }
 }

@@ -19,7 +19,7 @@ public sealed class MinionTravelProjectile : HazardView
     {
         Arm(damage, critChance, critDamage);
         (_dir, _move) = (direction, true);
-        TransitionAnimator.Loop("Loop");
+        TransitionAnimator.Loop(TransitionAnimationType.Loop);
     }
 
     public override void OnContactEnter(Contact contact)
@@ -55,7 +55,7 @@ public sealed class MinionTravelProjectile : HazardView
         if (_move)
         {
             _move = false;
-            TransitionAnimator.PlayOnce("TransitionOut", Object.Destroy);
+            TransitionAnimator.PlayOnce(TransitionAnimationType.TransitionOut, Object.Destroy);
         }
     }
 }

@@ -16,7 +16,7 @@ public sealed class PrewarnKillView : HazardView
         (_prewarnRemainTime, _activeRemainTime) = (prewarnTime, activeTime);
         HitCollider.Enabled = true;
         PrewarnAnimator.SetActive(true);
-        PrewarnAnimator.PlayThenLoop("TransitionIn", "Loop");
+        PrewarnAnimator.PlayThenLoop(TransitionAnimationType.TransitionIn, TransitionAnimationType.Loop);
         TransitionAnimator.SetActive(false);
     }
 
@@ -43,7 +43,7 @@ public sealed class PrewarnKillView : HazardView
         base.TickFrame();
         if (RunsOut(ref _prewarnRemainTime))
         {
-            PrewarnAnimator.PlayOnce("TransitionOut", Erupt);
+            PrewarnAnimator.PlayOnce(TransitionAnimationType.TransitionOut, Erupt);
         }
         else if (_prewarnRemainTime <= 0 && RunsOut(ref _activeRemainTime))
         {
@@ -61,6 +61,6 @@ public sealed class PrewarnKillView : HazardView
     {
         PrewarnAnimator.SetActive(false);
         TransitionAnimator.SetActive(true);
-        TransitionAnimator.PlayThenLoop("TransitionIn", "Loop");
+        TransitionAnimator.PlayThenLoop(TransitionAnimationType.TransitionIn, TransitionAnimationType.Loop);
     }
 }

@@ -56,14 +56,14 @@ public sealed class MiniBoss10101 : MiniBossView
 
     public override IEnumerator<Wait> DoArriveSpotAction()
     {
-        MinionAnimator.PlayOnce("Idle");
+        MinionAnimator.PlayOnce(MinionAnimationType.Idle);
         yield return Wait.Seconds(ArrivalPause);
-        MinionAnimator.PlayThenLoop("Attack1", "Idle");
+        MinionAnimator.PlayThenLoop(MinionAnimationType.Attack1, MinionAnimationType.Idle);
         yield return Wait.Seconds(Attack1WaitTime);
         for (var shot = 0; shot < Attack2FireCount; shot++)
         {
             _aim = FireballAim.At(Controller.GetDungeonBallPosition(), from: Object.Position);
-            MinionAnimator.PlayThenLoop(_aim.Clip, "Idle");
+            MinionAnimator.PlayThenLoop(_aim.Clip, MinionAnimationType.Idle);
             yield return Wait.Seconds(Attack2FireInterval);
         }
         yield return Wait.Seconds(Attack2WaitTime);
@@ -74,7 +74,7 @@ public sealed class MiniBoss10101 : MiniBossView
     {
         if (BurnsGround)
         {
-            MinionAnimator.PlayOnce("ChangeEnvironment", ArriveSpotAction);
+            MinionAnimator.PlayOnce(MinionAnimationType.ChangeEnvironment, ArriveSpotAction);
         }
         else
         {

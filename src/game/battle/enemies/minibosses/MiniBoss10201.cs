@@ -44,15 +44,15 @@ public sealed class MiniBoss10201 : MiniBossView
     public override IEnumerator<Wait> DoArriveSpotAction()
     {
         yield return Wait.Seconds(ArrivalPause);
-        MinionAnimator.PlayThenLoop("Attack1", "Idle");
+        MinionAnimator.PlayThenLoop(MinionAnimationType.Attack1, MinionAnimationType.Idle);
         yield return Wait.Seconds(Attack1WaitTime);
 
         WeakSpotAnimator!.OpenAsWeakSpot();
-        MinionAnimator.PlayThenLoop("AttackCharge2TransitionIn", "AttackCharge2");
+        MinionAnimator.PlayThenLoop(MinionAnimationType.AttackCharge2TransitionIn, MinionAnimationType.AttackCharge2);
         yield return Wait.Seconds(Attack2ChargeTime);
 
         CloseWeakSpot();
-        MinionAnimator.PlayThenLoop("Attack2", "Idle");
+        MinionAnimator.PlayThenLoop(MinionAnimationType.Attack2, MinionAnimationType.Idle);
         yield return Wait.Seconds(Attack2WaitTime);
 
         _spawnRockList.Collapse();

@@ -4,20 +4,20 @@ namespace ZUB.Views;
 public sealed class MiniBoss10300 : MiniBossView
 {
     // A bubble that is still being blown does not stop a charged ball.
-    protected override bool IsShieldUp => ShieldAnimator?.CurrentAnimation is "OnHit" or "Active";
+    protected override bool IsShieldUp => ShieldAnimator?.CurrentAnimation is ShieldAnimationType.OnHit or ShieldAnimationType.Active;
 
     protected override void EnterFight()
     {
         if (ShieldAnimator is not { } shield)
         {
-            MinionAnimator.Loop("Idle");
+            MinionAnimator.Loop(MinionAnimationType.Idle);
             return;
         }
 
-        MinionAnimator.PlayOnce("AttackChargeTransitionIn", () =>
+        MinionAnimator.PlayOnce(MinionAnimationType.AttackChargeTransitionIn, () =>
         {
-            shield.PlayThenLoop("Spawn", "Active");
-            MinionAnimator.Loop("AttackCharge");
+            shield.PlayThenLoop(ShieldAnimationType.Spawn, ShieldAnimationType.Active);
+            MinionAnimator.Loop(MinionAnimationType.AttackCharge);
         });
     }
 }

@@ -9,7 +9,7 @@ static class MiniBossTemplates
     const float OverTheHead = 0.98f;
 
     [TemplateFamily]
-    static IEnumerable<Template> All() =>
+    internal static IEnumerable<Template> All() =>
         [Pooled(EnemyNames.FireDrake, FireDrake), Pooled(EnemyNames.RockChief, RockChief), Pooled(EnemyNames.SlimeKing, SlimeKing)];
 
     static SceneObject FireDrake()

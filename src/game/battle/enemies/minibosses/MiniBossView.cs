@@ -28,13 +28,13 @@ public class MiniBossView : EnemyView, IContactEnter
     public int CurrentWaypointIndex { get; private set; }
 
     /// <summary>Whether a charged ball would break the shield now, rather than pass it.</summary>
-    protected virtual bool IsShieldUp => ShieldAnimator?.CurrentAnimation is "OnHit" or "Spawn" or "Active";
+    protected virtual bool IsShieldUp => ShieldAnimator?.CurrentAnimation is ShieldAnimationType.OnHit or ShieldAnimationType.Spawn or ShieldAnimationType.Active;
 
     public virtual void Init(DungeonLevel dungeonLevel, DungeonStage dungeonStage)
     {
         InitStats(dungeonLevel);
         ShieldAnimator = _templateShield ??= ShieldAnimator;
-        ShieldAnimator?.PlayOnce("None");
+        ShieldAnimator?.PlayOnce(ShieldAnimationType.None);
         HideWeakSpot();
         (DungeonStage, CurrentWaypointIndex) = (dungeonStage, 0);
         SortAt(Object.Position.Y);
@@ -45,7 +45,7 @@ public class MiniBossView : EnemyView, IContactEnter
     {
         HitCollider.Enabled = false;
         MinionAnimator.SetEventCallback(OnAnimatorEvent);
-        MinionAnimator.PlayOnce("Spawn", () =>
+        MinionAnimator.PlayOnce(MinionAnimationType.Spawn, () =>
         {
             HitCollider.Enabled = true;
             ShowHPBar("MiniBossPopover", PopoverOffsetY);
@@ -77,11 +77,11 @@ public class MiniBossView : EnemyView, IContactEnter
         CurrentWaypointIndex = next;
         if (Teleport)
         {
-            MinionAnimator.PlayOnce("TeleportIn", () => Vanish(spots[next]));
+            MinionAnimator.PlayOnce(MinionAnimationType.TeleportIn, () => Vanish(spots[next]));
         }
         else
         {
-            MinionAnimator.Loop("Move");
+            MinionAnimator.Loop(MinionAnimationType.Move);
             _moveTweener = Object.TravelTo(spots[next], UnitSpeed).OnComplete(ArriveSpotAction);
         }
     }
@@ -112,9 +112,9 @@ public class MiniBossView : EnemyView, IContactEnter
         }
         if (ShieldAnimator is { } shield && !UserService.IsDungeonBallChargeAttack())
         {
-            if (shield.CurrentAnimation == "Active")
+            if (shield.CurrentAnimation == ShieldAnimationType.Active)
             {
-                shield.PlayThenLoop("OnHit", "Active");
+                shield.PlayThenLoop(ShieldAnimationType.OnHit, ShieldAnimationType.Active);
             }
             return;
         }
@@ -122,7 +122,7 @@ public class MiniBossView : EnemyView, IContactEnter
         if (IsShieldUp)
         {
             UserService.GetDungeonBallDamage(hasShield: true);
-            ShieldAnimator!.PlayOnce("Break", () => ShieldAnimator = null);
+            ShieldAnimator!.PlayOnce(ShieldAnimationType.Break, () => ShieldAnimator = null);
         }
         else
         {
@@ -135,7 +135,7 @@ public class MiniBossView : EnemyView, IContactEnter
     {
         CloseWeakSpot();
         _arriveSpotActionSequence?.Stop();
-        MinionAnimator.Loop("Stunned");
+        MinionAnimator.Loop(MinionAnimationType.Stunned);
         yield return Wait.Seconds(WeakSpotStunDuration);
         MoveToNextWaypoint();
     }
@@ -144,8 +144,8 @@ public class MiniBossView : EnemyView, IContactEnter
     {
         LeaveFight();
         HideWeakSpot();
-        ShieldAnimator?.PlayOnce("None");
-        MinionAnimator.PlayOnce("Defeat", () =>
+        ShieldAnimator?.PlayOnce(ShieldAnimationType.None);
+        MinionAnimator.PlayOnce(MinionAnimationType.Defeat, () =>
         {
             PayCoins(EarnCoin);
             Board.Despawn(this);
@@ -156,15 +156,15 @@ public class MiniBossView : EnemyView, IContactEnter
     /// <summary>What it does first, once it has spawned and can be hit.</summary>
     protected virtual void EnterFight()
     {
-        MinionAnimator.Loop("Idle");
-        ShieldAnimator?.PlayThenLoop("Spawn", "Active");
+        MinionAnimator.Loop(MinionAnimationType.Idle);
+        ShieldAnimator?.PlayThenLoop(ShieldAnimationType.Spawn, ShieldAnimationType.Active);
         ArriveSpotAction();
     }
 
     protected void CloseWeakSpot()
     {
         WeakSpotCollider?.Enabled = false;
-        WeakSpotAnimator?.PlayThenHide("TransitionOut");
+        WeakSpotAnimator?.PlayThenHide(TransitionAnimationType.TransitionOut);
     }
 
     protected int Damage(float multiplier) => (int)(multiplier * MinionDamage);
@@ -199,13 +199,13 @@ public class MiniBossView : EnemyView, IContactEnter
         HitCollider.Enabled = false;
         EnemyPopover?.SetActive(false);
         Object.Position = destination;
-        After(TeleportDelay, () => MinionAnimator.PlayOnce("TeleportOut", Reappear));
+        After(TeleportDelay, () => MinionAnimator.PlayOnce(MinionAnimationType.TeleportOut, Reappear));
     }
 
     void Reappear()
     {
         HitCollider.Enabled = true;
-        MinionAnimator.Loop("Idle");
+        MinionAnimator.Loop(MinionAnimationType.Idle);
         ArriveSpotAction();
         EnemyPopover?.AssignFollowObject(Object, PopoverOffsetY);
         EnemyPopover?.SetActive(true);

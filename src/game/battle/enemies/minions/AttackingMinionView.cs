@@ -19,7 +19,7 @@ public abstract class AttackingMinionView : MinionView
 
     protected void Rest()
     {
-        MinionAnimator.Loop("Idle");
+        MinionAnimator.Loop(MinionAnimationType.Idle);
         StartIdleTime();
     }
 }

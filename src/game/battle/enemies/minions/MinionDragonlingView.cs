@@ -27,7 +27,7 @@ public sealed class MinionDragonlingView : AttackingMinionView
             _positionA.Y - move.Y >= LowestPerch ? -move.Y : move.Y);
 
         HitCollider.Enabled = false;
-        MinionAnimator.PlayOnce("Spawn", () =>
+        MinionAnimator.PlayOnce(MinionAnimationType.Spawn, () =>
         {
             HitCollider.Enabled = true;
             Rest();
@@ -52,13 +52,13 @@ public sealed class MinionDragonlingView : AttackingMinionView
         if (HP > 0)
         {
             // Queued, so that it keeps beating its wings while the fireball falls.
-            MinionAnimator.PlayThenLoop("Attack", "Idle");
+            MinionAnimator.PlayThenLoop(MinionAnimationType.Attack, MinionAnimationType.Idle);
         }
     }
 
     void Fly()
     {
-        MinionAnimator.Loop("Move");
+        MinionAnimator.Loop(MinionAnimationType.Move);
         Object.TravelTo(_isAtA ? _positionB : _positionA, UnitSpeed).Delayed(TakeOffDelay).OnComplete(Rest);
         _isAtA = !_isAtA;
     }

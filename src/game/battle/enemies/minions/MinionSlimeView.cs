@@ -20,7 +20,7 @@ public class MinionSlimeView : MinionView
 
     public float PumpUpDamageMultiplier { get; init; } = 0.5f;
 
-    public bool IsPumpedUp => MinionAnimator.CurrentAnimation?.Contains("AttackCharge") == true;
+    public bool IsPumpedUp => MinionAnimator.CurrentAnimation?.Contains(MinionAnimationType.AttackCharge) == true;
 
     public override void Init(int index, DungeonLevel dungeonLevel, bool hasKey, bool playSpawn)
     {
@@ -32,7 +32,7 @@ public class MinionSlimeView : MinionView
             _addingIndex = _currentIndex < WaypointList.Count - 1;
             Object.Position = _origin + WaypointList[_currentIndex].OffsetPosition;
         }
-        MinionAnimator.PlayOnce("Spawn", WaypointList.Count > 1 ? MoveToNextPoint : () => StartRoutine(StaticPumpUp()));
+        MinionAnimator.PlayOnce(MinionAnimationType.Spawn, WaypointList.Count > 1 ? MoveToNextPoint : () => StartRoutine(StaticPumpUp()));
     }
 
     public virtual void PumpUpAction()
@@ -59,9 +59,9 @@ public class MinionSlimeView : MinionView
         }
 
         var spot = WaypointList[_currentIndex];
-        if (MinionAnimator.CurrentAnimation != "Move")
+        if (MinionAnimator.CurrentAnimation != MinionAnimationType.Move)
         {
-            MinionAnimator.Loop("Move");
+            MinionAnimator.Loop(MinionAnimationType.Move);
         }
         Object.TravelTo(_origin + spot.OffsetPosition, UnitSpeed).OnComplete(spot.PumpUp ? () => StartRoutine(Pause()) : MoveToNextPoint);
     }
@@ -69,23 +69,23 @@ public class MinionSlimeView : MinionView
     IEnumerator<Wait> Pause()
     {
         yield return PumpUp();
-        MinionAnimator.PlayOnce("AttackChargeTransitionOut", MoveToNextPoint);
+        MinionAnimator.PlayOnce(MinionAnimationType.AttackChargeTransitionOut, MoveToNextPoint);
     }
 
     IEnumerator<Wait> StaticPumpUp()
     {
-        MinionAnimator.Loop("Idle");
+        MinionAnimator.Loop(MinionAnimationType.Idle);
         while (true)
         {
             yield return Wait.Seconds(StaticPumpUpCooldownTime);
             yield return PumpUp();
-            MinionAnimator.PlayThenLoop("AttackChargeTransitionOut", "Idle");
+            MinionAnimator.PlayThenLoop(MinionAnimationType.AttackChargeTransitionOut, MinionAnimationType.Idle);
         }
     }
 
     Wait PumpUp()
     {
-        MinionAnimator.PlayThenLoop("AttackChargeTransitionIn", "AttackCharge");
+        MinionAnimator.PlayThenLoop(MinionAnimationType.AttackChargeTransitionIn, MinionAnimationType.AttackCharge);
         PumpUpAction();
         return Wait.Seconds(PumpUpDuration);
     }

@@ -29,9 +29,9 @@ public sealed class MinionSummonerView : AttackingMinionView
         PlaceOnEllipse();
         base.Init(index, dungeonLevel, hasKey, playSpawn);
         _clockwise = SecureRandom.value > 0.5f;
-        MinionAnimator.PlayOnce("Spawn", () =>
+        MinionAnimator.PlayOnce(MinionAnimationType.Spawn, () =>
         {
-            MinionAnimator.Loop(InitAttack ? "Idle" : "Move");
+            MinionAnimator.Loop(InitAttack ? MinionAnimationType.Idle : MinionAnimationType.Move);
             (MinionActionType, MinionActionRemainTime) = InitAttack ? (MinionActionType.Idle, InitAttackDelay) : (MinionActionType.Move, 0);
         });
     }
@@ -74,8 +74,8 @@ public sealed class MinionSummonerView : AttackingMinionView
     IEnumerator<Wait> ChargeAttack()
     {
         MinionActionType = MinionActionType.Attack;
-        MinionAnimator.PlayThenLoop("AttackChargeTransitionIn", "AttackCharge");
+        MinionAnimator.PlayThenLoop(MinionAnimationType.AttackChargeTransitionIn, MinionAnimationType.AttackCharge);
         yield return Wait.Seconds(AttackChargeDuration);
-        MinionAnimator.PlayOnce("Attack", Rest);
+        MinionAnimator.PlayOnce(MinionAnimationType.Attack, Rest);
     }
 }

@@ -9,7 +9,7 @@ static class MinionTemplates
     const float BigRadius = 0.34f;
 
     [TemplateFamily]
-    static IEnumerable<Template> All() =>
+    internal static IEnumerable<Template> All() =>
     [
         Pooled(EnemyNames.Dragonling, () => Attacker(new MinionDragonlingView
         {

@@ -29,7 +29,7 @@ public class MinionView : EnemyView, IContactEnter
 
     public bool HasKey { get; private set; }
 
-    public bool IsShielded => ShieldAnimator?.CurrentAnimation is "Active" or "OnHit";
+    public bool IsShielded => ShieldAnimator?.CurrentAnimation is ShieldAnimationType.Active or ShieldAnimationType.OnHit;
 
     public virtual void Init(int index, DungeonLevel dungeonLevel, bool hasKey, bool playSpawn)
     {
@@ -73,7 +73,7 @@ public class MinionView : EnemyView, IContactEnter
             Board.CheckFinishStage(DungeonStageType.Minion);
         }
 
-        MinionAnimator.PlayOnce("Defeat", () =>
+        MinionAnimator.PlayOnce(MinionAnimationType.Defeat, () =>
         {
             Board.Despawn(this);
             PayCoins(EarnCoin);

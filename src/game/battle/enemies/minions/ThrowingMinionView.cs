@@ -8,7 +8,7 @@ public abstract class ThrowingMinionView : AttackingMinionView
     public override void Init(int index, DungeonLevel dungeonLevel, bool hasKey, bool playSpawn)
     {
         base.Init(index, dungeonLevel, hasKey, playSpawn);
-        MinionAnimator.PlayOnce("Spawn", Rest);
+        MinionAnimator.PlayOnce(MinionAnimationType.Spawn, Rest);
     }
 
     public override void DoAttack()
@@ -23,7 +23,7 @@ public abstract class ThrowingMinionView : AttackingMinionView
     {
         if (MinionActionType == MinionActionType.Attack && HP > 0 && Controller.IsDungeonBallWithinTargetZone())
         {
-            MinionAnimator.PlayThenLoop("Attack", "Idle");
+            MinionAnimator.PlayThenLoop(MinionAnimationType.Attack, MinionAnimationType.Idle);
         }
         else
         {

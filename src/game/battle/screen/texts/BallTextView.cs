@@ -50,5 +50,5 @@ public sealed class BallTextView : BaseView, IFloatingText
     }
 
     [Template(UISpawnPoolManager.Folder + nameof(BallTextView))]
-    static BallTextView Build() => Kit.Cell<BallTextView>(0, 0, view => [Kit.Box(0, 0, view.BallText = Kit.Title("", 42)).At(0, AboveBall)]);
+    internal static BallTextView Build() => Kit.Cell<BallTextView>(0, 0, view => [Kit.Box(0, 0, view.BallText = Kit.Title("", 42)).At(0, AboveBall)]);
 }

@@ -12,6 +12,6 @@ public sealed class BreakTextView : BaseView
     }
 
     [Template(UISpawnPoolManager.Folder + nameof(BreakTextView))]
-    static BreakTextView Build() =>
+    internal static BreakTextView Build() =>
         Kit.Cell<BreakTextView>(0, 0, view => [view.TransitionAnimator = Animators.InUI<TransitionAnimator>("Battle/break").At(0, -40)]);
 }

@@ -51,7 +51,7 @@ public sealed class DamageTextView : BaseView, IFloatingText
     }
 
     [Template(UISpawnPoolManager.Folder + nameof(DamageTextView))]
-    static DamageTextView Build() => Kit.Cell<DamageTextView>(0, 0, view =>
+    internal static DamageTextView Build() => Kit.Cell<DamageTextView>(0, 0, view =>
     [
         view.TextContainer = Kit.Box(
             0,

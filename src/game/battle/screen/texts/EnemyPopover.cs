@@ -47,14 +47,14 @@ public sealed class EnemyPopover : Component
 
     // A minion's bar follows its middle, so the template lifts it over its head.
     [Template(UISpawnPoolManager.Folder + "EnemyPopover")]
-    static EnemyPopover Minion() => Build(68, 19, lift: 64);
+    internal static EnemyPopover Minion() => Build(68, 19, lift: 64);
 
     [Template(UISpawnPoolManager.Folder + "MiniBossPopover")]
-    static EnemyPopover MiniBoss() => Build(124, 24, lift: 0, "battle_skull");
+    internal static EnemyPopover MiniBoss() => Build(124, 24, lift: 0, "battle_skull");
 
     // A little low, to stay clear of the top bar while the boss is in its lair.
     [Template(UISpawnPoolManager.Folder + "BossPopover")]
-    static EnemyPopover Boss() => Build(200, 30, lift: -14, "battle_skull");
+    internal static EnemyPopover Boss() => Build(200, 30, lift: -14, "battle_skull");
 
     static EnemyPopover Build(float width, float height, float lift, string? badge = null)
     {

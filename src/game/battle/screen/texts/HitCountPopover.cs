@@ -16,7 +16,7 @@ public sealed class HitCountPopover : Component
     protected override void OnLateUpdate() => Follow();
 
     [Template(UISpawnPoolManager.Folder + nameof(HitCountPopover))]
-    static HitCountPopover Build() => Kit.Cell<HitCountPopover>(0, 0, view => [view.RemainHitCountText = Kit.Title("", 30)]);
+    internal static HitCountPopover Build() => Kit.Cell<HitCountPopover>(0, 0, view => [view.RemainHitCountText = Kit.Title("", 30)]);
 
     void Follow() => BaseView.OrNull()?.ViewManager.UpdateWorldPos(Object, BaseView!.Object);
 }

@@ -9,7 +9,7 @@ static class Map1Layout
     static readonly Vector2 Square = new(0, -1.5f);
 
     [Template(MapBoardBuilder.Path + "1")]
-    static SceneObject Build()
+    internal static SceneObject Build()
     {
         var board = new MapBoardBuilder(1, new MapView());
         board.Node(101, new RewardNodeView(), new(-1.7f, 2.5f), HouseRadii);

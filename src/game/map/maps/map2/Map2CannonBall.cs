@@ -52,14 +52,14 @@ public sealed class Map2CannonBall : BaseView, IContactEnter
     }
 
     [Template(SpawnPoolManager.Folder + PoolName)]
-    static SceneObject Build()
+    internal static SceneObject Build()
     {
         var sprite = MapArt.Picture("map_2_cannon_ball", MapOrder.Ball);
         return sprite.Object.With(new CircleCollider(Radius) { IsTrigger = true }, new Map2CannonBall { CannonBallSprite = sprite });
     }
 
     [Template(SpawnPoolManager.Folder + ExplosionPoolName)]
-    static SceneObject BuildExplosion() => Animators.OnBoard<TransitionAnimator>("Map2/explosion", MapOrder.Impact).Object;
+    internal static SceneObject BuildExplosion() => Animators.OnBoard<TransitionAnimator>("Map2/explosion", MapOrder.Impact).Object;
 
     void Explode()
     {

@@ -13,7 +13,7 @@ static class Map2Layout
     static readonly Vector2 Beach = new(0, -2.15f);
 
     [Template(MapBoardBuilder.Path + "2")]
-    static SceneObject Build()
+    internal static SceneObject Build()
     {
         var view = new Map2 { Gravity = Gravity };
         var board = new MapBoardBuilder(2, view);

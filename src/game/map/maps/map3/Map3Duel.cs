@@ -130,7 +130,7 @@ public class Map3Duel : BaseNodeView
     }
 
     [Template(SpawnPoolManager.Folder + BulletPoolName)]
-    static SceneObject BuildBullet() => MapArt.Picture("map_3_bullet", MapOrder.Impact).Object;
+    internal static SceneObject BuildBullet() => MapArt.Picture("map_3_bullet", MapOrder.Impact).Object;
 
     void EndDrop()
     {

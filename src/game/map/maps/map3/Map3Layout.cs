@@ -21,7 +21,7 @@ static class Map3Layout
     static readonly Vector2[] DuelDrops = [new(0.9f, 2.85f), new(0.95f, 1.75f), new(1.6f, 1.75f), new(2.3f, 2), new(2.35f, 2.75f)];
 
     [Template(MapBoardBuilder.Path + "3")]
-    static SceneObject Build()
+    internal static SceneObject Build()
     {
         var board = new MapBoardBuilder(3, new Map3());
         AddRailway(board);

@@ -10,7 +10,7 @@ static partial class Map4Layout
     static readonly Vector2 Pond = new(-1.6f, -2.3f);
 
     [Template(MapBoardBuilder.Path + "4")]
-    static SceneObject Build()
+    internal static SceneObject Build()
     {
         var board = new MapBoardBuilder(4, new MapView());
         board.Node(401, new RewardNodeView(), new(-1.3f, 2.2f), [28, 33, 37, 40, 42]);
@@ -58,9 +58,9 @@ static partial class Map4Layout
     // The ship's origin is the axle that it hangs from.
     static void AddShip(MapBoardBuilder board, Vector2 axle)
     {
-        const float HullHeight = 0.28f;
+        const float hullHeight = 0.28f;
         int[] hullLengths = [56, 68, 76, 82, 88];
-        var hull = new CapsuleCollider(hullLengths[0] / PixelsPerUnit, HullHeight)
+        var hull = new CapsuleCollider(hullLengths[0] / PixelsPerUnit, hullHeight)
         {
             Offset = new(0, -0.5f),
             Material = MapBoardBuilder.Springy,
@@ -70,20 +70,20 @@ static partial class Map4Layout
         board.Node(405, new Map4VikingShip(), axle, hull, push: 110).LevelShown += level =>
         {
             var look = Math.Min(level, hullLengths.Length - 1);
-            hull.Size = new(hullLengths[look] / PixelsPerUnit, HullHeight);
+            hull.Size = new(hullLengths[look] / PixelsPerUnit, hullHeight);
             frame.Sprite = Sprites.Get($"map_4_ship_frame_{look}");
         };
     }
 
     static void AddBumperCars(MapBoardBuilder board)
     {
-        const int Waypoints = 12;
-        var lap = Ellipse(Rink, 0.62f, 0.42f, Waypoints);
+        const int waypoints = 12;
+        var lap = Ellipse(Rink, 0.62f, 0.42f, waypoints);
         board.View.MovingNodeConfigList.Add(new MovingNodeConfig
         {
             NodePath = lap,
             NodeMoveDuration = 5,
-            NodeList = [Car(407, 0), Car(408, Waypoints / 2)],
+            NodeList = [Car(407, 0), Car(408, waypoints / 2)],
         });
 
         MovingNodeElement Car(int nodeId, int start) =>

@@ -9,7 +9,7 @@ static class Map5Layout
     static readonly Vector2[] GuardianPosts = [new(-1.35f, -0.12f), new(-0.62f, 0.72f), new(0.62f, 0.72f), new(1.35f, -0.12f)];
 
     [Template(MapBoardBuilder.Path + "5")]
-    static SceneObject Build()
+    internal static SceneObject Build()
     {
         var ruins = new Map5
         {

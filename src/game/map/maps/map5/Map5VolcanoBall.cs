@@ -50,7 +50,7 @@ public sealed class Map5VolcanoBall : BaseView, IContactEnter
     }
 
     [Template(SpawnPoolManager.Folder + PoolName)]
-    static SceneObject Build()
+    internal static SceneObject Build()
     {
         var animator = Animators.OnBoard<TransitionAnimator>("Map5/lava_ball");
         return animator.Object.With(new CircleCollider(Radius) { IsTrigger = true }, new Map5VolcanoBall { BallAnimator = animator });

@@ -11,7 +11,7 @@ public sealed record RuneGear(UserService Rules, UserRune Item) : Gear(Rules)
 
     public override int Id => Item.UserRuneId;
 
-    public override string Name => $"{Rules.GetOtherText("RuneSetName", Item.Rune.RuneSetId)}({Slot})";
+    public override string Name => $"{Rules.GetOtherText(OtherTextType.RuneSetName, Item.Rune.RuneSetId)}({Slot})";
 
     public override int Rarity => Item.Rarity;
 

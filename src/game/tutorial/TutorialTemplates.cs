@@ -9,25 +9,25 @@ static class TutorialTemplates
     const float BubbleHeight = 210;
 
     [Template(TutorialListView.OverlayPath + "101")]
-    static TutorialView Intro() => Dialog("Cheer", UnderCoverDelay);
+    internal static TutorialView Intro() => Dialog("Cheer", UnderCoverDelay);
 
     [Template(TutorialListView.OverlayPath + "102")]
-    static TutorialView HitTrialGuide() => Dialog("Talk", feetY: -190, pointAt: new(0, -374));
+    internal static TutorialView HitTrialGuide() => Dialog("Talk", feetY: -190, pointAt: new(0, -374));
 
     [Template(TutorialListView.OverlayPath + "401")]
-    static TutorialView MapExpGuide() => Dialog("Talk", pointAt: new(0, 478));
+    internal static TutorialView MapExpGuide() => Dialog("Talk", pointAt: new(0, 478));
 
     [Template(TutorialListView.OverlayPath + "601")]
-    static TutorialView DungeonStartDialog() => Dialog("Panic", UnderCoverDelay);
+    internal static TutorialView DungeonStartDialog() => Dialog("Panic", UnderCoverDelay);
 
     [Template(TutorialListView.OverlayPath + "603")]
-    static TutorialView DungeonRetryDialog() => Dialog("Talk", feetY: -560);
+    internal static TutorialView DungeonRetryDialog() => Dialog("Talk", feetY: -560);
 
     [Template(TutorialListView.OverlayPath + "701")]
-    static TutorialView FrenzyDialog() => Dialog("Cheer", feetY: -300, pointAt: new(60, -500));
+    internal static TutorialView FrenzyDialog() => Dialog("Cheer", feetY: -300, pointAt: new(60, -500));
 
     [Template(TutorialListView.OverlayPath + "602")]
-    static Tutorial602View FlipperHint() => Kit.View<Tutorial602View>(view =>
+    internal static Tutorial602View FlipperHint() => Kit.View<Tutorial602View>(view =>
     [
         view.CanvasObject = Practice(view, view.LeftFace = FlipperButtons.Face(), view.RightFace = FlipperButtons.Face())
             .Holding(Note(view.TutorialText = NoteText("")).At(0, 10))
@@ -36,7 +36,7 @@ static class TutorialTemplates
     ]);
 
     [Template(TutorialListView.OverlayPath + "202")]
-    static Tutorial202View FlipperReminder() => Kit.View<Tutorial202View>(view =>
+    internal static Tutorial202View FlipperReminder() => Kit.View<Tutorial202View>(view =>
     [
         view.CanvasObject = Practice(view, Kit.Icon(null, 0), Kit.Icon(null, 0))
             .Holding(Note(NoteText("Swing both flippers with the arrow keys or the two buttons.")).At(0, 340))
@@ -45,7 +45,7 @@ static class TutorialTemplates
 
     // The count and its button keep below the ring of foes, where a stage puts none, so that they hide no target.
     [Template(TutorialListView.OverlayPath + "303")]
-    static Tutorial303View ChargePractice() => Kit.View<Tutorial303View>(view =>
+    internal static Tutorial303View ChargePractice() => Kit.View<Tutorial303View>(view =>
     [
         view.CanvasObject = Kit.Layer(
             Note(NoteText("Hold the ball on a raised flipper until it glows, then shoot!")).At(0, 340),
@@ -54,7 +54,7 @@ static class TutorialTemplates
     ]);
 
     [Template(TutorialListView.OverlayPath + "501")]
-    static Tutorial501View EquipmentHint() => Kit.View<Tutorial501View>(view =>
+    internal static Tutorial501View EquipmentHint() => Kit.View<Tutorial501View>(view =>
     [
         view.CanvasObject = Kit.Layer(
             Note(view.TutorialText = NoteText("")).At(20, 190), view.TutorialHand = Hand(new(-270, 396))).AsGroup(),

@@ -38,7 +38,7 @@ public sealed class TutorialListView : BaseUIView
     }
 
     [InScene(SceneName.Tutorial, Depth.Tutorial)]
-    static TutorialListView Build() => Kit.View<TutorialListView>(_ => []);
+    internal static TutorialListView Build() => Kit.View<TutorialListView>(_ => []);
 
     void Subscribe()
     {

@@ -10,7 +10,7 @@ public sealed class Tutorial303View : FadingTutorialView
     protected override IEnumerator<Wait> StartTutorial()
     {
         yield return Wait.For(FadeIn(restartTime: true));
-        ViewManager.DungeonPanelView.UpdateFlipperContainer(true);
+        ViewManager.ShowBattleFlippers();
         ChargeAttackText.Text = "Charged Attack 0/1";
         var runtime = UserService.UserRuntime;
         AddDisposable(runtime.Subscribe(() => runtime.PowerUpType, OnPowerUpTypeChanged));

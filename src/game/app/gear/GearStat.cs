@@ -22,7 +22,7 @@ public readonly record struct GearStat(int Id, string Amount)
     public void Draw(StatLine line, UserService rules)
     {
         line.Icon.Sprite = Sprites.Find($"{Icons}{Id}");
-        line.NameText.Text = rules.GetOtherText("StatName", Id);
+        line.NameText.Text = rules.GetOtherText(OtherTextType.StatName, Id);
         line.ValueText.Text = Amount;
     }
 }

@@ -13,7 +13,7 @@ public sealed record FlipperGear(UserService Rules, UserFlipper Item) : Gear(Rul
 
     public override int Id => Item.UserFlipperId;
 
-    public override string Name => Rules.GetOtherText("FlipperName", Item.FlipperId);
+    public override string Name => Rules.GetOtherText(OtherTextType.FlipperName, Item.FlipperId);
 
     public override int Rarity => Item.Flipper.Rarity;
 
@@ -46,7 +46,7 @@ public sealed record FlipperGear(UserService Rules, UserFlipper Item) : Gear(Rul
     /// <summary>Whether it has a charge effect, and with it a rank.</summary>
     public bool IsRanked => Rarity >= LowestRankedRarity;
 
-    public string ChargeEffectName => Rules.GetOtherText("ChargeEffectName", Item.Flipper.ChargeEffectId);
+    public string ChargeEffectName => Rules.GetOtherText(OtherTextType.ChargeEffectName, Item.Flipper.ChargeEffectId);
 
     public Sprite? ChargeEffectIcon => Sprites.Find($"charge_effect_{Item.Flipper.ChargeEffectId}");
 

@@ -5,7 +5,7 @@ static class StoreDisplay
 {
     extension(BaseView view)
     {
-        public string ProductName(StoreProduct product) => view.UserService.GetOtherText("StoreProductName", product.StoreProductId);
+        public string ProductName(StoreProduct product) => view.UserService.GetOtherText(OtherTextType.StoreProductName, product.StoreProductId);
 
         public string RetryBonusText() =>
             $"With {(int)(view.UserService.GetGeneralConfig(GeneralConfigKey.DungeonRetryPackDamageBuff) * 100)}% Attack Bonus";

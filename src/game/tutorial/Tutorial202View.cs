@@ -6,8 +6,8 @@ public sealed class Tutorial202View : FlipperPracticeView
     protected override IEnumerator<Wait> StartTutorial()
     {
         yield return Wait.For(FadeIn(restartTime: true));
-        ViewManager.DungeonPanelView.UpdateFlipperContainer(true);
+        ViewManager.ShowBattleFlippers();
     }
 
-    protected override void Move(FlipperSide side, bool up) => Work(ViewManager.DungeonPanelView, side, up);
+    protected override void Move(FlipperSide side, bool up) => Work(ViewManager.BattleFlippers!, side, up);
 }

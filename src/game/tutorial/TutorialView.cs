@@ -65,7 +65,7 @@ public class TutorialView : BaseUIView
 
     public void OnSkipAllTutorialButtonClick()
     {
-        if (ViewManager.DungeonPanelView is not null)
+        if (ViewManager.InBattle)
         {
             ViewManager.CloseDungeon();
         }
@@ -117,20 +117,18 @@ public class TutorialView : BaseUIView
                 UserService.CheckStartTutorial(TutorialId.HitTrialGuide);
                 break;
             case TutorialId.HitTrialGuide:
-                ViewManager.MapPanelView?.CheckShowLaunchHintContainer(LaunchHintDelay);
+                ViewManager.CheckShowLaunchHintContainer(LaunchHintDelay);
                 break;
             case TutorialId.MapExpGuide:
-                ViewManager.MapPanelView?.CheckUpdatePlayerProgress();
-                ViewManager.MapPanelView?.CheckShowLaunchHintContainer(LaunchHintDelay);
-                ViewManager.MapPanelView?.RefreshNewRuneIcon();
+                ViewManager.CheckUpdatePlayerProgress();
+                ViewManager.CheckShowLaunchHintContainer(LaunchHintDelay);
+                ViewManager.RefreshNewRuneIcon();
                 break;
             case TutorialId.DungeonStartDialog:
                 UserService.CheckStartTutorial(TutorialId.DungeonFlipperHint);
                 break;
             case TutorialId.DungeonFlipperHint:
-                ViewManager.DungeonPanelView.UpdateFlipperContainer(true);
-                ViewManager.DungeonView.CheckUpdateNextStage();
-                ViewManager.DungeonPanelView.PlayStartAnimation(DungeonPanelView.NoStartDelay);
+                ViewManager.StartBattleAfterTutorial();
                 break;
             case TutorialId.DungeonRetryDialog:
                 UserService.Track(

@@ -25,7 +25,7 @@ public sealed class CheatTestIAPPanelView : BasePanelView
     }
 
     [InScene(SceneName.Map, Depth.Panels, order: -1)]
-    static CheatTestIAPPanelView Build() => Kit.Popup<CheatTestIAPPanelView>("Test purchases", tone: Tone.Violet, content: view =>
+    internal static CheatTestIAPPanelView Build() => Kit.Popup<CheatTestIAPPanelView>("Test purchases", tone: Tone.Violet, content: view =>
     [
         Kit.ScrollList(Kit.PopupInnerWidth, 780).Also(scroll => view.ElementGrid = scroll.Content),
     ]);

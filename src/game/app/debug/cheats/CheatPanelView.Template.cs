@@ -24,7 +24,7 @@ public sealed partial class CheatPanelView
     public Label ResetButtonText { get; private set; } = null!;
 
     [InScene(SceneName.Map, Depth.Panels, order: -2)]
-    static CheatPanelView Build() => Kit.View<CheatPanelView>(view =>
+    internal static CheatPanelView Build() => Kit.View<CheatPanelView>(view =>
     [
         Kit.Window("Cheats", view.OnCloseButtonClick, InnerWidth + 68, Tone.Violet)
             .At(Align.TopRight, -2, -150)

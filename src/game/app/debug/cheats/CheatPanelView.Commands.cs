@@ -20,7 +20,7 @@ public sealed partial class CheatPanelView
     public void OnEarnRuneButtonClick()
     {
         UserService.EarnRandomRune(10);
-        ViewManager.MapPanelView.RefreshNewRuneIcon();
+        ViewManager.RefreshNewRuneIcon();
     }
 
     public void OnEarnFlipperButtonClick() => UserService.EarnAllFlipper();
@@ -57,15 +57,15 @@ public sealed partial class CheatPanelView
 
     public void OnFrenzyButtonClick()
     {
-        if (!ViewManager.MapControllerView.HasMapBall())
+        if (!ViewManager.HasMapBall())
         {
             Log.Warning("wait for mapball to reach slot first");
             return;
         }
 
         Close();
-        ViewManager.MapControllerView.CheckDespawnMapBall();
-        ViewManager.MapPanelView.SlotEarnReward(SlotRewardType.Frenzy, FrenzySeconds, null);
+        ViewManager.CheckDespawnMapBall();
+        ViewManager.SlotEarnReward(SlotRewardType.Frenzy, FrenzySeconds, null);
     }
 
     public void OnDailySpinButtonClick()
