@@ -24,6 +24,7 @@ public sealed class Renderer : FrameSystem
     readonly List<RasterCache.Slot> _pending = [];
     readonly List<RasterCache.Slot> _ahead = [];
     readonly List<SceneObject> _closedToDrawHidden = [];
+    readonly List<SceneObject> _closedDrawnNow = new(1);
     FrameRecord _record = new();
     FrameRecord _lastRecord = new();
     Matrix3x2 _toDevice;
@@ -104,8 +105,10 @@ public sealed class Renderer : FrameSystem
     public static void DrawHiddenOnce() => World.Current.Get<Renderer>()._drawsHidden = true;
 
     /// <summary>
-    /// Has the next frame that draws what lies beneath a cover (see <see cref="DrawHiddenOnce"/>) draw this closed tree there too, as
-    /// though it were open, so that the GPU programs that its first showing needs are built while nobody sees it.
+    /// Has a frame that draws what lies beneath a cover (see <see cref="DrawHiddenOnce"/>) draw this closed tree there too, as
+    /// though it were open, so that the rasters and GPU programs that its first showing needs are made while nobody sees it. Each
+    /// such frame draws one closed tree, and while some are left, the frames after it draw beneath the cover too, so that many
+    /// panels share their first cost out over frames.
     /// </summary>
     public static void DrawClosedHiddenOnce(SceneObject root) => World.Current.Get<Renderer>()._closedToDrawHidden.Add(root);
 
@@ -230,7 +233,7 @@ public sealed class Renderer : FrameSystem
     bool CompareWithLast()
     {
         var kept = KeepWarmed();
-        _list.Collect(_drawsHidden ? _closedToDrawHidden : null);
+        _list.Collect(ClosedDrawnNow());
         _collected = true;
         Record(_record);
         var changed = kept || _drawsHidden || !_hasDrawn || !_record.SameAs(_lastRecord);
@@ -297,6 +300,22 @@ public sealed class Renderer : FrameSystem
         return kept;
     }
 
+    /// <summary>The closed tree that this frame draws beneath the cover, if it draws beneath one.</summary>
+    List<SceneObject>? ClosedDrawnNow()
+    {
+        if (!_drawsHidden)
+        {
+            return null;
+        }
+
+        _closedDrawnNow.Clear();
+        if (_closedToDrawHidden.Count > 0)
+        {
+            _closedDrawnNow.Add(_closedToDrawHidden[0]);
+        }
+        return _closedDrawnNow;
+    }
+
     void DrawWorld(SKCanvas canvas)
     {
         var device = canvas.TotalMatrix;
@@ -308,7 +327,7 @@ public sealed class Renderer : FrameSystem
         if (!_collected)
         {
             _ = KeepWarmed();
-            _list.Collect(_drawsHidden ? _closedToDrawHidden : null);
+            _list.Collect(ClosedDrawnNow());
         }
         _collected = false;
 
@@ -368,11 +387,11 @@ public sealed class Renderer : FrameSystem
         }
         canvas.RestoreToCount(outside);
         _hasDrawn = true;
-        if (_drawsHidden)
+        if (_drawsHidden && _closedToDrawHidden.Count > 0)
         {
-            _closedToDrawHidden.Clear();
+            _closedToDrawHidden.RemoveAt(0);
         }
-        _drawsHidden = false;
+        _drawsHidden = _closedToDrawHidden.Count > 0;
 
         // What was made ahead for a drawable that drew at another size is kept when it is done.
         foreach (var slot in _ahead)

@@ -102,6 +102,29 @@ public sealed class WarmUpTests : UIFixture
     }
 
     [Fact]
+    public void Closed_trees_are_drawn_beneath_a_cover_one_a_frame_from_the_next_frame_that_draws_beneath_it()
+    {
+        var sprites = new[] { Square("first panel"), Square("second panel"), Square("third panel") };
+        foreach (var sprite in sprites)
+        {
+            var panel = Put(new Image { Sprite = sprite }, 20, 20);
+            panel.Object.SetActive(false);
+            Renderer.DrawClosedHiddenOnce(panel.Object);
+        }
+        Put(new Image { Solid = true, Color = Blue, IsOpaque = true }, Screen.Width, Screen.Height);
+
+        Renderer.DrawHiddenOnce();
+        Draw().Dispose();
+        Assert.Null(sprites[0].Prepare(1));
+        using (var covered = Draw())
+        {
+            Assert.Equal(SKColors.Blue, covered.GetPixel(Screen.Width / 2, Screen.Height / 2));
+        }
+        Assert.Null(sprites[1].Prepare(1));
+        Assert.NotNull(sprites[2].Prepare(1));
+    }
+
+    [Fact]
     public void What_a_frame_makes_ahead_for_its_later_drawables_looks_as_what_it_makes_in_turn()
     {
         // The first new picture of a frame is made on the drawing thread, and those after it are shared out to workers: each pair
