@@ -110,7 +110,14 @@ public sealed class Renderer : FrameSystem
     /// such frame draws one closed tree, and while some are left, the frames after it draw beneath the cover too, so that many
     /// panels share their first cost out over frames.
     /// </summary>
-    public static void DrawClosedHiddenOnce(SceneObject root) => World.Current.Get<Renderer>()._closedToDrawHidden.Add(root);
+    public static void DrawClosedHiddenOnce(SceneObject root)
+    {
+        var waiting = World.Current.Get<Renderer>()._closedToDrawHidden;
+        if (!waiting.Contains(root))
+        {
+            waiting.Add(root);
+        }
+    }
 
     /// <summary>
     /// Told by a sprite that is about to make a raster, or wait for one, on the drawing thread, and by a label lettered for the first
@@ -233,7 +240,7 @@ public sealed class Renderer : FrameSystem
     bool CompareWithLast()
     {
         var kept = KeepWarmed();
-        _list.Collect(ClosedDrawnNow());
+        CollectFrame();
         _collected = true;
         Record(_record);
         var changed = kept || _drawsHidden || !_hasDrawn || !_record.SameAs(_lastRecord);
@@ -300,6 +307,24 @@ public sealed class Renderer : FrameSystem
         return kept;
     }
 
+    /// <summary>
+    /// Collects what this frame draws. Closed trees wait for a frame in which something covers the screen: where nothing does, one
+    /// drawn beneath would only have its rasters made ahead at sizes that nobody asked for.
+    /// </summary>
+    void CollectFrame()
+    {
+        if (_drawsHidden && _closedToDrawHidden.Count > 0)
+        {
+            _list.Collect();
+            if (!_list.IsScreenCovered)
+            {
+                _drawsHidden = false;
+                return;
+            }
+        }
+        _list.Collect(ClosedDrawnNow());
+    }
+
     /// <summary>The closed tree that this frame draws beneath the cover, if it draws beneath one.</summary>
     List<SceneObject>? ClosedDrawnNow()
     {
@@ -327,7 +352,7 @@ public sealed class Renderer : FrameSystem
         if (!_collected)
         {
             _ = KeepWarmed();
-            _list.Collect(ClosedDrawnNow());
+            CollectFrame();
         }
         _collected = false;
 
@@ -390,8 +415,12 @@ public sealed class Renderer : FrameSystem
         if (_drawsHidden && _closedToDrawHidden.Count > 0)
         {
             _closedToDrawHidden.RemoveAt(0);
+            _drawsHidden = _closedToDrawHidden.Count > 0;
         }
-        _drawsHidden = _closedToDrawHidden.Count > 0;
+        else
+        {
+            _drawsHidden = false;
+        }
 
         // What was made ahead for a drawable that drew at another size is kept when it is done.
         foreach (var slot in _ahead)

@@ -150,7 +150,7 @@ public sealed class WarmUpTests : UIFixture
     }
 
     [Fact]
-    public void Closed_trees_are_drawn_beneath_a_cover_one_a_frame_from_the_next_frame_that_draws_beneath_it()
+    public void Closed_trees_are_drawn_beneath_a_cover_one_a_frame_from_the_next_frame_that_draws_beneath_one()
     {
         var sprites = new[] { Square("first panel"), Square("second panel"), Square("third panel") };
         foreach (var sprite in sprites)
@@ -159,8 +159,13 @@ public sealed class WarmUpTests : UIFixture
             panel.Object.SetActive(false);
             Renderer.DrawClosedHiddenOnce(panel.Object);
         }
-        Put(new Image { Solid = true, Color = Blue, IsOpaque = true }, Screen.Width, Screen.Height);
 
+        // With nothing over the screen they wait, even for a frame that draws beneath a cover.
+        Renderer.DrawHiddenOnce();
+        Draw().Dispose();
+        Draw().Dispose();
+        Put(new Image { Solid = true, Color = Blue, IsOpaque = true }, Screen.Width, Screen.Height);
+        Draw().Dispose();
         Renderer.DrawHiddenOnce();
         Draw().Dispose();
         Assert.Null(sprites[0].Prepare(1));
