@@ -37,6 +37,9 @@ sealed class DrawList(bool forPointer)
     public ReadOnlySpan<Item> UnhiddenItems =>
         Items[Math.Max(_items.FindLastIndex(static item => HidesScreen(item) && item.Component.Object.IsActiveInTree), 0)..];
 
+    /// <summary>Whether an item of an open tree hides the whole screen.</summary>
+    public bool IsScreenCovered => _items.Exists(static item => HidesScreen(item) && item.Component.Object.IsActiveInTree);
+
     public List<Clip> Clips { get; } = [];
 
     /// <param name="closed">Trees switched off that are collected as though they were on.</param>

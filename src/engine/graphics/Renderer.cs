@@ -24,6 +24,7 @@ public sealed class Renderer : FrameSystem
     readonly List<RasterCache.Slot> _pending = [];
     readonly List<RasterCache.Slot> _ahead = [];
     readonly List<SceneObject> _closedToDrawHidden = [];
+    readonly List<SceneObject> _closedDrawnNow = new(1);
     FrameRecord _record = new();
     FrameRecord _lastRecord = new();
     Matrix3x2 _toDevice;
@@ -104,10 +105,19 @@ public sealed class Renderer : FrameSystem
     public static void DrawHiddenOnce() => World.Current.Get<Renderer>()._drawsHidden = true;
 
     /// <summary>
-    /// Has the next frame that draws what lies beneath a cover (see <see cref="DrawHiddenOnce"/>) draw this closed tree there too, as
-    /// though it were open, so that the GPU programs that its first showing needs are built while nobody sees it.
+    /// Has a frame that draws what lies beneath a cover (see <see cref="DrawHiddenOnce"/>) draw this closed tree there too, as
+    /// though it were open, so that the rasters and GPU programs that its first showing needs are made while nobody sees it. Each
+    /// such frame draws one closed tree, and while some are left, the frames after it draw beneath the cover too, so that many
+    /// panels share their first cost out over frames.
     /// </summary>
-    public static void DrawClosedHiddenOnce(SceneObject root) => World.Current.Get<Renderer>()._closedToDrawHidden.Add(root);
+    public static void DrawClosedHiddenOnce(SceneObject root)
+    {
+        var waiting = World.Current.Get<Renderer>()._closedToDrawHidden;
+        if (!waiting.Contains(root))
+        {
+            waiting.Add(root);
+        }
+    }
 
     /// <summary>
     /// Told by a sprite that is about to make a raster, or wait for one, on the drawing thread, and by a label lettered for the first
@@ -230,7 +240,7 @@ public sealed class Renderer : FrameSystem
     bool CompareWithLast()
     {
         var kept = KeepWarmed();
-        _list.Collect(_drawsHidden ? _closedToDrawHidden : null);
+        CollectFrame();
         _collected = true;
         Record(_record);
         var changed = kept || _drawsHidden || !_hasDrawn || !_record.SameAs(_lastRecord);
@@ -297,6 +307,40 @@ public sealed class Renderer : FrameSystem
         return kept;
     }
 
+    /// <summary>
+    /// Collects what this frame draws. Closed trees wait for a frame in which something covers the screen: where nothing does, one
+    /// drawn beneath would only have its rasters made ahead at sizes that nobody asked for.
+    /// </summary>
+    void CollectFrame()
+    {
+        if (_drawsHidden && _closedToDrawHidden.Count > 0)
+        {
+            _list.Collect();
+            if (!_list.IsScreenCovered)
+            {
+                _drawsHidden = false;
+                return;
+            }
+        }
+        _list.Collect(ClosedDrawnNow());
+    }
+
+    /// <summary>The closed tree that this frame draws beneath the cover, if it draws beneath one.</summary>
+    List<SceneObject>? ClosedDrawnNow()
+    {
+        if (!_drawsHidden)
+        {
+            return null;
+        }
+
+        _closedDrawnNow.Clear();
+        if (_closedToDrawHidden.Count > 0)
+        {
+            _closedDrawnNow.Add(_closedToDrawHidden[0]);
+        }
+        return _closedDrawnNow;
+    }
+
     void DrawWorld(SKCanvas canvas)
     {
         var device = canvas.TotalMatrix;
@@ -308,7 +352,7 @@ public sealed class Renderer : FrameSystem
         if (!_collected)
         {
             _ = KeepWarmed();
-            _list.Collect(_drawsHidden ? _closedToDrawHidden : null);
+            CollectFrame();
         }
         _collected = false;
 
@@ -368,11 +412,15 @@ public sealed class Renderer : FrameSystem
         }
         canvas.RestoreToCount(outside);
         _hasDrawn = true;
-        if (_drawsHidden)
+        if (_drawsHidden && _closedToDrawHidden.Count > 0)
         {
-            _closedToDrawHidden.Clear();
+            _closedToDrawHidden.RemoveAt(0);
+            _drawsHidden = _closedToDrawHidden.Count > 0;
         }
-        _drawsHidden = false;
+        else
+        {
+            _drawsHidden = false;
+        }
 
         // What was made ahead for a drawable that drew at another size is kept when it is done.
         foreach (var slot in _ahead)

@@ -18,6 +18,54 @@ public sealed class WarmUpTests : UIFixture
         Assert.Equal(shared, ReferenceEquals(image, sprite.Raster(then)));
     }
 
+    /// <summary>A screen-sized picture with what is hardest to cut into bands: a gradient, soft shapes and a blur across the cuts.</summary>
+    static Sprite Backdrop() => Sprite.Record("backdrop", SKRect.Create(-320, -568, 640, 1136), canvas =>
+    {
+        using var gradient = new SKPaint
+        {
+            Shader = SKShader.CreateLinearGradient(
+                new(0, -568), new(640, 568), [SKColors.Teal, SKColors.Orange, SKColors.Navy], SKShaderTileMode.Clamp),
+        };
+        canvas.DrawRect(-320, -568, 640, 1136, gradient);
+        using var soft = new SKPaint
+        {
+            IsAntialias = true,
+            Color = SKColors.White.WithAlpha(160),
+            ImageFilter = SKImageFilter.CreateBlur(9, 9),
+        };
+        using var edge = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 3.3f, Color = SKColors.Black };
+        for (var row = -5; row <= 5; row++)
+        {
+            canvas.DrawCircle(row * 37.3f, row * 101.7f, 60.5f, soft);
+            canvas.DrawRect(SKRect.Create(row * 20.5f, row * 97.25f, 120.5f, 90.75f), edge);
+        }
+    });
+
+    // A blur that a cut crosses may round a few pixels one level the other way; a band drawn in the wrong place, or cut short,
+    // would differ far more.
+    [Theory]
+    [InlineData(1)]
+    [InlineData(0.5f)]
+    [InlineData(1.5f)]
+    public void A_large_raster_painted_in_bands_matches_one_painted_whole(float density)
+    {
+        var sprite = Backdrop();
+        using var whole = sprite.Render(density);
+        var banded = sprite.Raster(density);
+        Assert.Equal((whole.Width, whole.Height), (banded.Width, banded.Height));
+        using var wholePixels = whole.PeekPixels();
+        using var bandedPixels = banded.PeekPixels();
+        var expected = wholePixels.GetPixelSpan();
+        var actual = bandedPixels.GetPixelSpan();
+        var differing = 0;
+        for (var index = 0; index < expected.Length; index++)
+        {
+            Assert.InRange(actual[index] - expected[index], -1, 1);
+            differing += actual[index] == expected[index] ? 0 : 1;
+        }
+        Assert.True(differing < expected.Length / 1000, $"{differing} bytes differ");
+    }
+
     [Fact]
     public void A_warmed_tree_is_rasterised_at_the_size_that_it_is_drawn_at_and_the_draw_keeps_that_raster()
     {
@@ -99,6 +147,34 @@ public sealed class WarmUpTests : UIFixture
         Draw().Dispose();
         Assert.NotNull(later.Prepare(1));
         Assert.False(panel.Object.IsActive);
+    }
+
+    [Fact]
+    public void Closed_trees_are_drawn_beneath_a_cover_one_a_frame_from_the_next_frame_that_draws_beneath_one()
+    {
+        var sprites = new[] { Square("first panel"), Square("second panel"), Square("third panel") };
+        foreach (var sprite in sprites)
+        {
+            var panel = Put(new Image { Sprite = sprite }, 20, 20);
+            panel.Object.SetActive(false);
+            Renderer.DrawClosedHiddenOnce(panel.Object);
+        }
+
+        // With nothing over the screen they wait, even for a frame that draws beneath a cover.
+        Renderer.DrawHiddenOnce();
+        Draw().Dispose();
+        Draw().Dispose();
+        Put(new Image { Solid = true, Color = Blue, IsOpaque = true }, Screen.Width, Screen.Height);
+        Draw().Dispose();
+        Renderer.DrawHiddenOnce();
+        Draw().Dispose();
+        Assert.Null(sprites[0].Prepare(1));
+        using (var covered = Draw())
+        {
+            Assert.Equal(SKColors.Blue, covered.GetPixel(Screen.Width / 2, Screen.Height / 2));
+        }
+        Assert.Null(sprites[1].Prepare(1));
+        Assert.NotNull(sprites[2].Prepare(1));
     }
 
     [Fact]

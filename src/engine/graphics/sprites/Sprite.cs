@@ -15,6 +15,11 @@ public sealed class Sprite(string name, SKRect bounds, SKPicture picture, Sprite
 {
     const int LongestRasterSide = 4096;
 
+    // A raster is painted in bands on several threads when each band would still have this many pixels.
+    const long LeastBandPixels = 128 * 1024;
+
+    static readonly int _mostBands = Math.Clamp(Environment.ProcessorCount / 2, 1, 8);
+
     // Few enough steps that resizing the window or tweening a scale does not rasterise on every frame.
     static readonly float[] Densities = [0.25f, 0.5f, 0.75f, 1, 1.25f, 1.5f, 2, 2.5f, 3, 4];
 
@@ -258,12 +263,50 @@ public sealed class Sprite(string name, SKRect bounds, SKPicture picture, Sprite
         using var _ = FrameCosts.Time(FrameCost.Rasterising, name);
         var size = RasterSize(step);
         using var surface = SKSurface.Create(new SKImageInfo(size.Width, size.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
-        Paint(surface.Canvas, size);
         using var pixels = surface.PeekPixels();
+        PaintInBands(surface, pixels, size);
         _plainColours[step] = IsPlain(pixels) ? pixels.GetPixelColor(0, 0) : null;
         return !RasterAlpha.AnyOtherThan(pixels, SKRectI.Create(size), byte.MaxValue)
             ? SKImage.FromPixelCopy(pixels.Info.WithAlphaType(SKAlphaType.Opaque), pixels.GetPixels(), pixels.RowBytes)
             : surface.Snapshot();
+    }
+
+    /// <summary>
+    /// Paints a large raster in bands of rows on several threads at once, each band through a canvas of its own over its rows of
+    /// the same pixels, so that a screen-sized picture, such as a panel's backdrop, is ready in a fraction of the time.
+    /// </summary>
+    void PaintInBands(SKSurface surface, SKPixmap pixels, SKSizeI size)
+    {
+        var bands = Math.Min(_mostBands, (int)((long)size.Width * size.Height / LeastBandPixels));
+        if (bands < 2)
+        {
+            Paint(surface.Canvas, size);
+            return;
+        }
+
+        var rows = (size.Height + bands - 1) / bands;
+        Parallel.For(0, bands, band =>
+        {
+            var top = band * rows;
+            var height = Math.Min(rows, size.Height - top);
+            if (height <= 0)
+            {
+                return;
+            }
+
+            using var bitmap = ToBitmapOver(pixels, top, height);
+            using var canvas = new SKCanvas(bitmap);
+            canvas.Translate(0, -top);
+            Paint(canvas, size);
+        });
+    }
+
+    /// <summary>A bitmap over so many rows of the pixels from a top row, which shares their memory.</summary>
+    static SKBitmap ToBitmapOver(SKPixmap pixels, int top, int height)
+    {
+        var bitmap = new SKBitmap();
+        bitmap.InstallPixels(pixels.Info.WithSize(pixels.Width, height), pixels.GetPixels() + top * pixels.RowBytes, pixels.RowBytes);
+        return bitmap;
     }
 
     static bool IsPlain(SKPixmap pixels)

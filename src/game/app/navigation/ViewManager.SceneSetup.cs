@@ -113,7 +113,8 @@ public sealed partial class ViewManager
 
     /// <summary>
     /// The first time that the map is set up, every closed panel is drawn once beneath the cover, so that the GPU programs of the
-    /// kinds of drawing that each uses are built while nobody sees it, not in the frame in which a panel first opens.
+    /// kinds of drawing that each uses are built while nobody sees it, not in the frame in which a panel first opens. They are
+    /// drawn one a frame from the frame after the next on, so that none of those frames is also the one that builds the map.
     /// </summary>
     void DrawClosedPanelsHidden(SceneObject scene)
     {
@@ -130,6 +131,7 @@ public sealed partial class ViewManager
                 Renderer.DrawClosedHiddenOnce(panel.Object);
             }
         }
+        Tween.Call(scene, 2f / World.FramesPerSecond, Renderer.DrawHiddenOnce).Unscaled();
     }
 
     void SetUpMap(SceneObject scene)
