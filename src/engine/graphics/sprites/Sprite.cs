@@ -18,7 +18,7 @@ public sealed class Sprite(string name, SKRect bounds, SKPicture picture, Sprite
     // A raster is painted in bands on several threads when each band would still have this many pixels.
     const long LeastBandPixels = 128 * 1024;
 
-    static readonly int _mostBands = Math.Clamp(Environment.ProcessorCount / 2, 1, 8);
+    static readonly int MostBands = Math.Clamp(Environment.ProcessorCount / 2, 1, 8);
 
     // Few enough steps that resizing the window or tweening a scale does not rasterise on every frame.
     static readonly float[] Densities = [0.25f, 0.5f, 0.75f, 1, 1.25f, 1.5f, 2, 2.5f, 3, 4];
@@ -277,7 +277,7 @@ public sealed class Sprite(string name, SKRect bounds, SKPicture picture, Sprite
     /// </summary>
     void PaintInBands(SKSurface surface, SKPixmap pixels, SKSizeI size)
     {
-        var bands = Math.Min(_mostBands, (int)((long)size.Width * size.Height / LeastBandPixels));
+        var bands = Math.Min(MostBands, (int)((long)size.Width * size.Height / LeastBandPixels));
         if (bands < 2)
         {
             Paint(surface.Canvas, size);
