@@ -478,9 +478,9 @@ public sealed class CompiledCode : IDisposable
                     }
                     break;
                 case HandleKind.MethodSpecification:
-                    var specification = _metadata.GetMethodSpecification((MethodSpecificationHandle)handle);
-                    Add(specification.Method);
-                    specification.DecodeSignature(this, null);
+                    var instantiation = _metadata.GetMethodSpecification((MethodSpecificationHandle)handle);
+                    Add(instantiation.Method);
+                    instantiation.DecodeSignature(this, null);
                     break;
                 case HandleKind.StandaloneSignature:
                     var signature = _metadata.GetStandaloneSignature((StandaloneSignatureHandle)handle);
