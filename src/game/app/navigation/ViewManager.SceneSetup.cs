@@ -1,10 +1,19 @@
+using System.Diagnostics;
+
 namespace ZUB.Managers;
 
 // What is built and initialised when a scene has loaded. The views rely on these orders.
 public sealed partial class ViewManager
 {
+    /// <summary>How long the warming of a scene's art may take in a frame beneath the cover.</summary>
+    static readonly TimeSpan WarmingBudget = TimeSpan.FromMilliseconds(8);
+
     bool _isPooledArtWarm;
     bool _arePanelsDrawnHidden;
+    Routine? _warming;
+
+    /// <summary>Whether the art of the scene that has just loaded is still being warmed; the cover waits for it.</summary>
+    public bool IsWarmingUp => _warming is { IsRunning: true };
 
     public void InitMapReport(MapReportType mapReportType, int mapId)
     {
@@ -58,7 +67,9 @@ public sealed partial class ViewManager
                 GameOverlayView.CheckShowTransitionOut();
                 break;
         }
-        WarmUpArt(scene);
+        Renderer.WarmUp(scene);
+        _warming?.Stop();
+        _warming = StartRoutine(WarmUpArt(scene));
     }
 
     /// <summary>The art of the screens that the main scene holds and of the covers, rasterised while the loading screen is up.</summary>
@@ -68,26 +79,51 @@ public sealed partial class ViewManager
         GameOverlayView.WarmUpCovers();
     }
 
-    /// <summary>The art of the scene and of everything that the pools can hand out, rasterised while the cover still hides the scene.</summary>
-    void WarmUpArt(SceneObject scene)
+    /// <summary>
+    /// The art of the map's screens and of everything that the pools can hand out, warmed while the cover still hides the scene. It
+    /// is spread over the frames after the one that places the scene, a few pieces a frame, and stops if the scene goes.
+    /// </summary>
+    IEnumerator<Wait> WarmUpArt(SceneObject scene)
     {
-        Renderer.WarmUp(scene);
+        var frame = Stopwatch.StartNew();
+        foreach (var _ in WarmUpPieces(scene))
+        {
+            if (frame.Elapsed >= WarmingBudget)
+            {
+                yield return Wait.NextFrame;
+                if (scene.IsDestroyed)
+                {
+                    yield break;
+                }
+                frame.Restart();
+            }
+        }
+    }
+
+    IEnumerable<bool> WarmUpPieces(SceneObject scene)
+    {
+        // The frame that places the scene has enough to do.
+        yield return true;
         if (scene.Name == SceneName.Map)
         {
-            WarmUpMapScreens(scene);
+            foreach (var piece in WarmUpMapScreens(scene))
+            {
+                yield return piece;
+            }
         }
         if (_isPooledArtWarm)
         {
-            return;
+            yield break;
         }
 
         // Each pooled template is built once, off stage, for its art alone.
         _isPooledArtWarm = true;
-        foreach (var template in Templates.All)
+        foreach (var template in Templates.All.ToList())
         {
             if (template.Path.StartsWith(SpawnPoolManager.Folder, StringComparison.Ordinal) || template.Path.StartsWith(UISpawnPoolManager.Folder, StringComparison.Ordinal))
             {
                 Renderer.WarmUp(template.Build());
+                yield return true;
             }
         }
     }
@@ -96,7 +132,7 @@ public sealed partial class ViewManager
     /// What the map's screens set up only as they open: the pictures of the map cards, as large as the middle card shows them, the
     /// pets' clearing as it enters, and the rows of the level rewards.
     /// </summary>
-    void WarmUpMapScreens(SceneObject scene)
+    IEnumerable<bool> WarmUpMapScreens(SceneObject scene)
     {
         var largest = 1 + SelectMapPanelView.CircularList.centerBoxScaleRatio;
         foreach (var mapId in UserService.UserMapDict.Keys)
@@ -107,7 +143,11 @@ public sealed partial class ViewManager
             }
         }
         PetPanelView.WarmUpEntrance();
-        PlayerLevelRewardPanelView.WarmUpRows();
+        yield return true;
+        foreach (var row in PlayerLevelRewardPanelView.WarmUpRows())
+        {
+            yield return row;
+        }
         DrawClosedPanelsHidden(scene);
     }
 
