@@ -121,6 +121,11 @@ public sealed class SceneLoader(SceneObject root)
                 request.Build.Step();
             }
             while (!request.Build.IsDone && Stopwatch.GetElapsedTime(started) < budget);
+            if (request.Build.IsDone)
+            {
+                // What building left behind is collected in this frame, so that the frame that places the scene does not.
+                Garbage.Collect();
+            }
         }
         catch (Exception exception)
         {
