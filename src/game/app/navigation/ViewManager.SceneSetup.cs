@@ -8,6 +8,9 @@ public sealed partial class ViewManager
     /// <summary>How long the warming of a scene's art may take in a frame beneath the cover.</summary>
     static readonly TimeSpan WarmingBudget = TimeSpan.FromMilliseconds(8);
 
+    /// <summary>The longest, in seconds, that the closed panels wait for the scene's art to be made ahead.</summary>
+    const float LongestArtWait = 0.5f;
+
     bool _isPooledArtWarm;
     bool _arePanelsDrawnHidden;
     Routine? _warming;
@@ -86,9 +89,9 @@ public sealed partial class ViewManager
     IEnumerator<Wait> WarmUpArt(SceneObject scene)
     {
         var frame = Stopwatch.StartNew();
-        foreach (var _ in WarmUpPieces(scene))
+        foreach (var mayGoOn in WarmUpPieces(scene))
         {
-            if (frame.Elapsed >= WarmingBudget)
+            if (!mayGoOn || frame.Elapsed >= WarmingBudget)
             {
                 yield return Wait.NextFrame;
                 if (scene.IsDestroyed)
@@ -100,10 +103,11 @@ public sealed partial class ViewManager
         }
     }
 
+    /// <summary>The pieces of warming, each followed by whether the next may run in the same frame.</summary>
     IEnumerable<bool> WarmUpPieces(SceneObject scene)
     {
         // The frame that places the scene has enough to do.
-        yield return true;
+        yield return false;
         if (scene.Name == SceneName.Map)
         {
             foreach (var piece in WarmUpMapScreens(scene))
@@ -147,6 +151,13 @@ public sealed partial class ViewManager
         foreach (var row in PlayerLevelRewardPanelView.WarmUpRows())
         {
             yield return row;
+        }
+
+        // The closed panels are drawn beneath the cover with the scene's own art, so that art is made ahead on worker threads first,
+        // rather than in the frame that draws it.
+        for (var waited = 0f; waited < LongestArtWait && Renderer.IsWarming(); waited += 1f / World.FramesPerSecond)
+        {
+            yield return false;
         }
         DrawClosedPanelsHidden(scene);
     }
