@@ -83,8 +83,9 @@ public sealed partial class ViewManager
     }
 
     /// <summary>
-    /// The art of the map's screens and of everything that the pools can hand out, warmed while the cover still hides the scene. It
-    /// is spread over the frames after the one that places the scene, a few pieces a frame, and stops if the scene goes.
+    /// The art of the map's screens and of everything that the pools can hand out, and the map's closed panels drawn once, all while
+    /// the cover still hides the scene. It is spread over the frames after the one that places the scene, a few pieces a frame, and
+    /// stops if the scene goes.
     /// </summary>
     IEnumerator<Wait> WarmUpArt(SceneObject scene)
     {
@@ -108,35 +109,46 @@ public sealed partial class ViewManager
     {
         // The frame that places the scene has enough to do.
         yield return false;
-        if (scene.Name == SceneName.Map)
+        var isMap = scene.Name == SceneName.Map;
+        if (isMap)
         {
-            foreach (var piece in WarmUpMapScreens(scene))
+            foreach (var piece in WarmUpMapScreens())
             {
                 yield return piece;
             }
         }
-        if (_isPooledArtWarm)
+        if (!_isPooledArtWarm)
+        {
+            // Each pooled template is built once, off stage, for its art alone. A warming cut short by the next scene starts again there.
+            foreach (var template in Templates.All.ToList())
+            {
+                if (template.Path.StartsWith(SpawnPoolManager.Folder, StringComparison.Ordinal) || template.Path.StartsWith(UISpawnPoolManager.Folder, StringComparison.Ordinal))
+                {
+                    Renderer.WarmUp(template.Build());
+                    yield return true;
+                }
+            }
+            _isPooledArtWarm = true;
+        }
+        if (!isMap)
         {
             yield break;
         }
 
-        // Each pooled template is built once, off stage, for its art alone.
-        _isPooledArtWarm = true;
-        foreach (var template in Templates.All.ToList())
+        // The closed panels come last, each drawn beneath the cover in a frame of its own, with the scene's art made ahead on worker
+        // threads first rather than in the frame that draws it.
+        for (var waited = 0f; waited < LongestArtWait && Renderer.IsWarming(); waited += 1f / World.FramesPerSecond)
         {
-            if (template.Path.StartsWith(SpawnPoolManager.Folder, StringComparison.Ordinal) || template.Path.StartsWith(UISpawnPoolManager.Folder, StringComparison.Ordinal))
-            {
-                Renderer.WarmUp(template.Build());
-                yield return true;
-            }
+            yield return false;
         }
+        DrawClosedPanelsHidden(scene);
     }
 
     /// <summary>
     /// What the map's screens set up only as they open: the pictures of the map cards, as large as the middle card shows them, the
     /// pets' clearing as it enters, and the rows of the level rewards.
     /// </summary>
-    IEnumerable<bool> WarmUpMapScreens(SceneObject scene)
+    IEnumerable<bool> WarmUpMapScreens()
     {
         var largest = 1 + SelectMapPanelView.CircularList.centerBoxScaleRatio;
         foreach (var mapId in UserService.UserMapDict.Keys)
@@ -152,14 +164,6 @@ public sealed partial class ViewManager
         {
             yield return row;
         }
-
-        // The closed panels are drawn beneath the cover with the scene's own art, so that art is made ahead on worker threads first,
-        // rather than in the frame that draws it.
-        for (var waited = 0f; waited < LongestArtWait && Renderer.IsWarming(); waited += 1f / World.FramesPerSecond)
-        {
-            yield return false;
-        }
-        DrawClosedPanelsHidden(scene);
     }
 
     /// <summary>
