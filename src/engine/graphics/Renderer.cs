@@ -48,6 +48,13 @@ public sealed class Renderer : FrameSystem
     /// </summary>
     public static bool HasChanged() => World.Current.Get<Renderer>().CompareWithLast();
 
+    /// <summary>Whether rasters asked for ahead (see <see cref="WarmUp(SceneObject, float)"/>) are still queued or being made.</summary>
+    public static bool IsWarming()
+    {
+        var renderer = World.Current.Get<Renderer>();
+        return renderer._unwarmedTrees.Count + renderer._unwarmed.Count + renderer._unwarmedAtlases.Count + renderer._pending.Count > 0;
+    }
+
     /// <summary>
     /// The graphics of a kind that would be drawn now with their middle on the screen and inside their masks, back to front.
     /// </summary>

@@ -25,9 +25,15 @@ sealed class HookLists
     readonly List<Component> _updates = [];
     readonly List<Component> _lateUpdates = [];
 
+    /// <summary>
+    /// Finds which hooks a kind of component overrides, once per kind. It is asked as a component is added to its object, so that a
+    /// scene built off stage in steps has paid for it before the frame that places the scene.
+    /// </summary>
+    public static HookKinds HooksOf(Type type) => Overridden.GetOrAdd(type, FindOverrides);
+
     public void Enlist(Component component)
     {
-        var hooks = Overridden.GetOrAdd(component.GetType(), FindOverrides);
+        var hooks = HooksOf(component.GetType());
         component.HasStarted |= (hooks & HookKinds.Start) == 0;
         var missing = hooks & ~component.Listed & ~(component.HasStarted ? HookKinds.Start : HookKinds.None);
         component.Listed |= missing;

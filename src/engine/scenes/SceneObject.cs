@@ -67,6 +67,7 @@ public sealed partial class SceneObject(string name)
 
         component.Object = this;
         _components.Add(component);
+        HookLists.HooksOf(component.GetType());
         component.OnAttached();
         component.Refresh();
         return component;

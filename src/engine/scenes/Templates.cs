@@ -28,7 +28,9 @@ public static class Templates
 
         foreach (var (method, mark) in MarkedMethods<TemplateAttribute>(assembly))
         {
-            Register(new Template(mark.Path, Factory(method)));
+            Register(method.ReturnType == typeof(StagedBuild)
+                ? new Template(mark.Path, method.CreateDelegate<Func<StagedBuild>>())
+                : new Template(mark.Path, Factory(method)));
         }
         foreach (var (method, _) in MarkedMethods<TemplateFamilyAttribute>(assembly))
         {

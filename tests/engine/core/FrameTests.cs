@@ -68,6 +68,62 @@ public sealed class FrameTests : WorldFixture
     }
 
     [Fact]
+    public void A_scene_built_in_steps_stays_off_stage_until_done_and_ends_as_one_built_whole()
+    {
+        Templates.Register(new Template("Scenes/Stepped", () =>
+        {
+            var root = new SceneObject("Root");
+            return new StagedBuild(root, AddParts(root));
+        }));
+        World.Scenes.Loaded += scene => Trace.Add($"loaded {scene.Name}");
+        World.Scenes.StepBudget = TimeSpan.Zero;
+        var load = World.Scenes.Load("Stepped");
+        load.AllowActivation = false;
+
+        var progress = new List<double>();
+        for (var frame = 0; frame < 8; frame++)
+        {
+            Run();
+            progress.Add(Math.Round(load.Progress, 3));
+            Assert.False(World.Scenes.IsLoaded("Stepped"));
+        }
+        Assert.Equal([0.225, 0.45, 0.675, 0.9, 0.9, 0.9, 0.9, 0.9], progress);
+        Assert.Equal(["build a", "build b", "build c", "build d"], Trace);
+
+        load.AllowActivation = true;
+        Trace.Clear();
+        Run();
+        var stepped = Trace.ToList();
+        var steppedTree = Shape(World.Scenes.Find("Stepped")!);
+        Assert.Equal(
+            ["create a", "enable a", "create b", "enable b", "create c", "enable c", "create d", "enable d", "loaded Stepped", "start a",
+                "start b", "start c", "start d"],
+            stepped);
+
+        World.Scenes.StepBudget = null;
+        World.Scenes.Unload("Stepped");
+        Run();
+        World.Scenes.Load("Stepped");
+        Trace.Clear();
+        Run();
+        Assert.Equal(["build a", "build b", "build c", "build d", .. stepped], Trace);
+        Assert.Equal(steppedTree, Shape(World.Scenes.Find("Stepped")!));
+
+        IEnumerable<float> AddParts(SceneObject root)
+        {
+            string[] names = ["a", "b", "c", "d"];
+            for (var i = 0; i < names.Length; i++)
+            {
+                Trace.Add($"build {names[i]}");
+                new Part(Trace).OnObject(names[i]).Object.SetParent(root);
+                yield return (i + 1) / (float)names.Length;
+            }
+        }
+
+        static string Shape(SceneObject scene) => string.Join(",", scene.FindAll<Part>(includeInactive: true).Select(part => part.Object.Path));
+    }
+
+    [Fact]
     public void A_child_keeps_its_world_position_when_asked_and_angles_read_back_as_written()
     {
         var parent = new SceneObject("Parent") { LocalAngle = 90, LocalScale = new(2), LocalPosition = new(1, 0) };
@@ -138,5 +194,14 @@ public sealed class FrameTests : WorldFixture
                 yield return Wait.Seconds(0.1f);
             }
         }
+    }
+
+    sealed class Part(List<string> trace) : Component
+    {
+        protected internal override void OnCreate() => trace.Add($"create {Name}");
+
+        protected internal override void OnEnable() => trace.Add($"enable {Name}");
+
+        protected internal override void OnStart() => trace.Add($"start {Name}");
     }
 }

@@ -1,10 +1,22 @@
+using System.Diagnostics;
+
 namespace ZUB.Managers;
 
 // What is built and initialised when a scene has loaded. The views rely on these orders.
 public sealed partial class ViewManager
 {
+    /// <summary>How long the warming of a scene's art may take in a frame beneath the cover.</summary>
+    static readonly TimeSpan WarmingBudget = TimeSpan.FromMilliseconds(8);
+
+    /// <summary>The longest, in seconds, that the closed panels wait for the scene's art to be made ahead.</summary>
+    const float LongestArtWait = 0.5f;
+
     bool _isPooledArtWarm;
     bool _arePanelsDrawnHidden;
+    Routine? _warming;
+
+    /// <summary>Whether the art of the scene that has just loaded is still being warmed; the cover waits for it.</summary>
+    public bool IsWarmingUp => _warming is { IsRunning: true };
 
     public void InitMapReport(MapReportType mapReportType, int mapId)
     {
@@ -58,7 +70,9 @@ public sealed partial class ViewManager
                 GameOverlayView.CheckShowTransitionOut();
                 break;
         }
-        WarmUpArt(scene);
+        Renderer.WarmUp(scene);
+        _warming?.Stop();
+        _warming = StartRoutine(WarmUpArt(scene));
     }
 
     /// <summary>The art of the screens that the main scene holds and of the covers, rasterised while the loading screen is up.</summary>
@@ -68,35 +82,73 @@ public sealed partial class ViewManager
         GameOverlayView.WarmUpCovers();
     }
 
-    /// <summary>The art of the scene and of everything that the pools can hand out, rasterised while the cover still hides the scene.</summary>
-    void WarmUpArt(SceneObject scene)
+    /// <summary>
+    /// The art of the map's screens and of everything that the pools can hand out, and the map's closed panels drawn once, all while
+    /// the cover still hides the scene. It is spread over the frames after the one that places the scene, a few pieces a frame, and
+    /// stops if the scene goes.
+    /// </summary>
+    IEnumerator<Wait> WarmUpArt(SceneObject scene)
     {
-        Renderer.WarmUp(scene);
-        if (scene.Name == SceneName.Map)
+        var frame = Stopwatch.StartNew();
+        foreach (var mayGoOn in WarmUpPieces(scene))
         {
-            WarmUpMapScreens(scene);
-        }
-        if (_isPooledArtWarm)
-        {
-            return;
-        }
-
-        // Each pooled template is built once, off stage, for its art alone.
-        _isPooledArtWarm = true;
-        foreach (var template in Templates.All)
-        {
-            if (template.Path.StartsWith(SpawnPoolManager.Folder, StringComparison.Ordinal) || template.Path.StartsWith(UISpawnPoolManager.Folder, StringComparison.Ordinal))
+            if (!mayGoOn || frame.Elapsed >= WarmingBudget)
             {
-                Renderer.WarmUp(template.Build());
+                yield return Wait.NextFrame;
+                if (scene.IsDestroyed)
+                {
+                    yield break;
+                }
+                frame.Restart();
             }
         }
+    }
+
+    /// <summary>The pieces of warming, each followed by whether the next may run in the same frame.</summary>
+    IEnumerable<bool> WarmUpPieces(SceneObject scene)
+    {
+        // The frame that places the scene has enough to do.
+        yield return false;
+        var isMap = scene.Name == SceneName.Map;
+        if (isMap)
+        {
+            foreach (var piece in WarmUpMapScreens())
+            {
+                yield return piece;
+            }
+        }
+        if (!_isPooledArtWarm)
+        {
+            // Each pooled template is built once, off stage, for its art alone. A warming cut short by the next scene starts again there.
+            foreach (var template in Templates.All.ToList())
+            {
+                if (template.Path.StartsWith(SpawnPoolManager.Folder, StringComparison.Ordinal) || template.Path.StartsWith(UISpawnPoolManager.Folder, StringComparison.Ordinal))
+                {
+                    Renderer.WarmUp(template.Build());
+                    yield return true;
+                }
+            }
+            _isPooledArtWarm = true;
+        }
+        if (!isMap)
+        {
+            yield break;
+        }
+
+        // The closed panels come last, each drawn beneath the cover in a frame of its own, with the scene's art made ahead on worker
+        // threads first rather than in the frame that draws it.
+        for (var waited = 0f; waited < LongestArtWait && Renderer.IsWarming(); waited += 1f / World.FramesPerSecond)
+        {
+            yield return false;
+        }
+        DrawClosedPanelsHidden(scene);
     }
 
     /// <summary>
     /// What the map's screens set up only as they open: the pictures of the map cards, as large as the middle card shows them, the
     /// pets' clearing as it enters, and the rows of the level rewards.
     /// </summary>
-    void WarmUpMapScreens(SceneObject scene)
+    IEnumerable<bool> WarmUpMapScreens()
     {
         var largest = 1 + SelectMapPanelView.CircularList.centerBoxScaleRatio;
         foreach (var mapId in UserService.UserMapDict.Keys)
@@ -107,8 +159,11 @@ public sealed partial class ViewManager
             }
         }
         PetPanelView.WarmUpEntrance();
-        PlayerLevelRewardPanelView.WarmUpRows();
-        DrawClosedPanelsHidden(scene);
+        yield return true;
+        foreach (var row in PlayerLevelRewardPanelView.WarmUpRows())
+        {
+            yield return row;
+        }
     }
 
     /// <summary>

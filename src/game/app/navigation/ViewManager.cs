@@ -58,8 +58,18 @@ public sealed partial class ViewManager : Component, IServerAlerts
     public static SceneObject BuildMainScene(string sceneName, out ViewManager viewManager)
     {
         var scene = SceneTemplates.Compose(sceneName);
+        viewManager = AddViewManager(scene);
+        return scene;
+    }
+
+    /// <summary>The main scene built a marked object a step, then its view manager, which <paramref name="complete"/> is handed last.</summary>
+    public static StagedBuild ComposeMainScene(string sceneName, Action<SceneObject, ViewManager> complete) =>
+        SceneTemplates.ComposeInSteps(sceneName).Then(scene => complete(scene, AddViewManager(scene)));
+
+    static ViewManager AddViewManager(SceneObject scene)
+    {
         var ui = scene.Find(SceneTemplates.UIRoot)!;
-        viewManager = new ViewManager
+        var viewManager = new ViewManager
         {
             MainCamera = new Camera { Background = Palette.Night }.OnObject("MainCamera"),
             UICamera = new Camera { ShowsBoard = false }.OnObject("UICamera"),
@@ -68,12 +78,13 @@ public sealed partial class ViewManager : Component, IServerAlerts
             Depth6 = SceneTemplates.AddLayer(ui, Depth.AboveBlocker),
         }.OnObject("ViewManager");
         viewManager.RegisterViews(scene);
-        return scene.Holding(
+        scene.Holding(
             viewManager.MainCamera,
             viewManager.UICamera,
             new SoundManager().OnObject("SoundManager"),
             new TimeManager().OnObject("TimeManager"),
             viewManager);
+        return viewManager;
     }
 
     /// <summary>The point of the UI that lies over a point of the board.</summary>

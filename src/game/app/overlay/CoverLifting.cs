@@ -8,9 +8,16 @@ static class CoverLifting
 {
     const float Frame = 1f / World.FramesPerSecond;
 
+    /// <summary>The longest that the cover waits for the art of the scene beneath it to be warmed.</summary>
+    const float LongestWarming = 1;
+
     /// <summary>Plays those frames, after which the cover may lift.</summary>
     public static IEnumerator<Wait> Prepare()
     {
+        for (var waited = 0f; waited < LongestWarming && SC.TryResolve<ViewManager>() is { IsWarmingUp: true }; waited += Frame)
+        {
+            yield return Wait.NextFrame;
+        }
         Garbage.Collect();
         yield return Wait.NextFrame;
         Renderer.DrawHiddenOnce();

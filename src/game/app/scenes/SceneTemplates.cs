@@ -13,23 +13,35 @@ public static class SceneTemplates
             .ToLookup(marked => marked.Mark.Scene, marked => (marked.Mark, Templates.Factory(marked.Method)));
 
     /// <summary>A scene's two roots with its marked objects, and the UI pool.</summary>
-    public static SceneObject Compose(string sceneName)
+    public static SceneObject Compose(string sceneName) => ComposeInSteps(sceneName).Finish();
+
+    /// <summary>A scene's two roots and the UI pool, to which each step adds one marked object, in their order.</summary>
+    public static StagedBuild ComposeInSteps(string sceneName)
     {
         var ui = new SceneObject(UIRoot).Holding(UISpawnPoolManager.Build());
         var board = new SceneObject(WorldRoot);
-        foreach (var group in Contents[sceneName].GroupBy(content => content.Mark.Depth))
+        return new StagedBuild(new SceneObject(sceneName).Holding(ui, board), AddContents(sceneName, ui, board));
+    }
+
+    static IEnumerable<float> AddContents(string sceneName, SceneObject ui, SceneObject board)
+    {
+        var contents = Contents[sceneName];
+        var count = contents.Count();
+        var added = 0;
+        foreach (var group in contents.GroupBy(content => content.Mark.Depth))
         {
             var parent = group.Key == Depth.Board ? board : AddLayer(ui, group.Key);
-            foreach (var instance in group.Select(content => content.Build()))
+            foreach (var content in group)
             {
+                var instance = content.Build();
                 if (instance.Get<BasePanelView>() is not null)
                 {
                     instance.SetActive(false);
                 }
                 instance.SetParent(parent);
+                yield return ++added / (float)count;
             }
         }
-        return new SceneObject(sceneName).Holding(ui, board);
     }
 
     /// <summary>Adds a full-screen canvas at a depth.</summary>
@@ -47,5 +59,5 @@ public static class SceneTemplates
                 SceneName.Opening, SceneName.Map, SceneName.Dungeon, SceneName.Trial, SceneName.DailySpin, SceneName.Tutorial, SceneName.Intro,
                 SceneName.Refused,
             }
-            .Select(name => new Template(SceneLoader.Folder + name, () => Compose(name)));
+            .Select(name => new Template(SceneLoader.Folder + name, () => ComposeInSteps(name)));
 }

@@ -77,14 +77,10 @@ public sealed class ProjectRoot : GameRoot
     }
 
     [Template(SceneLoader.Folder + SceneName.Main)]
-    internal static SceneObject MainScene()
-    {
-        var scene = ViewManager.BuildMainScene(SceneName.Main, out var viewManager);
-        return scene.Holding(
-            new FacebookService().OnObject("FacebookService"),
-            new AppsFlyerService().OnObject("AppsFlyerService"),
-            new ProjectRoot { ViewManager = viewManager }.OnObject("ProjectRoot"));
-    }
+    internal static StagedBuild MainScene() => ViewManager.ComposeMainScene(SceneName.Main, (scene, viewManager) => scene.Holding(
+        new FacebookService().OnObject("FacebookService"),
+        new AppsFlyerService().OnObject("AppsFlyerService"),
+        new ProjectRoot { ViewManager = viewManager }.OnObject("ProjectRoot")));
 
     void RegisterFacebookService()
     {

@@ -26,8 +26,8 @@ public sealed class MapReportRoot : GameRoot
     }
 
     [Template(SceneLoader.Folder + Scene)]
-    internal static SceneObject Build() => ViewManager.BuildMainScene(Scene, out var viewManager)
-        .Holding(new MapReportRoot { ViewManager = viewManager }.OnObject("MapReportRoot"));
+    internal static StagedBuild Build() => ViewManager.ComposeMainScene(Scene, (scene, viewManager) =>
+        scene.Holding(new MapReportRoot { ViewManager = viewManager }.OnObject("MapReportRoot")));
 
     // The clock may answer at once, so it is asked only when the player's records exist.
     IEnumerator<Wait> Preload()

@@ -34,23 +34,24 @@ public sealed class PlayerLevelRewardPanelView : BaseStopTimePanelView
     }
 
     /// <summary>
-    /// Builds the rows of the track ahead, while a cover hides the map, and has their art rasterised then, so that the panel's first
-    /// frame neither builds nor reads them.
+    /// Builds the rows of the track ahead, a row a step, while a cover hides the map, and has their art rasterised then, so that the
+    /// panel's first frame neither builds nor reads them.
     /// </summary>
-    public void WarmUpRows()
+    public IEnumerable<bool> WarmUpRows()
     {
-        BuildRows();
+        foreach (var entry in MissingRows())
+        {
+            _elementList.Add(CreateElementView(entry));
+            yield return true;
+        }
         Renderer.WarmUp(ElementGrid);
     }
 
-    void BuildRows()
-    {
-        if (_elementList.Count == 0)
-        {
-            var entries = UserService.UserPlayerLevelDict.Values.Where(entry => entry.Level > 1);
-            _elementList.AddRange(entries.OrderByDescending(entry => entry.Level).Select(CreateElementView));
-        }
-    }
+    void BuildRows() => _elementList.AddRange(MissingRows().ToList().Select(CreateElementView));
+
+    /// <summary>The entries of the rows not yet built, highest level first, as the track shows them.</summary>
+    IEnumerable<UserPlayerLevel> MissingRows() =>
+        UserService.UserPlayerLevelDict.Values.Where(entry => entry.Level > 1).OrderByDescending(entry => entry.Level).Skip(_elementList.Count);
 
     public PlayerLevelRewardElementView CreateElementView(UserPlayerLevel entry) =>
         PlayerLevelRewardElementView.Template.Instantiate<PlayerLevelRewardElementView>(ElementGrid).Also(row => row.Init(entry));
