@@ -7,17 +7,19 @@ public sealed class ArtAheadTests : IDisposable
 {
     const string Kind = "note";
     const string Sheet = "art/test/notes";
+    const string Torn = "note_torn";
 
     readonly string _folder = Directory.CreateTempSubdirectory("art-ahead-").FullName;
 
     public void Dispose() => Directory.Delete(_folder, recursive: true);
 
-    /// <summary>A package of one sheet whose items each hold their own name and a run of bytes.</summary>
+    /// <summary>A package of one sheet whose items each hold their own name and a run of bytes, and one torn item.</summary>
     void Package(int items)
     {
         Directory.CreateDirectory(Path.Combine(_folder, ArtPackage.Folder));
         File.WriteAllLines(
-            Path.Combine(_folder, ArtPackage.Index), Enumerable.Range(0, items).Select(i => $"{ArtPackage.Entry(Kind, Name(i))}\t{Sheet}"));
+            Path.Combine(_folder, ArtPackage.Index),
+            Enumerable.Range(0, items).Select(Name).Append(Torn).Select(name => $"{ArtPackage.Entry(Kind, name)}\t{Sheet}"));
         using var zip = ZipFile.Open(Path.Combine(_folder, ArtPackage.Archive(Sheet)), ZipArchiveMode.Create);
         for (var i = 0; i < items; i++)
         {
@@ -25,6 +27,8 @@ public sealed class ArtAheadTests : IDisposable
             writer.Write(Name(i));
             writer.Write(Filler(i));
         }
+        using var torn = zip.CreateEntry(ArtPackage.Entry(Kind, Torn)).Open();
+        torn.WriteByte(0xFF);
     }
 
     static string Name(int i) => $"note_{i}";
@@ -89,7 +93,7 @@ public sealed class ArtAheadTests : IDisposable
     }
 
     [Fact]
-    public async Task Reading_ahead_names_that_the_art_lacks_neither_throws_nor_logs()
+    public async Task Reading_ahead_names_that_the_art_lacks_or_a_torn_item_neither_throws_nor_logs_and_the_asker_hears_of_the_tear()
     {
         Package(1);
         var catalog = new ArtCatalog<string>(Kind, ReadNote, _folder);
@@ -99,6 +103,7 @@ public sealed class ArtAheadTests : IDisposable
         try
         {
             catalog.ReadAhead("note_gone");
+            catalog.ReadAhead(Torn);
             await ArtAhead.Read([$"{Sprites.Kind}/no_such_sprite", "rig/No/such_rig", "nokind/icon", "", "no slash at all"]);
         }
         finally
@@ -108,6 +113,7 @@ public sealed class ArtAheadTests : IDisposable
 
         Assert.Empty(logged);
         Assert.Null(catalog.Find("note_gone"));
+        Assert.Throws<EndOfStreamException>(() => catalog.Find(Torn));
         Assert.Equal(Name(0), catalog.Find(Name(0)));
     }
 

@@ -56,7 +56,8 @@ sealed class ArtCatalog<T>(string kind, Func<BinaryReader, T> read, string? fold
 
     /// <summary>
     /// Reads an item on this thread unless it has been read or is being read, so that asking for it later costs nothing. A name that
-    /// the art no longer has is passed over, and damaged art is left for the one who asks to hear of.
+    /// the art no longer has is passed over, and damaged art is left for the one who asks to hear of: the item keeps the failure and
+    /// gives it to each asker, as a read on the asker's own thread would.
     /// </summary>
     public void ReadAhead(string name)
     {
@@ -69,7 +70,7 @@ sealed class ArtCatalog<T>(string kind, Func<BinaryReader, T> read, string? fold
         {
             _ = ItemOf(name).Value.Value;
         }
-        catch (Exception exception) when (exception is IOException or InvalidDataException or UnauthorizedAccessException)
+        catch (Exception)
         {
         }
     }
