@@ -14,6 +14,9 @@ public static class Rigs
     /// <summary>The rig, or null without a word.</summary>
     public static Rig? Find(string name) => Catalog.Find(name);
 
+    /// <summary>Reads the rig on this thread if nothing has yet; a name that the art lacks is passed over.</summary>
+    public static void ReadAhead(string name) => Catalog.ReadAhead(name);
+
     /// <summary>The rig, or null and a logged error.</summary>
     public static Rig? Get(string name) => Catalog.Get(name);
 

@@ -16,6 +16,7 @@ namespace Lagoon.Workbench;
 sealed class HitchesCommand : IWorkbenchCommand
 {
     const string Alone = "--alone";
+    const string StartArtOption = "--start-art";
 
     // After the use, the frames of this long are timed too: the entrance animations and the first sight of what they bring.
     const double SettleSeconds = 1.5;
@@ -32,7 +33,7 @@ sealed class HitchesCommand : IWorkbenchCommand
         new("splash", _ => { }, Launch, game => game.World.Scenes.IsLoaded(SceneName.Main)),
         new("loading screen", Launched(SceneName.Main), _ => { }, game => game.World.Scenes.IsLoaded(SceneName.Dungeon)),
         new("opening battle", Launched(SceneName.Dungeon), _ => { }, IsUncovered),
-        new("map at start", game => game.EditSave(user => user.SkipAllTutorial()), Launch, IsUncovered),
+        new("map at start", game => game.EditSave(user => user.SkipAllTutorial()), Launch, IsUncovered) { AfterAnEarlierStart = true },
         OnMap("menu", game => game.Click("MenuButton"), game => game.CanClick("MapMenuPanelView/CloseButton")),
         OnMap("shop", game => game.OpenShop()),
         OnMap("equipment", game => game.OpenEquipment()),
@@ -57,7 +58,12 @@ sealed class HitchesCommand : IWorkbenchCommand
         var names = new Argument<string[]>("USE") { Description = "First uses to time; all by default.", Arity = ArgumentArity.ZeroOrMore };
         var window = new Option<bool>("--window") { Description = "Draw through OpenGL in a window, as the game does, not on the CPU." };
         var alone = new Option<bool>(Alone) { Description = "Time one use in this process.", Hidden = true };
-        var command = new Command("hitches", "Time the worst frame of each first use, each in a fresh process.") { names, window, alone };
+        var startArt = new Option<string?>(StartArtOption)
+        {
+            Description = "With --alone: the record of an earlier start to begin with, which is replaced by this start's.",
+            Hidden = true,
+        };
+        var command = new Command("hitches", "Time the worst frame of each first use, each in a fresh process.") { names, window, alone, startArt };
         command.SetAction(result =>
         {
             var chosen = result.GetValue(names) is { Length: > 0 } given ? given : [.. Uses.Select(use => use.Name)];
@@ -66,7 +72,7 @@ sealed class HitchesCommand : IWorkbenchCommand
                 throw new WorkbenchException($"No use is named \"{unknown}\"; there are: {string.Join(", ", Uses.Select(use => use.Name))}.");
             }
             return result.GetValue(alone)
-                ? TimeAlone(Uses.Single(use => use.Name == chosen.Single()), result.GetValue(window))
+                ? TimeAlone(Uses.Single(use => use.Name == chosen.Single()), result.GetValue(window), result.GetValue(startArt))
                 : TimeEach(chosen, result.GetValue(window));
         });
         return command;
@@ -84,15 +90,37 @@ sealed class HitchesCommand : IWorkbenchCommand
             {
                 arguments.Add("--window");
             }
-            using var child = Process.Start(new ProcessStartInfo(Environment.ProcessPath!, arguments))!;
-            child.WaitForExit();
-            failed += child.ExitCode == 0 ? 0 : 1;
+
+            // A player who starts on the map has started the game before, and their folder holds what that start read.
+            var earlierStart = Uses.Single(use => use.Name == name).AfterAnEarlierStart ? Path.GetTempFileName() : null;
+            if (earlierStart is not null)
+            {
+                File.Delete(earlierStart);
+                arguments.AddRange([StartArtOption, earlierStart]);
+                failed += RunChild(arguments, unprinted: true);
+            }
+            failed += RunChild(arguments, unprinted: false);
+            if (earlierStart is not null)
+            {
+                File.Delete(earlierStart);
+            }
         }
         Console.WriteLine($"{names.Length} uses, {failed} faults");
         return failed == 0 ? 0 : 1;
     }
 
-    static int TimeAlone(FirstUse use, bool inWindow)
+    static int RunChild(List<string> arguments, bool unprinted)
+    {
+        using var child = Process.Start(new ProcessStartInfo(Environment.ProcessPath!, arguments) { RedirectStandardOutput = unprinted })!;
+        if (unprinted)
+        {
+            child.StandardOutput.ReadToEnd();
+        }
+        child.WaitForExit();
+        return child.ExitCode == 0 ? 0 : 1;
+    }
+
+    static int TimeAlone(FirstUse use, bool inWindow, string? startArt)
     {
         using var window = inWindow ? new GameWindow { WaitsForMonitor = false } : null;
         using var surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
@@ -128,12 +156,21 @@ sealed class HitchesCommand : IWorkbenchCommand
                 Thread.Sleep(due - clock.Elapsed is { Ticks: > 0 } wait ? wait : TimeSpan.Zero);
                 watch.Begin();
             };
+            var kept = Path.Combine(game.DataFolder, ZUB.StartArt.FileName);
+            if (startArt is not null && File.Exists(startArt))
+            {
+                File.Copy(startArt, kept);
+            }
             use.Prepare(game);
             timing = true;
             watch.Begin();
             use.Act(game);
             game.RunUntil(() => use.IsDone(game), what: $"{use.Name} to settle");
             game.Run(SettleSeconds);
+            if (startArt is not null && File.Exists(kept))
+            {
+                File.Copy(kept, startArt, overwrite: true);
+            }
 
             var seen = frames.Where(frame => !frame.Covered).Select(frame => frame.Frame).MaxBy(frame => frame.Milliseconds);
             var covered = frames.Where(frame => frame.Covered).Select(frame => frame.Frame).MaxBy(frame => frame.Milliseconds);
@@ -202,5 +239,9 @@ sealed class HitchesCommand : IWorkbenchCommand
         game.RunFrames();
     }
 
-    sealed record FirstUse(string Name, Action<TestGame> Prepare, Action<TestGame> Act, Func<TestGame, bool> IsDone);
+    sealed record FirstUse(string Name, Action<TestGame> Prepare, Action<TestGame> Act, Func<TestGame, bool> IsDone)
+    {
+        /// <summary>Timed in the folder of a game that has been started once before, since a player only meets it so.</summary>
+        public bool AfterAnEarlierStart { get; init; }
+    }
 }

@@ -25,6 +25,9 @@ public static class Sprites
         return sprite;
     }
 
+    /// <summary>Reads the sprite on this thread if nothing has yet; a name that the art lacks is passed over.</summary>
+    public static void ReadAhead(string name) => Catalog.ReadAhead(name);
+
     /// <summary>The sprite, or null and a logged error.</summary>
     public static Sprite? Get(string name) => Catalog.Get(name);
 

@@ -47,6 +47,7 @@ public static class Game
     /// <summary>Starts the game in the current world with the settings that <see cref="Prepare"/> read.</summary>
     public static void Start(GameOptions options, ProjectApplicationDetails details)
     {
+        _ = StartArt.Begin(World.Current);
         details.EnableCheat |= options.EnableCheat;
         details.EnableDebugConsole |= options.EnableDebugConsole;
         options.Configure?.Invoke(details);
