@@ -28,6 +28,24 @@ public sealed class FrenzyTests
     }
 
     [Fact]
+    public void The_slot_bar_beneath_the_frenzy_bottom_is_not_drawn_but_plays_on_and_is_drawn_again_once_the_frenzy_ends()
+    {
+        using var game = TestGame.OnMap(1);
+        var screen = game.MapScreen;
+        int SlotCaptionsDrawn() => Renderer.Shown<Label>().Count(screen.SlotCaptionList.Contains);
+        Assert.Equal(screen.SlotCaptionList.Count, SlotCaptionsDrawn());
+
+        game.EnterFrenzy(seconds: 2);
+        Assert.Equal(0, SlotCaptionsDrawn());
+        Assert.All(screen.SlotAnimatorList, slot => Assert.True(slot.Object.IsActiveInTree));
+
+        // The frenzy's bottom fades out over the bar as the result comes up, so the bar must be there beneath it.
+        game.LaunchFrenzyBalls(2);
+        game.RunUntil<FrenzyCompleteView>(seconds: 60);
+        Assert.Equal(screen.SlotCaptionList.Count, SlotCaptionsDrawn());
+    }
+
+    [Fact]
     public void With_auto_launch_the_map_ball_comes_back_once_after_the_pay_out()
     {
         using var game = TestGame.OnMap(1);

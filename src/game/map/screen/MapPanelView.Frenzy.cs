@@ -21,6 +21,12 @@ public sealed partial class MapPanelView
 
     public UIRect SlotContainerRect { get; private set; } = null!;
 
+    /// <summary>
+    /// Leaves the slot bar out of the draw while it lies slid down beneath the frenzy's bottom picture, where nothing of it shows.
+    /// It goes on playing there, so that it comes back as it would have been.
+    /// </summary>
+    public Group SlotBarGroup { get; private set; } = null!;
+
     public Group FrenzyContainer { get; private set; } = null!;
 
     public Image FrenzyBackground { get; private set; } = null!;
@@ -115,7 +121,7 @@ public sealed partial class MapPanelView
     {
         _frenzyCoinBuff = UserService.GetTalentAmount(TalentId.FrenzyCoinBuff) + UserService.GetRuneSetSkillAmount(SkillId.EarnCoinBuff);
         _frenzyCoin = 0;
-        SlotContainerRect.SlideYTo(SlotBarHiddenY, SlotBarSlidePeriod).Eased(Ease.InBack, 1);
+        var slide = SlotContainerRect.SlideYTo(SlotBarHiddenY, SlotBarSlidePeriod).Eased(Ease.InBack, 1);
         FrenzyCoinLabel.Text = FrenzyCoinLabelOutline.Text = "";
         FrenzyCoinContainer.Alpha = 0;
         FrenzyRemainTimeText.Text = FrenzyTimeText(_frenzyRemainTime) + " Free Balls!!";
@@ -126,6 +132,14 @@ public sealed partial class MapPanelView
 
         MapContainer.SetActive(false);
         ShowHud(FrenzyContainer, true);
+        if (slide.IsActive)
+        {
+            slide.OnComplete(() => SlotBarGroup.Alpha = FrenzyContainer.Alpha == 1 ? 0 : 1);
+        }
+        else
+        {
+            SlotBarGroup.Alpha = 0;
+        }
         FrenzyBackground.Color = FrenzyLaunchButtonTopFrame.Color = Color.White;
         FrenzyBackground.ColorTo(FrenzyShade, DarkenPeriod).Unscaled();
         FrenzyLaunchButtonTopFrame.ColorTo(FrenzyShade, DarkenPeriod).Unscaled();
@@ -162,6 +176,7 @@ public sealed partial class MapPanelView
     void LeaveFrenzy()
     {
         ReportReward(UserService.ShootEarnCoin + (_frenzyCoin * _slotRewardMultiplier), SlotRewardType.Frenzy, 1);
+        SlotBarGroup.Alpha = 1;
         FrenzyContainer.FadeTo(0, CrossFadePeriod).Unscaled().OnComplete(() => FrenzyContainer.SetActive(false));
         OnLaunchButtonUp();
         MapContainer.SetActive(true);
