@@ -28,21 +28,23 @@ public sealed class FrenzyTests
     }
 
     [Fact]
-    public void The_slot_bar_beneath_the_frenzy_bottom_is_not_drawn_but_plays_on_and_is_drawn_again_once_the_frenzy_ends()
+    public void What_the_frenzy_bottom_covers_is_not_drawn_but_plays_on_and_is_drawn_again_once_the_frenzy_ends()
     {
         using var game = TestGame.OnMap(1);
         var screen = game.MapScreen;
-        int SlotCaptionsDrawn() => Renderer.Shown<Label>().Count(screen.SlotCaptionList.Contains);
-        Assert.Equal(screen.SlotCaptionList.Count, SlotCaptionsDrawn());
+        (int Captions, bool Bottom) Drawn() =>
+            (Renderer.Shown<Label>().Count(screen.SlotCaptionList.Contains), Renderer.Shown<Image>().Contains(screen.BottomPicture));
+        var all = (screen.SlotCaptionList.Count, true);
+        Assert.Equal(all, Drawn());
 
         game.EnterFrenzy(seconds: 2);
-        Assert.Equal(0, SlotCaptionsDrawn());
+        Assert.Equal((0, false), Drawn());
         Assert.All(screen.SlotAnimatorList, slot => Assert.True(slot.Object.IsActiveInTree));
 
-        // The frenzy's bottom fades out over the bar as the result comes up, so the bar must be there beneath it.
+        // The frenzy's bottom fades out over them as the result comes up, so they must be there beneath it.
         game.LaunchFrenzyBalls(2);
         game.RunUntil<FrenzyCompleteView>(seconds: 60);
-        Assert.Equal(screen.SlotCaptionList.Count, SlotCaptionsDrawn());
+        Assert.Equal(all, Drawn());
     }
 
     [Fact]

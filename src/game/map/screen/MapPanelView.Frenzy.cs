@@ -96,6 +96,23 @@ public sealed partial class MapPanelView
         hud.SetActive(shown);
     }
 
+    /// <summary>
+    /// What the frenzy's bottom picture covers, the slot bar slid down and the map's own bottom picture, is left out of the draw
+    /// while that picture is fully there, and comes back before it fades.
+    /// </summary>
+    void ShowBeneathFrenzyHud(bool shown, Tween? slide = null)
+    {
+        BottomPicture.Alpha = shown ? 1 : 0;
+        if (slide is { IsActive: true })
+        {
+            slide.OnComplete(() => SlotBarGroup.Alpha = FrenzyContainer.Alpha == 1 ? 0 : 1);
+        }
+        else
+        {
+            SlotBarGroup.Alpha = shown ? 1 : 0;
+        }
+    }
+
     static string FrenzyTimeText(float seconds) => Converters.UnitTimerText((long)seconds, showSecond: true, unitCount: 1);
 
     void WinFrenzy(int seconds, UserSlot? slot)
@@ -132,14 +149,7 @@ public sealed partial class MapPanelView
 
         MapContainer.SetActive(false);
         ShowHud(FrenzyContainer, true);
-        if (slide.IsActive)
-        {
-            slide.OnComplete(() => SlotBarGroup.Alpha = FrenzyContainer.Alpha == 1 ? 0 : 1);
-        }
-        else
-        {
-            SlotBarGroup.Alpha = 0;
-        }
+        ShowBeneathFrenzyHud(false, slide);
         FrenzyBackground.Color = FrenzyLaunchButtonTopFrame.Color = Color.White;
         FrenzyBackground.ColorTo(FrenzyShade, DarkenPeriod).Unscaled();
         FrenzyLaunchButtonTopFrame.ColorTo(FrenzyShade, DarkenPeriod).Unscaled();
@@ -176,7 +186,7 @@ public sealed partial class MapPanelView
     void LeaveFrenzy()
     {
         ReportReward(UserService.ShootEarnCoin + (_frenzyCoin * _slotRewardMultiplier), SlotRewardType.Frenzy, 1);
-        SlotBarGroup.Alpha = 1;
+        ShowBeneathFrenzyHud(true);
         FrenzyContainer.FadeTo(0, CrossFadePeriod).Unscaled().OnComplete(() => FrenzyContainer.SetActive(false));
         OnLaunchButtonUp();
         MapContainer.SetActive(true);
