@@ -55,6 +55,10 @@ public sealed partial class MapPanelView
             ShowHud(MapContainer, !isFrenzy);
             ShowHud(FrenzyContainer, isFrenzy);
             ViewManager.MapView.UpdateFrenzyMode(isFrenzy, 0.01f);
+            if (!isFrenzy)
+            {
+                ShowBeneathFrenzyHud(true);
+            }
             return;
         }
 
