@@ -28,6 +28,26 @@ public sealed class FrenzyTests
     }
 
     [Fact]
+    public void What_the_frenzy_bottom_covers_is_not_drawn_but_plays_on_and_is_drawn_again_once_the_frenzy_ends()
+    {
+        using var game = TestGame.OnMap(1);
+        var screen = game.MapScreen;
+        (int Captions, bool Bottom) Drawn() =>
+            (Renderer.Shown<Label>().Count(screen.SlotCaptionList.Contains), Renderer.Shown<Image>().Contains(screen.BottomPicture));
+        var all = (screen.SlotCaptionList.Count, true);
+        Assert.Equal(all, Drawn());
+
+        game.EnterFrenzy(seconds: 2);
+        Assert.Equal((0, false), Drawn());
+        Assert.All(screen.SlotAnimatorList, slot => Assert.True(slot.Object.IsActiveInTree));
+
+        // The frenzy's bottom fades out over them as the result comes up, so they must be there beneath it.
+        game.LaunchFrenzyBalls(2);
+        game.RunUntil<FrenzyCompleteView>(seconds: 60);
+        Assert.Equal(all, Drawn());
+    }
+
+    [Fact]
     public void With_auto_launch_the_map_ball_comes_back_once_after_the_pay_out()
     {
         using var game = TestGame.OnMap(1);

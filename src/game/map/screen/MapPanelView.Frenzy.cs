@@ -21,6 +21,12 @@ public sealed partial class MapPanelView
 
     public UIRect SlotContainerRect { get; private set; } = null!;
 
+    /// <summary>
+    /// Leaves the slot bar out of the draw while it lies slid down beneath the frenzy's bottom picture, where nothing of it shows.
+    /// It goes on playing there, so that it comes back as it would have been.
+    /// </summary>
+    public Group SlotBarGroup { get; private set; } = null!;
+
     public Group FrenzyContainer { get; private set; } = null!;
 
     public Image FrenzyBackground { get; private set; } = null!;
@@ -49,6 +55,10 @@ public sealed partial class MapPanelView
             ShowHud(MapContainer, !isFrenzy);
             ShowHud(FrenzyContainer, isFrenzy);
             ViewManager.MapView.UpdateFrenzyMode(isFrenzy, 0.01f);
+            if (!isFrenzy)
+            {
+                ShowBeneathFrenzyHud(true);
+            }
             return;
         }
 
@@ -90,6 +100,23 @@ public sealed partial class MapPanelView
         hud.SetActive(shown);
     }
 
+    /// <summary>
+    /// What the frenzy's bottom picture covers, the slot bar slid down and the map's own bottom picture, is left out of the draw
+    /// while that picture is fully there, and comes back before it fades.
+    /// </summary>
+    void ShowBeneathFrenzyHud(bool shown, Tween? slide = null)
+    {
+        BottomPicture.Alpha = shown ? 1 : 0;
+        if (slide is { IsActive: true })
+        {
+            slide.OnComplete(() => SlotBarGroup.Alpha = FrenzyContainer.Alpha == 1 ? 0 : 1);
+        }
+        else
+        {
+            SlotBarGroup.Alpha = shown ? 1 : 0;
+        }
+    }
+
     static string FrenzyTimeText(float seconds) => Converters.UnitTimerText((long)seconds, showSecond: true, unitCount: 1);
 
     void WinFrenzy(int seconds, UserSlot? slot)
@@ -115,7 +142,7 @@ public sealed partial class MapPanelView
     {
         _frenzyCoinBuff = UserService.GetTalentAmount(TalentId.FrenzyCoinBuff) + UserService.GetRuneSetSkillAmount(SkillId.EarnCoinBuff);
         _frenzyCoin = 0;
-        SlotContainerRect.SlideYTo(SlotBarHiddenY, SlotBarSlidePeriod).Eased(Ease.InBack, 1);
+        var slide = SlotContainerRect.SlideYTo(SlotBarHiddenY, SlotBarSlidePeriod).Eased(Ease.InBack, 1);
         FrenzyCoinLabel.Text = FrenzyCoinLabelOutline.Text = "";
         FrenzyCoinContainer.Alpha = 0;
         FrenzyRemainTimeText.Text = FrenzyTimeText(_frenzyRemainTime) + " Free Balls!!";
@@ -126,6 +153,7 @@ public sealed partial class MapPanelView
 
         MapContainer.SetActive(false);
         ShowHud(FrenzyContainer, true);
+        ShowBeneathFrenzyHud(false, slide);
         FrenzyBackground.Color = FrenzyLaunchButtonTopFrame.Color = Color.White;
         FrenzyBackground.ColorTo(FrenzyShade, DarkenPeriod).Unscaled();
         FrenzyLaunchButtonTopFrame.ColorTo(FrenzyShade, DarkenPeriod).Unscaled();
@@ -162,6 +190,7 @@ public sealed partial class MapPanelView
     void LeaveFrenzy()
     {
         ReportReward(UserService.ShootEarnCoin + (_frenzyCoin * _slotRewardMultiplier), SlotRewardType.Frenzy, 1);
+        ShowBeneathFrenzyHud(true);
         FrenzyContainer.FadeTo(0, CrossFadePeriod).Unscaled().OnComplete(() => FrenzyContainer.SetActive(false));
         OnLaunchButtonUp();
         MapContainer.SetActive(true);

@@ -38,6 +38,7 @@ public sealed partial class MapPanelView
     UIRect BuildSlots()
     {
         var bar = Kit.Box(Screen.Width, SlotHeight).Named("Slots").At(Align.Bottom, 0, SlotBarShownY);
+        SlotBarGroup = bar.Object.Add(new Group());
         for (var index = 1; index <= UserService.BoardSlotCount; index++)
         {
             SlotAnimatorList.Add(Animators.InUI<SlotAnimator>("GenericUI/slot").At(SlotX(index), 0));
