@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Lagoon.Engine.Graphics;
 
 /// <summary>
@@ -29,6 +31,9 @@ public abstract class Drawable : Component
 
     /// <summary>Draws in the object's own space: pixels from its position, y down.</summary>
     protected internal abstract void Draw(Painter painter);
+
+    /// <summary>Where in the object's own pixels a draw may paint, or null when the drawable cannot tell.</summary>
+    internal virtual SKRect? PaintBounds => null;
 
     /// <summary>
     /// Starts making on worker threads the rasters that a draw at this density would make, adding the slots of sprites' rasters.

@@ -45,6 +45,8 @@ public sealed class Image : Graphic
 
     bool IsSliced => Sprite is not null && Sprite.Border != default && !KeepAspect;
 
+    internal override SKRect? PaintBounds => Rect.Area;
+
     /// <summary>Gives the rectangle the sprite's own size.</summary>
     public void SetNativeSize()
     {

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Lagoon.Engine.UI;
 
 /// <summary>Text in a rectangle. It is shaped and painted when it changes, not each frame.</summary>
@@ -99,6 +101,17 @@ public sealed class Label : Graphic
             // An empty paragraph takes no room, but an empty line keeps its height, so that rows do not jump when it is filled.
             var size = Characters.IsEmpty && Wrap ? Vector2.Zero : Vector2.Round(TextSize, MidpointRounding.ToPositiveInfinity);
             Rect.Size = Fit.Choose(size, Rect.Size);
+        }
+    }
+
+    /// <summary>The rectangle, or the lines where they reach beyond it, with room for overhanging glyphs, the outline and the shadow.</summary>
+    internal override SKRect? PaintBounds
+    {
+        get
+        {
+            var (area, size) = (Rect.Area, TextSize);
+            var margin = (ShownFontSize * TextPicture.Overhang) + Outline.Size + Shadow.Size + 2;
+            return SKRect.Inflate(area, margin + Math.Max(0, size.X - area.Width), margin + Math.Max(0, size.Y - area.Height));
         }
     }
 

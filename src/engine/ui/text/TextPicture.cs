@@ -15,7 +15,7 @@ readonly record struct TextLook(
 readonly struct TextPicture : IDisposable
 {
     // Some glyphs reach beyond their advance or their line, by at most this part of the font size.
-    const float Overhang = 0.14f;
+    internal const float Overhang = 0.14f;
 
     readonly nint _image;
     readonly int _margin;
