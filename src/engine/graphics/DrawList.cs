@@ -17,6 +17,9 @@ sealed class DrawList(bool forPointer)
     const long UIBand = 1L << 60;
     const int SequenceBits = 24;
 
+    // Ranks and cells each take 16 bits of an item's place in the order of its list's items, likenesses the 32 between them.
+    const int MostListItems = short.MaxValue;
+
     static readonly List<SceneObject> None = [];
 
     readonly List<Item> _items = [];
@@ -171,14 +174,15 @@ sealed class DrawList(bool forPointer)
 
     /// <summary>
     /// Reorders the items of a list's cells, which follow each other from <paramref name="first"/> on, so that each cell's first
-    /// item comes first, then each one's second, and so on. Cells of a list mostly show the same pictures in the same order, so a
-    /// frame then asks the GPU to draw far fewer batches. It is done only where no cell can paint over another, for the picture
-    /// must stay what the tree's order gives: every item inside one mask, all of them reaching no further than they tell.
+    /// item comes first, then each one's second, and so on, those that show the same picture next to each other. Cells of a list
+    /// mostly show the same pictures in the same order, so a frame then asks the GPU to draw far fewer batches. It is done only
+    /// where no cell can paint over another, for the picture must stay what the tree's order gives: every item inside one mask,
+    /// all of them reaching no further than they tell.
     /// </summary>
     void DrawCellsTogether(int first, int cells)
     {
         var count = _items.Count - first;
-        if (count < 2)
+        if (count is < 2 or > MostListItems)
         {
             return;
         }
@@ -228,7 +232,8 @@ sealed class DrawList(bool forPointer)
             var end = cell + 1 < _cellStarts.Count ? _cellStarts[cell + 1] : _items.Count;
             for (var index = _cellStarts[cell]; index < end; index++)
             {
-                order[index - first] = ((long)(index - _cellStarts[cell]) << 32) + cell;
+                var likeness = (uint)((Drawable)_items[index].Component).Likeness;
+                order[index - first] = ((long)(index - _cellStarts[cell]) << 48) + ((long)likeness << 16) + (cell - cells);
             }
         }
         order.Sort(items);

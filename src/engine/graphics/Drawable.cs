@@ -35,6 +35,9 @@ public abstract class Drawable : Component
     /// <summary>Where in the object's own pixels a draw may paint, or null when the drawable cannot tell.</summary>
     internal virtual SKRect? PaintBounds => null;
 
+    /// <summary>Equal for drawables that mostly show the same picture, so that a list can draw them one after another.</summary>
+    internal virtual int Likeness => 0;
+
     /// <summary>
     /// Starts making on worker threads the rasters that a draw at this density would make, adding the slots of sprites' rasters.
     /// </summary>

@@ -11,6 +11,7 @@ public sealed class Label : Graphic
 
     readonly TextLayout _layout = new();
     TextPicture? _picture;
+    SharedTexts.Key? _shared;
     (TextLook Look, RasterJob Job)? _painting;
     string? _text = "";
     char[] _characters = [];
@@ -115,6 +116,8 @@ public sealed class Label : Graphic
         }
     }
 
+    internal override int Likeness => _text?.GetHashCode() ?? 0;
+
     protected internal override void Record(FrameRecord record)
     {
         record.Add(_version);
@@ -146,15 +149,30 @@ public sealed class Label : Graphic
             }
             DropPicture();
             using var _ = FrameCosts.Time(FrameCost.Lettering, "a label");
-            if (_painting is { } painting && painting.Look == look)
+
+            // A counter's characters come without a string, and seldom match another's.
+            _shared = _text is { } text ? new(text, Markup, Wrap ? _arrangedFor.X / _shownSize : float.PositiveInfinity, look) : null;
+            if (_shared is { } key && SharedTexts.Take(key) is { } taken)
             {
-                _painting = null;
-                _picture = picture = new TextPicture(look, painting.Job.Take());
+                DropPainting();
+                _picture = picture = taken;
             }
             else
             {
-                DropPainting();
-                _picture = picture = new TextPicture(_layout, look);
+                if (_painting is { } painting && painting.Look == look)
+                {
+                    _painting = null;
+                    _picture = picture = new TextPicture(look, painting.Job.Take());
+                }
+                else
+                {
+                    DropPainting();
+                    _picture = picture = new TextPicture(_layout, look);
+                }
+                if (_shared is { } offered)
+                {
+                    SharedTexts.Offer(offered, picture);
+                }
             }
             (_paintedForScale, _hasPainted) = (painter.DeviceScale, true);
         }
@@ -279,6 +297,11 @@ public sealed class Label : Graphic
     {
         _picture?.Dispose();
         _picture = null;
+        if (_shared is { } key)
+        {
+            SharedTexts.Leave(key);
+            _shared = null;
+        }
     }
 
     void DropPainting()
