@@ -17,10 +17,16 @@ sealed class DrawList(bool forPointer)
     const long UIBand = 1L << 60;
     const int SequenceBits = 24;
 
+    // Ranks and cells each take 16 bits of an item's place in the order of its list's items, likenesses the 32 between them.
+    const int MostListItems = short.MaxValue;
+
     static readonly List<SceneObject> None = [];
 
     readonly List<Item> _items = [];
     readonly List<long> _keys = [];
+    readonly List<int> _cellStarts = [];
+    readonly List<SKRect> _cellReach = [];
+    long[] _cellOrder = [];
     List<SceneObject> _closed = None;
 
     /// <param name="ToScreen">From the object's pixels, y down, to the logical screen.</param>
@@ -103,6 +109,7 @@ sealed class DrawList(bool forPointer)
         context.InList = false;
         UIRect? rect = null;
         Mask? mask = null;
+        var isList = false;
         for (var i = 0; i < components.Length; i++)
         {
             switch (components[i])
@@ -126,6 +133,7 @@ sealed class DrawList(bool forPointer)
                     break;
                 case Layout:
                     context.InList = context.Clip != NoClip;
+                    isList = !forPointer;
                     break;
             }
         }
@@ -145,9 +153,93 @@ sealed class DrawList(bool forPointer)
             context.Visible = SKRect.Intersect(context.Visible, OnScreen(mask.Rect.Area, toScreen));
         }
 
+        if (!isList)
+        {
+            foreach (var child in item.ChildSpan)
+            {
+                Visit(child, context);
+            }
+            return;
+        }
+
+        var (first, cells) = (_items.Count, _cellStarts.Count);
         foreach (var child in item.ChildSpan)
         {
+            _cellStarts.Add(_items.Count);
             Visit(child, context);
+        }
+        DrawCellsTogether(first, cells);
+        _cellStarts.RemoveRange(cells, _cellStarts.Count - cells);
+    }
+
+    /// <summary>
+    /// Reorders the items of a list's cells, which follow each other from <paramref name="first"/> on, so that each cell's first
+    /// item comes first, then each one's second, and so on, those that show the same picture next to each other. Cells of a list
+    /// mostly show the same pictures in the same order, so a frame then asks the GPU to draw far fewer batches. It is done only
+    /// where no cell can paint over another, for the picture must stay what the tree's order gives: every item inside one mask,
+    /// all of them reaching no further than they tell.
+    /// </summary>
+    void DrawCellsTogether(int first, int cells)
+    {
+        var count = _items.Count - first;
+        if (count is < 2 or > MostListItems)
+        {
+            return;
+        }
+
+        var items = CollectionsMarshal.AsSpan(_items)[first..];
+        var keys = CollectionsMarshal.AsSpan(_keys)[first..];
+        var (clip, band) = (items[0].Clip, keys[0] >> SequenceBits);
+        _cellReach.Clear();
+        for (var cell = cells; cell < _cellStarts.Count; cell++)
+        {
+            var end = cell + 1 < _cellStarts.Count ? _cellStarts[cell + 1] : _items.Count;
+            var reach = SKRect.Empty;
+            for (var index = _cellStarts[cell]; index < end; index++)
+            {
+                var item = _items[index];
+                if (item.Clip != clip || _keys[index] >> SequenceBits != band || ((Drawable)item.Component).PaintBounds is not { } area)
+                {
+                    return;
+                }
+                var onScreen = SKRect.Inflate(OnScreen(area, item.ToScreen), 1, 1);
+                reach = reach.IsEmpty ? onScreen : SKRect.Union(reach, onScreen);
+            }
+            if (!reach.IsEmpty)
+            {
+                foreach (var other in _cellReach)
+                {
+                    if (other.IntersectsWith(reach))
+                    {
+                        return;
+                    }
+                }
+                _cellReach.Add(reach);
+            }
+        }
+        if (_cellReach.Count < 2)
+        {
+            return;
+        }
+
+        if (_cellOrder.Length < count)
+        {
+            _cellOrder = new long[Math.Max(count, 2 * _cellOrder.Length)];
+        }
+        var order = _cellOrder.AsSpan(0, count);
+        for (var cell = cells; cell < _cellStarts.Count; cell++)
+        {
+            var end = cell + 1 < _cellStarts.Count ? _cellStarts[cell + 1] : _items.Count;
+            for (var index = _cellStarts[cell]; index < end; index++)
+            {
+                var likeness = (uint)((Drawable)_items[index].Component).Likeness;
+                order[index - first] = ((long)(index - _cellStarts[cell]) << 48) + ((long)likeness << 16) + (cell - cells);
+            }
+        }
+        order.Sort(items);
+        for (var index = 0; index < count; index++)
+        {
+            keys[index] = (band << SequenceBits) + first + index;
         }
     }
 

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Lagoon.Engine.Graphics;
 
 /// <summary>
@@ -29,6 +31,12 @@ public abstract class Drawable : Component
 
     /// <summary>Draws in the object's own space: pixels from its position, y down.</summary>
     protected internal abstract void Draw(Painter painter);
+
+    /// <summary>Where in the object's own pixels a draw may paint, or null when the drawable cannot tell.</summary>
+    internal virtual SKRect? PaintBounds => null;
+
+    /// <summary>Equal for drawables that mostly show the same picture, so that a list can draw them one after another.</summary>
+    internal virtual int Likeness => 0;
 
     /// <summary>
     /// Starts making on worker threads the rasters that a draw at this density would make, adding the slots of sprites' rasters.

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using SkiaSharp;
 
 namespace Lagoon.Engine.UI;
@@ -44,6 +45,10 @@ public sealed class Image : Graphic
     public FillDirection FillDirection { get; set; }
 
     bool IsSliced => Sprite is not null && Sprite.Border != default && !KeepAspect;
+
+    internal override SKRect? PaintBounds => Rect.Area;
+
+    internal override int Likeness => Sprite is null ? 0 : RuntimeHelpers.GetHashCode(Sprite);
 
     /// <summary>Gives the rectangle the sprite's own size.</summary>
     public void SetNativeSize()

@@ -196,6 +196,34 @@ public sealed class DrawingTests : UIFixture
         }
     }
 
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(12, false)]
+    public void A_list_draws_its_cells_side_by_side_only_while_none_reaches_into_another(float spill, bool together)
+    {
+        var grid = Put(new GridLayout { Columns = 3, CellSize = new(40, 40), Spacing = new(6, 6) }, 200, 200);
+        var cells = Enumerable.Range(0, 6).Select(index =>
+        {
+            var cell = Put(new Image { Sprite = Framed, Color = index % 2 == 0 ? Red : Color.White }, 40, 40, parent: grid);
+            Put(new Image { Solid = true, Color = Blue }, 10, 10, 15 + spill, 0, cell);
+            Put(new Label { Text = $"{index}", FontSize = 16, Outline = { Size = 2 } }, 20, 20, parent: cell);
+            return cell;
+        }).ToList();
+        Run();
+        using var drawn = Draw();
+        var order = Renderer.Shown<Graphic>().Select(graphic => cells.FindIndex(cell => graphic.Object.IsWithin(cell.Object))).ToList();
+
+        // The same pictures in tree order, without a list to draw them together.
+        var plain = Put(new Image(), 200, 200).Object;
+        cells.ForEach(cell => cell.Object.SetParent(plain, keepWorldPosition: true));
+        grid.Object.Destroy();
+        Run();
+        using var expected = Draw();
+
+        Assert.Equal(expected.Bytes, drawn.Bytes);
+        Assert.Equal(together ? [0, 1, 2, 3, 4, 5] : [0, 0, 0, 1, 1, 1], order.Take(6));
+    }
+
     [Fact]
     public void A_steady_frame_allocates_nothing_even_while_a_long_list_scrolls()
     {

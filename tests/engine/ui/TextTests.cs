@@ -139,6 +139,42 @@ public sealed class TextTests : UIFixture
     }
 
     [Fact]
+    public void Labels_alike_show_one_picture_that_lasts_while_any_of_them_shows_it()
+    {
+        Label Make(float x, Color color) => Put(new Label { Text = "Lv 1", Color = color, Outline = { Size = 3 } }, 120, 40, x);
+        var (first, second, red) = (Make(-200, Color.White), Make(0, Color.White), Make(200, Red));
+        var looks = Looks();
+        Assert.Equal(looks[0], looks[1]);
+        Assert.NotEqual(looks[0], looks[2]);
+
+        first.Object.Destroy();
+        var third = Make(-200, Color.White);
+        Run();
+        Assert.Equal(looks, Looks());
+
+        second.Object.Destroy();
+        Run();
+        Assert.Equal(looks[0], Looks()[0]);
+
+        // The last one to show it lets it go; a label that comes to say the same later paints its own again.
+        third.Text = "Lv 2";
+        red.Object.Destroy();
+        Run();
+        Draw().Dispose();
+        third.Text = "Lv 1";
+        Make(0, Color.White);
+        Run();
+        Assert.Equal([looks[0], looks[0]], Looks()[..2]);
+
+        static List<string> Looks()
+        {
+            using var bitmap = Draw();
+            return [.. new[] { -200, 0, 200 }.Select(x => string.Concat(Enumerable.Range(-60, 120).SelectMany(dx => Enumerable.Range(-20, 40)
+                .Select(dy => bitmap.GetPixel((Screen.Width / 2) + x + dx, (Screen.Height / 2) + dy).ToString()))))];
+        }
+    }
+
+    [Fact]
     public void A_text_field_edits_at_its_caret_and_refuses_what_it_cannot_hold()
     {
         var field = Put(new TextField { Label = Put(new Label()), MaxLength = 6 });

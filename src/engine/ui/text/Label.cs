@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Lagoon.Engine.UI;
 
 /// <summary>Text in a rectangle. It is shaped and painted when it changes, not each frame.</summary>
@@ -9,6 +11,7 @@ public sealed class Label : Graphic
 
     readonly TextLayout _layout = new();
     TextPicture? _picture;
+    SharedTexts.Key? _shared;
     (TextLook Look, RasterJob Job)? _painting;
     string? _text = "";
     char[] _characters = [];
@@ -102,6 +105,19 @@ public sealed class Label : Graphic
         }
     }
 
+    /// <summary>The rectangle, or the lines where they reach beyond it, with room for overhanging glyphs, the outline and the shadow.</summary>
+    internal override SKRect? PaintBounds
+    {
+        get
+        {
+            var (area, size) = (Rect.Area, TextSize);
+            var margin = (ShownFontSize * TextPicture.Overhang) + Outline.Size + Shadow.Size + 2;
+            return SKRect.Inflate(area, margin + Math.Max(0, size.X - area.Width), margin + Math.Max(0, size.Y - area.Height));
+        }
+    }
+
+    internal override int Likeness => _text?.GetHashCode() ?? 0;
+
     protected internal override void Record(FrameRecord record)
     {
         record.Add(_version);
@@ -133,15 +149,30 @@ public sealed class Label : Graphic
             }
             DropPicture();
             using var _ = FrameCosts.Time(FrameCost.Lettering, "a label");
-            if (_painting is { } painting && painting.Look == look)
+
+            // A counter's characters come without a string, and seldom match another's.
+            _shared = _text is { } text ? new(text, Markup, Wrap ? _arrangedFor.X / _shownSize : float.PositiveInfinity, look) : null;
+            if (_shared is { } key && SharedTexts.Take(key) is { } taken)
             {
-                _painting = null;
-                _picture = picture = new TextPicture(look, painting.Job.Take());
+                DropPainting();
+                _picture = picture = taken;
             }
             else
             {
-                DropPainting();
-                _picture = picture = new TextPicture(_layout, look);
+                if (_painting is { } painting && painting.Look == look)
+                {
+                    _painting = null;
+                    _picture = picture = new TextPicture(look, painting.Job.Take());
+                }
+                else
+                {
+                    DropPainting();
+                    _picture = picture = new TextPicture(_layout, look);
+                }
+                if (_shared is { } offered)
+                {
+                    SharedTexts.Offer(offered, picture);
+                }
             }
             (_paintedForScale, _hasPainted) = (painter.DeviceScale, true);
         }
@@ -266,6 +297,11 @@ public sealed class Label : Graphic
     {
         _picture?.Dispose();
         _picture = null;
+        if (_shared is { } key)
+        {
+            SharedTexts.Leave(key);
+            _shared = null;
+        }
     }
 
     void DropPainting()

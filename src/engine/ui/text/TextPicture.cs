@@ -15,7 +15,7 @@ readonly record struct TextLook(
 readonly struct TextPicture : IDisposable
 {
     // Some glyphs reach beyond their advance or their line, by at most this part of the font size.
-    const float Overhang = 0.14f;
+    internal const float Overhang = 0.14f;
 
     readonly nint _image;
     readonly int _margin;
@@ -78,5 +78,70 @@ readonly struct TextPicture : IDisposable
 
     public void Dispose() => SkiaHandles.UnrefImage(_image);
 
+    /// <summary>Another hold on the same image, for a label that shows the same text in the same look.</summary>
+    public TextPicture Share()
+    {
+        SkiaHandles.RefImage(_image);
+        return new(Look, _image);
+    }
+
     static int MarginOf(TextLook look) => (int)MathF.Ceiling(((look.Size * Overhang) + look.OutlineWidth) * look.Density) + 1;
+}
+
+/// <summary>
+/// The pictures that labels show, by what decides them, while any label shows one. Labels alike, such as the level on every card
+/// of a list, then draw one image, which the GPU takes in one batch when they follow each other.
+/// </summary>
+static class SharedTexts
+{
+    static readonly Dictionary<Key, (TextPicture Picture, int Users)> Pictures = [];
+
+    /// <param name="BreakWidth">Where the lines break, in font sizes.</param>
+    public readonly record struct Key(string Text, bool Markup, float BreakWidth, TextLook Look);
+
+    public static TextPicture? Take(in Key key)
+    {
+        lock (Pictures)
+        {
+            if (!Pictures.TryGetValue(key, out var shared))
+            {
+                return null;
+            }
+            Pictures[key] = (shared.Picture, shared.Users + 1);
+            return shared.Picture.Share();
+        }
+    }
+
+    /// <summary>Offers a label's own new picture to the labels that come to show the same.</summary>
+    public static void Offer(in Key key, TextPicture picture)
+    {
+        lock (Pictures)
+        {
+            if (!Pictures.ContainsKey(key))
+            {
+                Pictures[key] = (picture.Share(), 1);
+            }
+        }
+    }
+
+    /// <summary>Told by a label that no longer shows its picture; the last one's going lets the picture go.</summary>
+    public static void Leave(in Key key)
+    {
+        lock (Pictures)
+        {
+            if (!Pictures.TryGetValue(key, out var shared))
+            {
+                return;
+            }
+            if (shared.Users > 1)
+            {
+                Pictures[key] = (shared.Picture, shared.Users - 1);
+            }
+            else
+            {
+                Pictures.Remove(key);
+                shared.Picture.Dispose();
+            }
+        }
+    }
 }
