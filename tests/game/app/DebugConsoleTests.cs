@@ -15,6 +15,8 @@ public sealed class DebugConsoleTests : IDisposable
     {
         _game.Launch(new() { EnableDebugConsole = enabled });
         _game.RunUntil<LoadingScreenView>();
+        // The save is opened, and its versions logged, a few frames after the loading screen shows.
+        _game.Run(seconds: 0.2);
 
         Assert.Equal(enabled, _game.CanClick("OpenLogButton"));
         _game.Tap(Key.Backquote);

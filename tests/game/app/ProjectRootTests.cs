@@ -13,7 +13,8 @@ public sealed class ProjectRootTests : IDisposable
     public void Closing_the_window_during_the_preload_closes_the_save()
     {
         _game.Launch(new());
-        var root = _game.RunUntil<ProjectRoot>();
+        _game.RunUntil(() => _game.Find<ProjectRoot>() is { Database: not null });
+        var root = _game.Find<ProjectRoot>()!;
         _game.Quit();
         Assert.False(root.Database!.IsConnected);
     }

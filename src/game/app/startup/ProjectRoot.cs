@@ -31,6 +31,9 @@ public sealed class ProjectRoot : GameRoot
     {
     }
 
+    // A tenth of a second, which the player spends looking at the loading screen in any case.
+    const int FramesBeforeOpeningSave = 6;
+
     protected override void OnCreate()
     {
         InScene<DebugConsole>().SetActive(CurrentApplicationDetails.EnableDebugConsole);
@@ -40,15 +43,29 @@ public sealed class ProjectRoot : GameRoot
         Register<IEventTracker>(analytics);
         ViewManager.InitShowLoading();
         World.Current.MayClose = MayClose;
+        StartRoutine(OpenSave());
+    }
+
+    /// <summary>
+    /// Opens the save, and then preloads it, each in a frame of its own once the loading screen's first pictures are drawn: the frame
+    /// that places the scene runs every creation hook of it, and the frames after it draw the loading screen for the first time.
+    /// </summary>
+    IEnumerator<Wait> OpenSave()
+    {
+        for (var frame = 0; frame < FramesBeforeOpeningSave; frame++)
+        {
+            yield return Wait.NextFrame;
+        }
         if (!RegisterDatabase())
         {
-            return;
+            yield break;
         }
 
         RegisterFacebookService();
         RegisterAppsFlyerService();
         RegisterZUBServerService();
-        StartRoutine(Preload());
+        yield return Wait.NextFrame;
+        yield return Wait.For(Preload());
     }
 
     /// <summary>Tells the player in the window. However the notice or the window is closed, the game ends with the message.</summary>
