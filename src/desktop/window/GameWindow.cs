@@ -15,6 +15,11 @@ public sealed unsafe class GameWindow : IDisposable
     // Beside the rasters, Skia keeps a few layers of the window's size for groups that fade and for rims.
     const int WindowLayers = 4;
 
+    // And textures of its own, for a quarter of the rasters' budget more: those of the texts painted on the CPU, its glyph atlas
+    // and its vertex buffers. Held to the rasters' budget alone, the cache was full on a screen of many cards, and dropped and
+    // uploaded a dozen texts again in every frame.
+    const float SkiaOwnShare = 0.25f;
+
     SDL_Window* _window;
     SDL_GLContextState* _gl;
     GRContext? _context;
@@ -368,7 +373,8 @@ public sealed unsafe class GameWindow : IDisposable
 
             // Without a GPU of its own, the GPU's cache lives in system memory, so it holds what the screen needs and no more.
             var scale = new Letterbox(width, height).Scale;
-            _context!.SetResourceCacheLimit(RasterCache.BudgetFor(scale) + (WindowLayers * 4L * width * height));
+            var rasters = RasterCache.BudgetFor(scale);
+            _context!.SetResourceCacheLimit(rasters + (long)(rasters * SkiaOwnShare) + (WindowLayers * 4L * width * height));
         }
         return _surface?.Canvas;
     }
