@@ -24,8 +24,8 @@ static partial class NativeHeap
 
         try
         {
-            // Setting the threshold also stops the library from raising it each time such a block is freed, and from raising the
-            // share that it keeps at the top of the heap with it, which would stay at its smallest.
+            // Setting the threshold also stops the library from raising it each time such a block is freed. That would also have
+            // raised what it keeps free at the top of the heap, which now stays at 128 KB unless it is set too.
             _ = SetOption(MmapThreshold, OwnMappingFrom);
             _ = SetOption(TrimThreshold, KeptAtTop);
         }
