@@ -30,6 +30,8 @@ public sealed unsafe class GameWindow : IDisposable
     bool _wantsFullscreen;
     SDL_Cursor* _arrow;
     SDL_Cursor* _hand;
+    delegate* unmanaged<void> _glFlush;
+    Action? _submitPart;
     bool _mustDraw = true;
 
     /// <param name="kept">Where the player left the window last time. It is used only where it still fits a connected display.</param>
@@ -193,6 +195,10 @@ public sealed unsafe class GameWindow : IDisposable
         if (RasterCache.Gpu == _context)
         {
             RasterCache.Gpu = null;
+        }
+        if (Renderer.SubmitPart == _submitPart)
+        {
+            Renderer.SubmitPart = null;
         }
         _surface?.Dispose();
         _target?.Dispose();
@@ -359,7 +365,19 @@ public sealed unsafe class GameWindow : IDisposable
             name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
         _context = (functions is null ? null : GRContext.CreateGl(functions)) ?? throw NoOpenGl("the driver is too old");
         RasterCache.Gpu = _context;
+        _glFlush = (delegate* unmanaged<void>)SDL_GL_GetProcAddress("glFlush");
+        Renderer.SubmitPart = _submitPart = SubmitPart;
         WaitsForMonitor = true;
+    }
+
+    /// <summary>Has the driver start on the part of the frame drawn so far. A software driver starts filling only when told.</summary>
+    void SubmitPart()
+    {
+        _context!.Flush();
+        if (_glFlush != null)
+        {
+            _glFlush();
+        }
     }
 
     SKCanvas? CanvasOfSize(int width, int height)

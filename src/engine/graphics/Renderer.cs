@@ -13,6 +13,10 @@ public sealed class Renderer : FrameSystem
     // A tree whose scale is about zero is waiting to be scaled up, and is warmed at its full size.
     const float LeastWarmScale = 0.1f;
 
+    // A frame's drawables go to the GPU in about so many parts, each of at least so many drawables.
+    const int PartsOfFrame = 4;
+    const int LeastInPart = 24;
+
     [ThreadStatic]
     static Renderer? _drawing;
 
@@ -33,6 +37,12 @@ public sealed class Renderer : FrameSystem
     bool _hasLookedAhead;
     bool _hasDrawn;
     bool _drawsHidden;
+
+    /// <summary>
+    /// Hands what has been drawn so far to the GPU, which then fills it while the rest of the frame is drawn; null where the frame
+    /// is drawn on the CPU. A software driver otherwise starts filling only when the frame is shown, and the frame waits for it all.
+    /// </summary>
+    public static Action? SubmitPart { get; set; }
 
     internal List<Camera> Cameras { get; } = [];
 
@@ -371,11 +381,19 @@ public sealed class Renderer : FrameSystem
         var fading = false;
         var items = _list.Items;
         var unhidden = items.Length - _list.UnhiddenItems.Length;
+        var first = _drawsHidden ? 0 : unhidden;
+        var part = Math.Max(LeastInPart, (items.Length - first) / PartsOfFrame);
         (_drawing, _toDevice, _hasLookedAhead) = (this, toDevice, false);
         try
         {
-            for (var index = _drawsHidden ? 0 : unhidden; index < items.Length; index++)
+            for (var index = first; index < items.Length; index++)
             {
+                if (index > first && (index - first) % part == 0 && SubmitPart is { } submit)
+                {
+                    _painter.Flush();
+                    submit();
+                }
+
                 ref readonly var item = ref items[index];
 
                 // A closed tree is drawn only beneath the cover, never where it would be seen. Its labels are left out: each would

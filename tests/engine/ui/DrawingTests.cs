@@ -196,6 +196,47 @@ public sealed class DrawingTests : UIFixture
         }
     }
 
+    [Fact]
+    public void A_frame_handed_over_in_parts_holds_in_each_part_all_that_was_drawn_before_it()
+    {
+        var trails = Enumerable.Range(0, 48).Select(_ => Stage(new Trail())).ToList();
+        for (var step = 0; step <= 3; step++)
+        {
+            for (var i = 0; i < trails.Count; i++)
+            {
+                trails[i].Object.Position = Cell(i) + new Vector2(step * 0.1f, 0);
+            }
+            Run();
+        }
+
+        using var whole = Draw();
+        using var parted = new SKBitmap(Screen.Width, Screen.Height);
+        using var canvas = new SKCanvas(parted);
+        var shownAtEachPart = new List<int>();
+        Renderer.SubmitPart = () => shownAtEachPart.Add(Enumerable.Range(0, trails.Count).Count(i => Shown(parted, i)));
+        try
+        {
+            Renderer.Draw(canvas);
+        }
+        finally
+        {
+            Renderer.SubmitPart = null;
+        }
+
+        Assert.Equal([24], shownAtEachPart);
+        Assert.Equal(48, Enumerable.Range(0, trails.Count).Count(i => Shown(whole, i)));
+        Assert.Equal(whole.Bytes, parted.Bytes);
+
+        static Vector2 Cell(int index) => new(-2.8f + (index % 8 * 0.7f), -2.5f + (index / 8 * 0.9f));
+
+        static bool Shown(SKBitmap bitmap, int index)
+        {
+            var middle = Cell(index) + new Vector2(0.15f, 0);
+            var pixel = bitmap.GetPixel((int)((Screen.Width / 2) + (middle.X * 100)), (int)((Screen.Height / 2) - (middle.Y * 100)));
+            return pixel != SKColors.Black;
+        }
+    }
+
     [Theory]
     [InlineData(0, true)]
     [InlineData(12, false)]
