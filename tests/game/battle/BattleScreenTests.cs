@@ -52,6 +52,21 @@ public sealed class BattleScreenTests : BattleTest
     }
 
     [Fact]
+    public void A_battle_waiting_for_its_ball_makes_nothing_at_a_frame()
+    {
+        Start(Room());
+        Game.Run(1);
+        var made = new long[30];
+        for (var frame = 0; frame < made.Length; frame++)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            Game.RunFrames();
+            made[frame] = GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+        Assert.Equal(0, made.Order().ElementAt(made.Length / 2));
+    }
+
+    [Fact]
     public void Space_launches_as_a_flipper_press_would_but_moves_no_flipper_and_not_under_the_quit_question()
     {
         Game.OpenDungeon([Room()]);

@@ -19,25 +19,31 @@ static class FlipperButtons
 
     public static void ShowPressed(Image face, bool pressed) => face.Sprite = Sprites.Get(pressed ? "dungeon_button_2" : "dungeon_button");
 
+    /// <summary>Raises and lowers the flippers as their keys go down and up. It makes nothing, as it runs at every frame.</summary>
     public static void ReadKeys(IFlipperControls controls)
     {
-        Follow(LeftKeys, controls.LeftFlipperUp, controls.LeftFlipperDown);
-        Follow(RightKeys, controls.RightFlipperUp, controls.RightFlipperDown);
+        if (WentDown(LeftKeys))
+        {
+            controls.LeftFlipperUp();
+        }
+        if (WentUp(LeftKeys))
+        {
+            controls.LeftFlipperDown();
+        }
+        if (WentDown(RightKeys))
+        {
+            controls.RightFlipperUp();
+        }
+        if (WentUp(RightKeys))
+        {
+            controls.RightFlipperDown();
+        }
     }
+
+    static bool WentDown(Key[] keys) => keys.Any(Input.WasPressed);
 
     // A flipper stays up while any of its keys is held.
-    static void Follow(Key[] keys, Action raise, Action lower)
-    {
-        if (keys.Any(Input.WasPressed))
-        {
-            raise();
-        }
-
-        if (keys.Any(Input.WasReleased) && !keys.Any(Input.IsHeld))
-        {
-            lower();
-        }
-    }
+    static bool WentUp(Key[] keys) => keys.Any(Input.WasReleased) && !keys.Any(Input.IsHeld);
 
     static Button Build(string name, Align corner, Image face, Action raise, Action lower)
     {
