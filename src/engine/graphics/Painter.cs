@@ -113,6 +113,22 @@ public sealed class Painter
         _batch.Add(image, source, topLeft, topRight, bottomLeft, color, additive);
     }
 
+    /// <summary>
+    /// Queues a ribbon of the drawing space through pairs of points: the image's column at <paramref name="column"/>, from
+    /// <paramref name="top"/> to <paramref name="bottom"/>, runs across it from each left point to its right one, times that pair's
+    /// colour. It is drawn with the quads before and after it, as <see cref="Queue(SKImage, SKRect, Vector2, Vector2, Vector2, SKColor, bool)"/>.
+    /// </summary>
+    internal void QueueRibbon(
+        SKImage image, float column, float top, float bottom, ReadOnlySpan<Vector2> left, ReadOnlySpan<Vector2> right,
+        ReadOnlySpan<SKColor> colors, bool additive)
+    {
+        if (!_batch.Takes(image, additive, left.Length * 2))
+        {
+            Flush();
+        }
+        _batch.AddRibbon(image, column, top, bottom, left, right, colors, _toDevice, additive);
+    }
+
     /// <summary>Draws what was queued.</summary>
     internal void Flush() => _batch.Draw(_canvas);
 

@@ -17,27 +17,25 @@ sealed partial class QuadBatch
     const string Skia = "libSkiaSharp";
 
     // As many as 16-bit indices reach. Indexed corners, rather than two whole triangles a quad, halve the driver's work.
-    const int MostQuads = (ushort.MaxValue + 1) / VerticesPerQuad;
+    const int MostVertices = ushort.MaxValue + 1;
 
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
-
-    /// <summary>Two triangles a quad, both turning the same way, over its corners in reading order.</summary>
-    static readonly ushort[] Indices = [.. Enumerable.Range(0, MostQuads).SelectMany(quad =>
-        new[] { 0, 1, 2, 1, 3, 2 }.Select(corner => (ushort)((quad * VerticesPerQuad) + corner)))];
 
     readonly SKPaint _paint = new();
     SKPoint[] _positions = new SKPoint[FirstCapacity * VerticesPerQuad];
     SKPoint[] _imagePoints = new SKPoint[FirstCapacity * VerticesPerQuad];
     SKColor[] _colors = new SKColor[FirstCapacity * VerticesPerQuad];
+    ushort[] _indices = new ushort[FirstCapacity * IndicesPerQuad];
     int _vertexCount;
+    int _indexCount;
     nint _image;
     bool _additive;
 
     public bool IsEmpty => _vertexCount == 0;
 
-    /// <summary>Whether a quad of this image and blend can join those held.</summary>
-    public bool Takes(SKImage image, bool additive) =>
-        IsEmpty || (image.Handle == _image && additive == _additive && _vertexCount < MostQuads * VerticesPerQuad);
+    /// <summary>Whether a quad, or a ribbon of so many corners, of this image and blend can join those held.</summary>
+    public bool Takes(SKImage image, bool additive, int corners = VerticesPerQuad) =>
+        IsEmpty || (image.Handle == _image && additive == _additive && _vertexCount + corners <= MostVertices);
 
     /// <summary>
     /// Holds a quad given by three corners on the device, after those held if <see cref="Takes"/> allows it; the source's top left
@@ -45,31 +43,72 @@ sealed partial class QuadBatch
     /// </summary>
     public void Add(SKImage image, SKRect source, Vector2 topLeft, Vector2 topRight, Vector2 bottomLeft, SKColor color, bool additive)
     {
+        Begin(image, additive, VerticesPerQuad, IndicesPerQuad);
+        Join(_vertexCount);
+        var bottomRight = topRight + bottomLeft - topLeft;
+        Set(topLeft, new(source.Left, source.Top), color);
+        Set(topRight, new(source.Right, source.Top), color);
+        Set(bottomLeft, new(source.Left, source.Bottom), color);
+        Set(bottomRight, new(source.Right, source.Bottom), color);
+    }
+
+    /// <summary>
+    /// Holds a ribbon through pairs of points, moved onto the device by a transform, after those held if <see cref="Takes"/> allows
+    /// it for twice as many corners. The image's column at <paramref name="column"/> runs across it from each left point to its right
+    /// one, times that pair's colour. Neighbouring pairs share their corners, so a ribbon costs the driver half what its quads would.
+    /// </summary>
+    public void AddRibbon(
+        SKImage image, float column, float top, float bottom, ReadOnlySpan<Vector2> left, ReadOnlySpan<Vector2> right,
+        ReadOnlySpan<SKColor> colors, in Matrix3x2 toDevice, bool additive)
+    {
+        Begin(image, additive, left.Length * 2, (left.Length - 1) * IndicesPerQuad);
+        for (var pair = 0; pair < left.Length; pair++)
+        {
+            if (pair > 0)
+            {
+                Join(_vertexCount - 2);
+            }
+            Set(Vector2.Transform(left[pair], toDevice), new(column, top), colors[pair]);
+            Set(Vector2.Transform(right[pair], toDevice), new(column, bottom), colors[pair]);
+        }
+    }
+
+    void Begin(SKImage image, bool additive, int corners, int indices)
+    {
         if (IsEmpty)
         {
             (_image, _additive) = (image.Handle, additive);
             SkiaHandles.RefImage(_image);
         }
 
-        if (_vertexCount + VerticesPerQuad > _positions.Length)
+        if (_vertexCount + corners > _positions.Length)
         {
-            Array.Resize(ref _positions, _positions.Length * 2);
-            Array.Resize(ref _imagePoints, _imagePoints.Length * 2);
-            Array.Resize(ref _colors, _colors.Length * 2);
+            var size = Math.Max(_positions.Length * 2, _vertexCount + corners);
+            Array.Resize(ref _positions, size);
+            Array.Resize(ref _imagePoints, size);
+            Array.Resize(ref _colors, size);
         }
-
-        var bottomRight = topRight + bottomLeft - topLeft;
-        Set(topLeft, source.Left, source.Top);
-        Set(topRight, source.Right, source.Top);
-        Set(bottomLeft, source.Left, source.Bottom);
-        Set(bottomRight, source.Right, source.Bottom);
-
-        void Set(Vector2 position, float x, float y)
+        if (_indexCount + indices > _indices.Length)
         {
-            _positions[_vertexCount] = new(position.X, position.Y);
-            _imagePoints[_vertexCount] = new(x, y);
-            _colors[_vertexCount++] = color;
+            Array.Resize(ref _indices, Math.Max(_indices.Length * 2, _indexCount + indices));
         }
+    }
+
+    /// <summary>Two triangles, both turning the same way, over four corners in reading order from the first.</summary>
+    void Join(int first)
+    {
+        ReadOnlySpan<int> corners = [0, 1, 2, 1, 3, 2];
+        foreach (var corner in corners)
+        {
+            _indices[_indexCount++] = (ushort)(first + corner);
+        }
+    }
+
+    void Set(Vector2 position, SKPoint imagePoint, SKColor color)
+    {
+        _positions[_vertexCount] = new(position.X, position.Y);
+        _imagePoints[_vertexCount] = imagePoint;
+        _colors[_vertexCount++] = color;
     }
 
     /// <summary>Draws what is held, on the device's own pixels, and empties the batch.</summary>
@@ -88,10 +127,9 @@ sealed partial class QuadBatch
         SetShader(_paint.Handle, shader);
         fixed (SKPoint* positions = _positions, imagePoints = _imagePoints)
         fixed (SKColor* colors = _colors)
-        fixed (ushort* indices = Indices)
+        fixed (ushort* indices = _indices)
         {
-            var indexCount = _vertexCount / VerticesPerQuad * IndicesPerQuad;
-            var vertices = MakeVertices(Triangles, _vertexCount, positions, imagePoints, (uint*)colors, indexCount, indices);
+            var vertices = MakeVertices(Triangles, _vertexCount, positions, imagePoints, (uint*)colors, _indexCount, indices);
             DrawVertices(canvas.Handle, vertices, SKBlendMode.Modulate, _paint.Handle);
             UnrefVertices(vertices);
         }
@@ -99,7 +137,7 @@ sealed partial class QuadBatch
         UnrefShader(shader);
         canvas.SetMatrix(matrix);
         SkiaHandles.UnrefImage(_image);
-        (_vertexCount, _image) = (0, 0);
+        (_vertexCount, _indexCount, _image) = (0, 0, 0);
     }
 
     // Skia's own wrappers of these would leave objects for the collector at every draw.

@@ -173,6 +173,31 @@ public sealed class DrawingTests : UIFixture
     }
 
     [Fact]
+    public void A_trail_brightens_evenly_towards_its_head_even_where_its_ball_jittered_and_drawing_it_makes_nothing()
+    {
+        var trail = Stage(new Trail { Color = new(1, 1, 1, 0.3f), Width = 0.5f, Duration = 1 });
+
+        // A ball pressed against something steps back a little now and then.
+        float[] way = [-1.5f, -1.3f, -1.1f, -0.9f, -0.7f, -0.5f, -0.3f, -0.33f, -0.1f, 0.1f, 0.3f, 0.5f];
+        foreach (var x in way)
+        {
+            trail.Object.Position = new(x, 0);
+            Run();
+        }
+
+        using var bitmap = Draw();
+        var light = Enumerable.Range(-140, 170).Select(x => (int)bitmap.GetPixel((Screen.Width / 2) + x, Screen.Height / 2).Red).ToList();
+        Assert.InRange(light[0], 1, 60);
+        Assert.InRange(light[^1], 100, 200);
+        Assert.All(light.Zip(light.Skip(1)), pair => Assert.True(pair.Second >= pair.First - 2, $"{pair.First} then {pair.Second}"));
+
+        using var canvas = new SKCanvas(bitmap);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Renderer.Draw(canvas);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [Fact]
     public void Trails_drawn_together_keep_their_place_among_other_drawables()
     {
         var below = Stage(new Trail { Color = Red, Order = 0 });
