@@ -23,8 +23,9 @@ public sealed class Trail : Drawable
     const int LightSamples = 64;
 
     /// <summary>
-    /// The light across the ribbon, from one edge to the other, as a column of an image: what overlapping soft spots along the way
-    /// would leave. Along the middle that is more than full strength, so the ribbon is drawn twice, with half of it each time.
+    /// The light across the ribbon, from one edge to the other, as a column of an image: the light of overlapping soft spots along
+    /// the way, added up, at half strength. Such spots lay their colour over each other, each over what the last left, which covers
+    /// less than the sum; drawing the ribbon twice at half strength comes far nearer to that than once at full strength.
     /// </summary>
     static readonly Sprite Profile = Sprite.Record("trail", SKRect.Create(-1, -16, 2, 32), static canvas =>
     {
@@ -164,7 +165,7 @@ public sealed class Trail : Drawable
             _colors[_pairs++] = Painter.ToSkia(color.WithAlpha(color.A * life * light));
         }
 
-        // Twice, as the middle's light is more than one layer of colour holds.
+        // Twice, since one coat of colour over another covers less than the sum of the two, as the spots' coats did.
         void Queue()
         {
             for (var layer = 0; layer < 2; layer++)
