@@ -118,14 +118,14 @@ public sealed class Trail : Drawable
         Start(0);
         for (var point = 1; point < last; point++)
         {
-            if (Vector2.Dot(Direction(point - 1), Direction(point)) < SharpestBend)
+            var (before, after) = (Direction(point - 1), Direction(point));
+            if (Vector2.Dot(before, after) < SharpestBend)
             {
                 End(point);
                 Start(point);
             }
             else
             {
-                var (before, after) = (Direction(point - 1), Direction(point));
                 var middle = Vector2.Normalize(before + after);
 
                 // Longer than one at the turn, which widens the ribbon there so that its sides run on at the width they had.
