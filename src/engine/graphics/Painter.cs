@@ -118,15 +118,16 @@ public sealed class Painter
     /// <paramref name="top"/> to <paramref name="bottom"/>, runs across it from each left point to its right one, times that pair's
     /// colour. It is drawn with the quads before and after it, as <see cref="Queue(SKImage, SKRect, Vector2, Vector2, Vector2, SKColor, bool)"/>.
     /// </summary>
+    /// <param name="twice">Lays it as two coats of it would, one over the other, for the cost of one.</param>
     internal void QueueRibbon(
         SKImage image, float column, float top, float bottom, ReadOnlySpan<Vector2> left, ReadOnlySpan<Vector2> right,
-        ReadOnlySpan<SKColor> colors, bool additive)
+        ReadOnlySpan<SKColor> colors, bool additive, bool twice = false)
     {
-        if (!_batch.Takes(image, additive, left.Length * 2))
+        if (!_batch.Takes(image, additive, left.Length * 2, twice))
         {
             Flush();
         }
-        _batch.AddRibbon(image, column, top, bottom, left, right, colors, _toDevice, additive);
+        _batch.AddRibbon(image, column, top, bottom, left, right, colors, _toDevice, additive, twice);
     }
 
     /// <summary>Draws what was queued.</summary>

@@ -21,6 +21,11 @@ sealed partial class QuadBatch
 
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
+    // What two coats of the same colour leave, in one. Laid over: where one covers a, two cover a(2 - a), and both colour alike.
+    // Added: twice the light.
+    static readonly SKColorFilter TwoCoatsOver = Coats("half4 main(half4 colour) { return colour * (2 - colour.a); }");
+    static readonly SKColorFilter TwoCoatsAdded = Coats("half4 main(half4 colour) { return colour * 2; }");
+
     readonly SKPaint _paint = new();
     SKPoint[] _positions = new SKPoint[FirstCapacity * VerticesPerQuad];
     SKPoint[] _imagePoints = new SKPoint[FirstCapacity * VerticesPerQuad];
@@ -30,12 +35,16 @@ sealed partial class QuadBatch
     int _indexCount;
     nint _image;
     bool _additive;
+    bool _twice;
 
     public bool IsEmpty => _vertexCount == 0;
 
-    /// <summary>Whether a quad, or a ribbon of so many corners, of this image and blend can join those held.</summary>
-    public bool Takes(SKImage image, bool additive, int corners = VerticesPerQuad) =>
-        IsEmpty || (image.Handle == _image && additive == _additive && _vertexCount + corners <= MostVertices);
+    /// <summary>
+    /// Whether a quad, or a ribbon of so many corners, of this image and blend can join those held. Those laid as two coats (see
+    /// <see cref="AddRibbon"/>) join only each other.
+    /// </summary>
+    public bool Takes(SKImage image, bool additive, int corners = VerticesPerQuad, bool twice = false) =>
+        IsEmpty || (image.Handle == _image && additive == _additive && twice == _twice && _vertexCount + corners <= MostVertices);
 
     /// <summary>
     /// Holds a quad given by three corners on the device, after those held if <see cref="Takes"/> allows it; the source's top left
@@ -57,11 +66,13 @@ sealed partial class QuadBatch
     /// it for twice as many corners. The image's column at <paramref name="column"/> runs across it from each left point to its right
     /// one, times that pair's colour. Neighbouring pairs share their corners, so a ribbon costs the driver half what its quads would.
     /// </summary>
+    /// <param name="twice">Lays the ribbon as two coats of it, one over the other, would, at the cost of one.</param>
     public void AddRibbon(
         SKImage image, float column, float top, float bottom, ReadOnlySpan<Vector2> left, ReadOnlySpan<Vector2> right,
-        ReadOnlySpan<SKColor> colors, in Matrix3x2 toDevice, bool additive)
+        ReadOnlySpan<SKColor> colors, in Matrix3x2 toDevice, bool additive, bool twice = false)
     {
         Begin(image, additive, left.Length * 2, (left.Length - 1) * IndicesPerQuad);
+        _twice = twice;
         for (var pair = 0; pair < left.Length; pair++)
         {
             if (pair > 0)
@@ -125,6 +136,7 @@ sealed partial class QuadBatch
         var sampling = Smooth;
         var shader = MakeShader(_image, SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, &sampling, null);
         SetShader(_paint.Handle, shader);
+        SetColorFilter(_paint.Handle, !_twice ? 0 : _additive ? TwoCoatsAdded.Handle : TwoCoatsOver.Handle);
         fixed (SKPoint* positions = _positions, imagePoints = _imagePoints)
         fixed (SKColor* colors = _colors)
         fixed (ushort* indices = _indices)
@@ -134,16 +146,23 @@ sealed partial class QuadBatch
             UnrefVertices(vertices);
         }
         SetShader(_paint.Handle, 0);
+        SetColorFilter(_paint.Handle, 0);
         UnrefShader(shader);
         canvas.SetMatrix(matrix);
         SkiaHandles.UnrefImage(_image);
-        (_vertexCount, _indexCount, _image) = (0, 0, 0);
+        (_vertexCount, _indexCount, _image, _twice) = (0, 0, 0, false);
     }
+
+    static SKColorFilter Coats(string filter) =>
+        SKRuntimeEffect.CreateColorFilter(filter, out var errors)?.ToColorFilter() ?? throw new InvalidOperationException(errors);
 
     // Skia's own wrappers of these would leave objects for the collector at every draw.
     [LibraryImport(Skia, EntryPoint = "sk_image_make_shader")]
     private static unsafe partial nint MakeShader(
         nint image, SKShaderTileMode tileX, SKShaderTileMode tileY, SKSamplingOptions* sampling, SKMatrix* matrix);
+
+    [LibraryImport(Skia, EntryPoint = "sk_paint_set_colorfilter")]
+    private static partial void SetColorFilter(nint paint, nint filter);
 
     [LibraryImport(Skia, EntryPoint = "sk_paint_set_shader")]
     private static partial void SetShader(nint paint, nint shader);

@@ -25,7 +25,7 @@ public sealed class Trail : Drawable
     /// <summary>
     /// The light across the ribbon, from one edge to the other, as a column of an image: the light of overlapping soft spots along
     /// the way, added up, at half strength. Such spots lay their colour over each other, each over what the last left, which covers
-    /// less than the sum; drawing the ribbon twice at half strength comes far nearer to that than once at full strength.
+    /// less than the sum; laying the ribbon as two coats at half strength comes far nearer to that than one at full strength.
     /// </summary>
     static readonly Sprite Profile = Sprite.Record("trail", SKRect.Create(-1, -16, 2, 32), static canvas =>
     {
@@ -165,14 +165,12 @@ public sealed class Trail : Drawable
             _colors[_pairs++] = Painter.ToSkia(color.WithAlpha(color.A * life * light));
         }
 
-        // Twice, since one coat of colour over another covers less than the sum of the two, as the spots' coats did.
+        // As two coats, since one coat of colour over another covers less than the sum of the two, as the spots' coats did.
         void Queue()
         {
-            for (var layer = 0; layer < 2; layer++)
-            {
-                painter.QueueRibbon(
-                    image, image.Width / 2f, 0, image.Height, _left.AsSpan(0, _pairs), _right.AsSpan(0, _pairs), _colors.AsSpan(0, _pairs), Additive);
-            }
+            painter.QueueRibbon(
+                image, image.Width / 2f, 0, image.Height, _left.AsSpan(0, _pairs), _right.AsSpan(0, _pairs), _colors.AsSpan(0, _pairs),
+                Additive, twice: true);
             _pairs = 0;
         }
     }

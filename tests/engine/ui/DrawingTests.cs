@@ -197,6 +197,53 @@ public sealed class DrawingTests : UIFixture
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_ribbon_laid_as_two_coats_in_one_draw_matches_two_coats_drawn_in_turn(bool additive)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(64, 64));
+        using (var shader = SKShader.CreateLinearGradient(new(0, 0), new(0, 32), [SKColors.Transparent, SKColors.White], SKShaderTileMode.Mirror))
+        using (var paint = new SKPaint { Shader = shader })
+        {
+            surface.Canvas.DrawPaint(paint);
+        }
+        using var image = surface.Snapshot(SKRectI.Create(1, 64));
+        Vector2[] left = [new(4, 4), new(30, 10), new(60, 8)];
+        Vector2[] right = [new(4, 60), new(30, 50), new(60, 58)];
+        SKColor[] colors = [new(255, 232, 115, 40), new(255, 232, 115, 200), new(98, 212, 255, 255)];
+
+        using var twoDraws = Lay(coats: 2, twice: false);
+        using var oneDraw = Lay(coats: 1, twice: true);
+        var most = 0;
+        for (var y = 0; y < 64; y++)
+        {
+            for (var x = 0; x < 64; x++)
+            {
+                var (a, b) = (twoDraws.GetPixel(x, y), oneDraw.GetPixel(x, y));
+                most = Math.Max(most, new[] { a.Red - b.Red, a.Green - b.Green, a.Blue - b.Blue }.Max(Math.Abs));
+            }
+        }
+        Assert.InRange(most, 0, 2);
+        using var oneCoat = Lay(coats: 1, twice: false);
+        Assert.NotEqual(twoDraws.GetPixel(32, 32), oneCoat.GetPixel(32, 32));
+
+        SKBitmap Lay(int coats, bool twice)
+        {
+            var bitmap = new SKBitmap(64, 64);
+            using var canvas = new SKCanvas(bitmap);
+            canvas.Clear(new SKColor(53, 33, 63));
+            var batch = new QuadBatch();
+            for (var coat = 0; coat < coats; coat++)
+            {
+                Assert.True(batch.Takes(image, additive, 6, twice));
+                batch.AddRibbon(image, 0.5f, 0, 64, left, right, colors, Matrix3x2.Identity, additive, twice);
+            }
+            batch.Draw(canvas);
+            return bitmap;
+        }
+    }
+
     [Fact]
     public void Trails_drawn_together_keep_their_place_among_other_drawables()
     {
