@@ -34,6 +34,7 @@ sealed class HitchesCommand : IWorkbenchCommand
         new("loading screen", Launched(SceneName.Main), _ => { }, game => game.World.Scenes.IsLoaded(SceneName.Dungeon)),
         new("opening battle", Launched(SceneName.Dungeon), _ => { }, IsUncovered),
         new("map at start", game => game.EditSave(user => user.SkipAllTutorial()), Launch, IsUncovered) { AfterAnEarlierStart = true },
+        OnMap("launch", game => game.Click("LaunchButton")),
         OnMap("menu", game => game.Click("MenuButton"), game => game.CanClick("MapMenuPanelView/CloseButton")),
         OnMap("shop", game => game.OpenShop()),
         OnMap("equipment", game => game.OpenEquipment()),
