@@ -136,7 +136,10 @@ sealed partial class QuadBatch
         var sampling = Smooth;
         var shader = MakeShader(_image, SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, &sampling, null);
         SetShader(_paint.Handle, shader);
-        SetColorFilter(_paint.Handle, !_twice ? 0 : _additive ? TwoCoatsAdded.Handle : TwoCoatsOver.Handle);
+        if (_twice)
+        {
+            SetColorFilter(_paint.Handle, _additive ? TwoCoatsAdded.Handle : TwoCoatsOver.Handle);
+        }
         fixed (SKPoint* positions = _positions, imagePoints = _imagePoints)
         fixed (SKColor* colors = _colors)
         fixed (ushort* indices = _indices)
@@ -146,15 +149,21 @@ sealed partial class QuadBatch
             UnrefVertices(vertices);
         }
         SetShader(_paint.Handle, 0);
-        SetColorFilter(_paint.Handle, 0);
+        if (_twice)
+        {
+            SetColorFilter(_paint.Handle, 0);
+        }
         UnrefShader(shader);
         canvas.SetMatrix(matrix);
         SkiaHandles.UnrefImage(_image);
         (_vertexCount, _indexCount, _image, _twice) = (0, 0, 0, false);
     }
 
-    static SKColorFilter Coats(string filter) =>
-        SKRuntimeEffect.CreateColorFilter(filter, out var errors)?.ToColorFilter() ?? throw new InvalidOperationException(errors);
+    static SKColorFilter Coats(string filter)
+    {
+        using var effect = SKRuntimeEffect.CreateColorFilter(filter, out var errors) ?? throw new InvalidOperationException(errors);
+        return effect.ToColorFilter();
+    }
 
     // Skia's own wrappers of these would leave objects for the collector at every draw.
     [LibraryImport(Skia, EntryPoint = "sk_image_make_shader")]
