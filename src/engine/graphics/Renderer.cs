@@ -167,6 +167,7 @@ public sealed class Renderer : FrameSystem
         if (renderer._painter.DeviceScale == 0)
         {
             renderer._painter.DeviceScale = scale;
+            RasterCache.FitScreen(scale);
             Sprite.FitScreen(scale);
         }
     }
@@ -364,6 +365,7 @@ public sealed class Renderer : FrameSystem
         var toDevice = new Matrix3x2(device.ScaleX, device.SkewY, device.SkewX, device.ScaleY, device.TransX, device.TransY);
         _painter.Canvas = canvas;
         _painter.DeviceScale = device.ScaleX;
+        RasterCache.NextFrame();
         RasterCache.FitScreen(device.ScaleX);
         Sprite.FitScreen(device.ScaleX);
         if (!_collected)

@@ -255,4 +255,25 @@ public sealed class WarmUpTests : UIFixture
         Assert.Equal("damaged", Assert.Throws<InvalidDataException>(failing.Take).Message);
         Assert.Equal(1, calls);
     }
+    [Fact]
+    public void The_raster_released_first_is_the_one_drawn_longest_ago_where_making_one_counts_as_drawing_it_later()
+    {
+        // Frames as they stand when the budget is spent in frame 1000; a frame of making is a frame of drawing.
+        var costly = new RasterCache.Slot { LastFrame = 100, FramesOfMaking = 500, LastUse = 1 };
+        var stale = new RasterCache.Slot { LastFrame = 400, LastUse = 2 };
+        var newer = new RasterCache.Slot { LastFrame = 700, LastUse = 3 };
+        var lastFrame = new RasterCache.Slot { LastFrame = 999, LastUse = 4 };
+        var thisFrame = new RasterCache.Slot { LastFrame = 1000, FramesOfMaking = 500, LastUse = 5 };
+        List<RasterCache.Slot> filled = [thisFrame, newer, lastFrame, costly, stale];
+
+        var released = new List<RasterCache.Slot>();
+        while (RasterCache.NextToRelease(filled, frame: 1000) is { } next)
+        {
+            released.Add(next);
+            filled.Remove(next);
+        }
+
+        // What was drawn in this frame or the last goes only at the end, and of those the one drawn longest ago first.
+        Assert.Equal([stale, costly, newer, lastFrame, thisFrame], released);
+    }
 }

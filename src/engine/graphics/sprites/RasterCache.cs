@@ -3,13 +3,23 @@ using SkiaSharp;
 namespace Lagoon.Engine.Graphics;
 
 /// <summary>
-/// Keeps the rasters of all sprites within one budget by releasing those that were drawn longest ago. Where frames are drawn
-/// through a GPU, each raster moves into a texture when it is kept, so that a picture lies in memory once, not once on each side.
+/// Keeps the rasters of all sprites within one budget by releasing those that were drawn longest ago, where a raster that took
+/// long to make counts as drawn later than it was: made again, it would stall the frame that first shows it once more. Where frames
+/// are drawn through a GPU, each raster moves into a texture when it is kept, so that a picture lies in memory once, not once on
+/// each side.
 /// </summary>
 public static class RasterCache
 {
-    // The busiest screen draws about 36 MB of rasters at one device pixel to a logical pixel.
-    const long BudgetAtOneToOne = 48L << 20;
+    // At one device pixel to a logical pixel, what is made ahead for the main scene's screens, the covers and the map comes to about
+    // 88 MB, and the busiest screen draws about 36 MB. The budget holds the first with room for a board's effects beside it, since
+    // a raster made ahead and then released for want of room is made again in the frame that first shows it.
+    const long BudgetAtOneToOne = 112L << 20;
+
+    // A small window's rasters are small, but not in proportion: the budget does not shrink below this.
+    const long LeastBudget = 48L << 20;
+
+    // Each millisecond that a raster took to make keeps it as long as five seconds of drawing would.
+    const double FramesKeptPerMillisecond = 300;
 
     // Skia keeps what each filter inside a vector picture made, up to 128 MB, for a repeat that a raster painted once never asks for.
     const long PaintedBetweenPurges = 16L << 20;
@@ -18,6 +28,7 @@ public static class RasterCache
     static long _usedBytes;
     static long _paintedSincePurge;
     static long _clock;
+    static long _frame;
     static GRContext? _gpu;
     static int _gpuThread;
 
@@ -50,7 +61,10 @@ public static class RasterCache
     public static long BudgetInBytes { get; private set; } = BudgetAtOneToOne;
 
     /// <summary>The budget for a screen of so many device pixels to a logical pixel.</summary>
-    public static long BudgetFor(float deviceScale) => (long)(BudgetAtOneToOne * Math.Max(1, deviceScale * deviceScale));
+    public static long BudgetFor(float deviceScale) => Math.Max(LeastBudget, (long)(BudgetAtOneToOne * deviceScale * deviceScale));
+
+    /// <summary>Told as each frame begins to be drawn.</summary>
+    internal static void NextFrame() => _frame++;
 
     /// <summary>Fits the budget to the screen that is drawn now.</summary>
     public static void FitScreen(float deviceScale) => BudgetInBytes = BudgetFor(deviceScale);
@@ -70,17 +84,22 @@ public static class RasterCache
     internal static SKImage? Touch(Slot slot)
     {
         slot.LastUse = ++_clock;
+        slot.LastFrame = _frame;
         return slot.Image;
     }
 
-    internal static SKImage Keep(Slot slot, SKImage image)
+    /// <summary>Keeps a raster that took so long to make, releasing others if the budget is spent.</summary>
+    internal static SKImage Keep(Slot slot, SKImage image, TimeSpan making)
     {
         Painted(image.Info.BytesSize64);
         lock (Filled)
         {
             _usedBytes += image.Info.BytesSize64;
+            slot.LastUse = ++_clock;
+            slot.LastFrame = _frame;
+            slot.FramesOfMaking = (long)(making.TotalMilliseconds * FramesKeptPerMillisecond);
             var releasedTexture = false;
-            while (_usedBytes > BudgetInBytes && Filled.MinBy(filled => filled.LastUse) is { Image: { } oldImage } oldest)
+            while (_usedBytes > BudgetInBytes && NextToRelease(Filled, _frame) is { Image: { } oldImage } oldest)
             {
                 _usedBytes -= oldImage.Info.BytesSize64;
                 releasedTexture |= oldImage.IsTextureBacked;
@@ -101,6 +120,26 @@ public static class RasterCache
             }
             return slot.Image = OnGpu(image);
         }
+    }
+
+    /// <summary>
+    /// The raster whose last draw, moved on by what making it cost, lies furthest back. One drawn in this frame or the last is wanted
+    /// again at once, and goes only when no other is left, the one drawn longest ago first.
+    /// </summary>
+    internal static Slot? NextToRelease(List<Slot> filled, long frame)
+    {
+        Slot? next = null;
+        var nextScore = long.MaxValue;
+        foreach (var slot in filled)
+        {
+            var score = slot.LastFrame + 1 >= frame ? long.MaxValue / 2 + slot.LastUse : slot.LastFrame + slot.FramesOfMaking;
+            if (score < nextScore)
+            {
+                next = slot;
+                nextScore = score;
+            }
+        }
+        return next;
     }
 
     /// <summary>The image as a texture of the GPU, when frames are drawn through one on this thread; the raster is then released.</summary>
@@ -138,6 +177,12 @@ public static class RasterCache
 
         public long LastUse { get; set; }
 
+        /// <summary>The frame in which the raster was last drawn or made.</summary>
+        public long LastFrame { get; set; }
+
+        /// <summary>How many frames longer the raster is kept for what making it cost.</summary>
+        public long FramesOfMaking { get; set; }
+
         /// <summary>The raster being made ahead of use, while <see cref="Image"/> is still empty.</summary>
         public RasterJob? Pending { get; set; }
 
@@ -150,7 +195,8 @@ public static class RasterCache
             }
 
             Pending = null;
-            return Keep(this, job.Take());
+            var image = job.Take();
+            return Keep(this, image, job.Making);
         }
     }
 }

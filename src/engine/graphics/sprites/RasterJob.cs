@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics;
 using System.Runtime.ExceptionServices;
 using SkiaSharp;
 
@@ -18,12 +19,16 @@ sealed class RasterJob
     readonly object _gate = new();
     int _claimed;
     bool _isDone;
+    TimeSpan _making;
     SKImage? _image;
     ExceptionDispatchInfo? _failure;
 
     RasterJob(Func<SKImage> rasterise) => _rasterise = rasterise;
 
     public bool IsDone => Volatile.Read(ref _isDone);
+
+    /// <summary>How long painting took, once it is done.</summary>
+    public TimeSpan Making => _making;
 
     public static RasterJob Start(Func<SKImage> rasterise)
     {
@@ -109,6 +114,7 @@ sealed class RasterJob
             return false;
         }
 
+        var started = Stopwatch.GetTimestamp();
         try
         {
             _image = _rasterise();
@@ -118,6 +124,7 @@ sealed class RasterJob
             _failure = ExceptionDispatchInfo.Capture(failure);
         }
 
+        _making = Stopwatch.GetElapsedTime(started);
         lock (_gate)
         {
             _isDone = true;

@@ -1,4 +1,5 @@
 using System.Buffers;
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 using SkiaSharp;
 
@@ -22,6 +23,9 @@ public sealed class Sprite(string name, SKRect bounds, SKPicture picture, Sprite
 
     // Few enough steps that resizing the window or tweening a scale does not rasterise on every frame.
     static readonly float[] Densities = [0.25f, 0.5f, 0.75f, 1, 1.25f, 1.5f, 2, 2.5f, 3, 4];
+
+    // A raster this much less dense than a draw still serves it.
+    const float StepSlack = 0.98f;
 
     // How near a density must come to the screen's own to be served by the screen's step.
     const float ScreenTolerance = 0.005f;
@@ -132,14 +136,14 @@ public sealed class Sprite(string name, SKRect bounds, SKPicture picture, Sprite
     public SKImage Raster(float density)
     {
         var step = StepOf(density);
-        if (Ready(step) is { } ready)
+        if (Ready(step, density) is { } ready)
         {
             return RasterCache.Touch(ready)!;
         }
 
         // Art that comes to rest at its own size, as a panel that pops up does, is shown from the denser raster of its way there
         // while its exact one is made ahead.
-        if (step == ScreenStep && Ready(CommonStepOf(density)) is { } near)
+        if (step == ScreenStep && Ready(CommonStepOf(density), density) is { } near)
         {
             Renderer.WarmUp(this, density / _screenDensity);
             return RasterCache.Touch(near)!;
@@ -152,7 +156,9 @@ public sealed class Sprite(string name, SKRect bounds, SKPicture picture, Sprite
             using var waiting = FrameCosts.Time(FrameCost.Rasterising, name);
             return slot.KeepPending()!;
         }
-        return RasterCache.Keep(slot, Rasterise(step));
+        var started = Stopwatch.GetTimestamp();
+        var made = Rasterise(step);
+        return RasterCache.Keep(slot, made, Stopwatch.GetElapsedTime(started));
     }
 
     /// <summary>
@@ -163,7 +169,7 @@ public sealed class Sprite(string name, SKRect bounds, SKPicture picture, Sprite
     {
         var step = StepOf(density);
         var slot = _rasters[step] ??= NewSlot(step);
-        if (slot.Pending is not null || Ready(step) is not null)
+        if (slot.Pending is not null || Ready(step, density) is not null)
         {
             return null;
         }
@@ -197,9 +203,10 @@ public sealed class Sprite(string name, SKRect bounds, SKPicture picture, Sprite
 
     /// <summary>
     /// The raster of that step, or of a denser one up to twice as dense, which looks as good. So a scale that is tweened up from
-    /// 0 does not rasterise at every step on its way.
+    /// 0 does not rasterise at every step on its way. The screen's own raster serves a draw a little smaller than the screen's
+    /// scale too, as that of a panel that pops up on its last frames before it comes to rest.
     /// </summary>
-    RasterCache.Slot? Ready(int step)
+    RasterCache.Slot? Ready(int step, float density)
     {
         if (step == ScreenStep)
         {
@@ -213,7 +220,7 @@ public sealed class Sprite(string name, SKRect bounds, SKPicture picture, Sprite
                 return slot;
             }
         }
-        return _screenDensity >= Densities[step] && _screenDensity <= 2 * Densities[step]
+        return _screenDensity >= density * StepSlack && _screenDensity <= 2 * Densities[step]
             && _rasters[ScreenStep] is { Image: not null } screen ? screen : null;
     }
 
@@ -230,7 +237,7 @@ public sealed class Sprite(string name, SKRect bounds, SKPicture picture, Sprite
     static int CommonStepOf(float density)
     {
         var step = 0;
-        while (step < Densities.Length - 1 && Densities[step] < density * 0.98f)
+        while (step < Densities.Length - 1 && Densities[step] < density * StepSlack)
         {
             step++;
         }

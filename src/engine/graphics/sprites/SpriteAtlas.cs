@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 using SkiaSharp;
 
@@ -61,6 +62,7 @@ sealed class SpriteAtlas(IReadOnlyList<Sprite> sprites, float densityShare = 1)
             return image;
         }
 
+        var started = Stopwatch.GetTimestamp();
         if (Rasterise(step) is not { } made)
         {
             _tooLarge[step] = true;
@@ -68,7 +70,7 @@ sealed class SpriteAtlas(IReadOnlyList<Sprite> sprites, float densityShare = 1)
         }
 
         places = _places[step]!;
-        return RasterCache.Keep(slot, made);
+        return RasterCache.Keep(slot, made, Stopwatch.GetElapsedTime(started));
     }
 
     /// <summary>
