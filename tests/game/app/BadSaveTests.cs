@@ -106,6 +106,96 @@ public sealed class BadSaveTests : IDisposable
         Assert.Equal("notes", Read("SELECT group_concat(name) FROM sqlite_master WHERE type = 'table'"));
     }
 
+    [Theory]
+    [InlineData("another save's", "which a different save left while it was being written")]
+    [InlineData("an older copy's", "which a different save left while it was being written")]
+    [InlineData("held by another program", "cannot be opened: the save is in use by another program")]
+    public void A_journal_of_another_save_or_a_held_save_is_refused_untouched(string input, string named)
+    {
+        _game.EditSave(_ => { });
+        using var holder = input == "held by another program" ? new SQLiteConnection(SavePath) : null;
+        switch (input)
+        {
+            case "another save's":
+                var other = SavePath + ".other";
+                File.Copy(SavePath, other);
+                Run("PRAGMA application_id = 77", other);
+                File.WriteAllBytes(JournalPath, InterruptedCommit(other).Journal);
+                break;
+            case "an older copy's":
+                var copy = File.ReadAllBytes(SavePath);
+                Run("UPDATE user_data SET user_coin = user_coin + 1; UPDATE user_data SET user_coin = user_coin + 1");
+                var journal = InterruptedCommit(SavePath).Journal;
+                File.WriteAllBytes(SavePath, copy);
+                File.WriteAllBytes(JournalPath, journal);
+                break;
+            default:
+                holder!.Execute("BEGIN EXCLUSIVE");
+                break;
+        }
+        var journalBefore = holder is null ? File.ReadAllBytes(JournalPath) : null;
+
+        AssertRefusedUntouched(named);
+
+        Assert.DoesNotContain("cannot be read", _game.World.ExitMessage);
+        if (journalBefore is not null)
+        {
+            Assert.Contains(JournalPath, _game.World.ExitMessage);
+            Assert.Equal(journalBefore, File.ReadAllBytes(JournalPath));
+        }
+    }
+
+    [Fact]
+    public void The_saves_own_interrupted_commit_is_rolled_back()
+    {
+        _game.EditSave(_ => { });
+        var coins = Read("SELECT user_coin FROM user_data");
+        var (save, journal) = InterruptedCommit(SavePath);
+        File.WriteAllBytes(SavePath, save);
+        File.WriteAllBytes(JournalPath, journal);
+
+        _game.Boot();
+        _game.Quit();
+
+        Assert.False(File.Exists(JournalPath));
+        Assert.Equal(coins, Read("SELECT user_coin FROM user_data"));
+        Assert.Equal("0", Read("SELECT count(*) FROM sqlite_master WHERE name = 'filler'"));
+    }
+
+    [Fact]
+    public void A_journal_left_beside_a_deleted_save_is_moved_aside_and_the_new_game_starts_clean()
+    {
+        _game.EditSave(user => user.EarnCoin(6253));
+        var journal = InterruptedCommit(SavePath).Journal;
+        File.Delete(SavePath);
+        File.WriteAllBytes(JournalPath, journal);
+
+        _game.Boot();
+        Assert.Contains(_game.Logged, entry => entry.Level == LogLevel.Warning && entry.Message.Contains(JournalPath + ".orphaned"));
+        var coins = _game.User.UserCoin;
+        _game.Quit();
+
+        Assert.True(coins < 6253);
+        Assert.Equal(journal, File.ReadAllBytes(JournalPath + ".orphaned"));
+        Assert.Equal(coins.ToString(System.Globalization.CultureInfo.InvariantCulture), Read("SELECT user_coin FROM user_data"));
+    }
+
+    [Fact]
+    public void A_save_that_another_program_lets_go_of_soon_plays_on()
+    {
+        _game.EditSave(_ => { });
+        var holder = new SQLiteConnection(SavePath);
+        holder.Execute("BEGIN EXCLUSIVE");
+
+        _game.Launch(new());
+        _game.Run(2);
+        Assert.False(_game.CanClick("UnreadableSavePanelView/QuitButton"));
+        holder.Dispose();
+
+        _game.RunUntil(() => SC.TryResolve<ViewManager>() is { LoadingScreenView: null });
+        Assert.Null(_game.World.ExitMessage);
+    }
+
     void AssertRefusedUntouched(string named)
     {
         var before = File.ReadAllBytes(SavePath);
@@ -122,10 +212,33 @@ public sealed class BadSaveTests : IDisposable
         Assert.Equal(before, File.ReadAllBytes(SavePath));
     }
 
-    void Run(string statement)
+    string JournalPath => SavePath + "-journal";
+
+    /// <summary>
+    /// The save and its journal as a crash in the middle of a commit leaves them: pages of the transaction already in the file, and
+    /// their earlier contents, the first page among them, in the journal.
+    /// </summary>
+    static (byte[] Save, byte[] Journal) InterruptedCommit(string path)
     {
-        using var save = new SQLiteConnection(SavePath);
-        save.Execute(statement);
+        using var save = new SQLiteConnection(path);
+        save.ExecuteScalar<long>("PRAGMA cache_size = 10");
+        save.Execute("BEGIN");
+        save.Execute("UPDATE user_data SET user_coin = 123456, user_gem = 789");
+        save.Execute("CREATE TABLE filler (blob)");
+        save.Execute(
+            "WITH RECURSIVE n(i) AS (SELECT 1 UNION ALL SELECT i + 1 FROM n WHERE i < 100) INSERT INTO filler SELECT randomblob(3000) FROM n");
+        var interrupted = (File.ReadAllBytes(path), File.ReadAllBytes(path + "-journal"));
+        save.Execute("ROLLBACK");
+        return interrupted;
+    }
+
+    void Run(string statements, string? path = null)
+    {
+        using var save = new SQLiteConnection(path ?? SavePath);
+        foreach (var statement in statements.Split("; "))
+        {
+            save.Execute(statement);
+        }
     }
 
     string Read(string query)

@@ -8,15 +8,23 @@ public sealed class RefusedWriteTests : IDisposable
 {
     readonly TestGame _game = new();
 
+    // Another program reading the save, as a backup tool does.
+    SQLiteConnection? _reader;
+
     DatabaseConnection Save => _game.User.Connection!;
 
     SaveHealth Health => Save.Health;
 
-    public void Dispose() => _game.Dispose();
+    public void Dispose()
+    {
+        _reader?.Dispose();
+        _game.Dispose();
+    }
 
     [Theory]
     [InlineData("read-only", "Progress is not being saved: the save file cannot be written.")]
     [InlineData("full", "Progress is not being saved: the disk is full.")]
+    [InlineData("held by a reader", "Progress is not being saved: the save is in use by another program.")]
     public void A_refused_commit_is_told_and_everything_is_written_once_the_disk_takes_it(string refusal, string notice)
     {
         _game.BootOnMap();
@@ -111,6 +119,12 @@ public sealed class RefusedWriteTests : IDisposable
         {
             Save.Execute("PRAGMA query_only = 1");
         }
+        else if (refusal == "held by a reader")
+        {
+            _reader = new SQLiteConnection(Save.Path);
+            _reader.Execute("BEGIN");
+            _reader.ExecuteScalar<long>("SELECT count(*) FROM user_data");
+        }
         else
         {
             Save.ExecuteScalar<long>($"PRAGMA max_page_count = {Save.ExecuteScalar<long>("PRAGMA page_count")}");
@@ -122,6 +136,11 @@ public sealed class RefusedWriteTests : IDisposable
         if (refusal == "read-only")
         {
             Save.Execute("PRAGMA query_only = 0");
+        }
+        else if (refusal == "held by a reader")
+        {
+            _reader!.Dispose();
+            _reader = null;
         }
         else
         {

@@ -27,8 +27,34 @@ public abstract class GameRoot : Component
         return timeManager;
     }
 
+    // How long a start waits for another program to let go of the save, and how often it tries meanwhile.
+    const float SaveInUseWait = 5;
+    const float SaveInUseRetry = 0.25f;
+
     /// <summary>Opens the save. One that cannot be opened is left alone, and the game ends with a message that names it.</summary>
     protected bool RegisterDatabase(string? previousVersion = null)
+    {
+        PrepareDatabase(previousVersion);
+        return TryOpenDatabase(giveUp: true) == true;
+    }
+
+    /// <summary>
+    /// Opens the save as <see cref="RegisterDatabase"/> does, but a save that another program holds is tried again for a few
+    /// seconds, between frames, before it is refused.
+    /// </summary>
+    protected IEnumerator<Wait> RegisterDatabaseWhenFree(Action<bool> opened)
+    {
+        PrepareDatabase(null);
+        var giveUpAt = Time.RealElapsed + SaveInUseWait;
+        bool? result;
+        while ((result = TryOpenDatabase(giveUp: Time.RealElapsed >= giveUpAt)) is null)
+        {
+            yield return Wait.RealSeconds(SaveInUseRetry);
+        }
+        opened(result.Value);
+    }
+
+    void PrepareDatabase(string? previousVersion)
     {
         var unitOfWork = new UnitOfWork();
         SC.RegisterSingleton<IUnitOfWork>(unitOfWork);
@@ -38,11 +64,21 @@ public abstract class GameRoot : Component
 
         Database = new ProjectSQLiteDatabaseService();
         Database.Serve(unitOfWork, ApplicationDetails.GetApplicationVersion(previous));
+    }
+
+    /// <summary>True once open, false once refused, null while another program holds the save and the start may wait.</summary>
+    bool? TryOpenDatabase(bool giveUp)
+    {
         try
         {
-            Database.Init(GameTables.SaveFileName, GameTables.ConfigFileName);
+            Database!.Init(GameTables.SaveFileName, GameTables.ConfigFileName);
         }
-        catch (Exception failure) when (failure is UnreadableSaveException or IOException or UnauthorizedAccessException)
+        catch (SaveInUseException failure) when (!giveUp)
+        {
+            Log.Info($"{failure.Message} Trying again.");
+            return null;
+        }
+        catch (Exception failure) when (failure is RefusedSaveException or IOException or UnauthorizedAccessException)
         {
             Log.Warning(failure.Message);
             RefuseSave(failure.Message);

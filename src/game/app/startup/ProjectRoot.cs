@@ -56,7 +56,9 @@ public sealed class ProjectRoot : GameRoot
         {
             yield return Wait.NextFrame;
         }
-        if (!RegisterDatabase())
+        var opened = false;
+        yield return Wait.For(RegisterDatabaseWhenFree(result => opened = result));
+        if (!opened)
         {
             yield break;
         }

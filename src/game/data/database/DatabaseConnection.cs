@@ -13,8 +13,15 @@ public sealed class DatabaseConnection(string path) : IDisposable
 
     const SQLiteOpenFlags OpenFlags = SQLiteOpenFlags.ReadWrite | SQLiteOpenFlags.Create | SQLiteOpenFlags.FullMutex;
 
-    readonly SQLiteConnection _sqlite =
-        new(new SQLiteConnectionString(path, OpenFlags, storeDateTimeAsTicks: false, dateTimeStringFormat: DateFormat));
+    /// <summary>How long a statement waits for another program's lock on the file, such as a backup tool's, before it gives up.</summary>
+    public static readonly TimeSpan StandardLockWait = TimeSpan.FromSeconds(3);
+
+    // Once the save is known to be held, a retry waits only briefly, so that play does not stall at every commit.
+    static readonly TimeSpan HeldLockWait = TimeSpan.FromSeconds(0.1);
+
+    readonly SQLiteConnection _sqlite = Open(path);
+
+    TimeSpan _lockWait = StandardLockWait;
 
     Action? _onRollback;
 
@@ -31,6 +38,17 @@ public sealed class DatabaseConnection(string path) : IDisposable
 
     /// <summary>SQLite opens a file that it may not write read-only, without a word.</summary>
     public bool IsReadOnly => SQLitePCL.raw.sqlite3_db_readonly(_sqlite.Handle, "main") == 1;
+
+    /// <summary>How long a statement waits for another program's lock.</summary>
+    public TimeSpan LockWait
+    {
+        get => _lockWait;
+        set
+        {
+            _lockWait = value;
+            _sqlite.BusyTimeout = value;
+        }
+    }
 
     long ChangedRows => SQLitePCL.raw.sqlite3_total_changes(_sqlite.Handle);
 
@@ -205,8 +223,20 @@ public sealed class DatabaseConnection(string path) : IDisposable
         _settledChanges = changed;
     }
 
+    static SQLiteConnection Open(string path) =>
+        new(new SQLiteConnectionString(path, OpenFlags, storeDateTimeAsTicks: false, dateTimeStringFormat: DateFormat))
+        {
+            BusyTimeout = StandardLockWait,
+        };
+
     T Writing<T>(Func<T> write)
     {
+        var wait = Health.Problem == SaveHealth.InUse ? HeldLockWait : _lockWait;
+        if (_sqlite.BusyTimeout != wait)
+        {
+            _sqlite.BusyTimeout = wait;
+        }
+
         try
         {
             return write();

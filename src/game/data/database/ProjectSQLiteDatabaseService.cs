@@ -48,7 +48,7 @@ public sealed class ProjectSQLiteDatabaseService : SQLiteDatabaseService
     /// Adds missing tables and columns, whatever version made the save, and holds the result against what the rules rely on.
     /// Nothing is ever dropped. A save that is another program's, or that holds what no repair makes sound, is left as it was.
     /// </summary>
-    /// <exception cref="UnreadableSaveException">The save cannot be trusted.</exception>
+    /// <exception cref="RefusedSaveException">The save cannot be trusted.</exception>
     public override void Upgrade(List<int> previousVersion)
     {
         var connection = Connection ?? throw new InvalidOperationException("The database is not connected.");
@@ -60,18 +60,38 @@ public sealed class ProjectSQLiteDatabaseService : SQLiteDatabaseService
             {
                 connection.CreateTable(table);
             }
+            if (!connection.IsReadOnly)
+            {
+                Mark(connection);
+            }
             SaveCheck.Run(connection, GameTables.Player);
             connection.Commit();
         }
         catch (SQLiteException error)
         {
-            Log.Error("Database Upgrade error: " + error.Message);
             connection.Rollback();
+            if (SaveHealth.IsInUse(error))
+            {
+                throw new SaveInUseException(connection.Path, error);
+            }
+            Log.Error("Database Upgrade error: " + error.Message);
         }
-        catch (UnreadableSaveException)
+        catch (RefusedSaveException)
         {
             connection.Rollback();
             throw;
+        }
+    }
+
+    /// <summary>
+    /// Gives the save an identity of its own, which a journal found beside it is held against: saves made from one packaged file
+    /// would all share its identity.
+    /// </summary>
+    static void Mark(DatabaseConnection connection)
+    {
+        if (connection.ExecuteScalar<int>("PRAGMA main.application_id") == 0)
+        {
+            connection.Execute($"PRAGMA main.application_id = {Random.Shared.Next(1, int.MaxValue)}");
         }
     }
 }

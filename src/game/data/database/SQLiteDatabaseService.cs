@@ -5,6 +5,9 @@ namespace Tarlo.Data;
 /// <summary>Copies the packaged databases to the player's folder, and opens the save with the configuration attached.</summary>
 public class SQLiteDatabaseService : ISQLiteDatabaseService
 {
+    // A start tries again while another program holds the save, a little at a time, so that the window keeps answering.
+    static readonly TimeSpan OpeningLockWait = TimeSpan.FromSeconds(0.25);
+
     public event Action<DatabaseConnection>? Connected;
 
     public event Action? Disconnected;
@@ -24,7 +27,8 @@ public class SQLiteDatabaseService : ISQLiteDatabaseService
         Connect();
     }
 
-    /// <exception cref="UnreadableSaveException">The save is damaged, is no database, or cannot be trusted.</exception>
+    /// <exception cref="RefusedSaveException">The save is damaged, is no database, or cannot be trusted.</exception>
+    /// <exception cref="SaveInUseException">Another program holds the save; it may let go soon.</exception>
     public virtual void Connect()
     {
         if (IsConnected)
@@ -38,12 +42,13 @@ public class SQLiteDatabaseService : ISQLiteDatabaseService
         {
             Connected?.Invoke(Connection);
         }
-        catch (UnreadableSaveException)
+        catch (RefusedSaveException)
         {
             // Closed at once, so that nothing further can write to the refused save.
             Disconnect();
             throw;
         }
+        Connection.LockWait = DatabaseConnection.StandardLockWait;
     }
 
     /// <summary>Commits an open transaction and closes. What still waits in a unit of work is not written.</summary>
@@ -90,6 +95,7 @@ public class SQLiteDatabaseService : ISQLiteDatabaseService
         if (forced || !File.Exists(path))
         {
             Directory.CreateDirectory(Folders.Data);
+            SaveJournal.MoveLeftoversAside(path);
             ReplaceWhole(path, File.ReadAllBytes(Path.Combine(Folders.Packaged, fileName)));
         }
         return path;
@@ -114,13 +120,24 @@ public class SQLiteDatabaseService : ISQLiteDatabaseService
         File.Move(temporary, path, overwrite: true);
     }
 
-    // SQLite opens any file without looking at it, so the damage is sought here, before anything is written.
+    // SQLite opens any file without looking at it, so the damage is sought here, before anything is written. A journal beside the
+    // file is held against it first, since SQLite rolls a journal into the file at the first read.
     DatabaseConnection OpenSave(string path)
     {
+        if (File.Exists(path) && new FileInfo(path).Length == 0)
+        {
+            SaveJournal.MoveLeftoversAside(path);
+        }
+        if (SaveJournal.Foreign(path) is { } journal)
+        {
+            throw RefusedSaveException.ForeignJournal(path, journal);
+        }
+
         DatabaseConnection? save = null;
         try
         {
             save = CreateConnection(path);
+            save.LockWait = OpeningLockWait;
             if (save.ExecuteScalar<string>("PRAGMA quick_check(1)") == "ok")
             {
                 if (save.IsReadOnly)
@@ -133,7 +150,7 @@ public class SQLiteDatabaseService : ISQLiteDatabaseService
         catch (SQLiteException error)
         {
             save?.Dispose();
-            throw new UnreadableSaveException(path, error.Message, error);
+            throw SaveHealth.IsInUse(error) ? new SaveInUseException(path, error) : new UnreadableSaveException(path, error.Message, error);
         }
 
         save.Dispose();

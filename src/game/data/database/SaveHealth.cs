@@ -14,6 +14,8 @@ public sealed class SaveHealth
 
     public const string CannotWrite = "the save file cannot be written";
 
+    public const string InUse = "the save is in use by another program";
+
     /// <summary>Why progress is not being saved, in the player's words; null while it is.</summary>
     public string? Problem { get; private set; }
 
@@ -24,6 +26,12 @@ public sealed class SaveHealth
 
     /// <summary>True when the error is the disk or the file refusing a write, rather than a fault of the game's own.</summary>
     public static bool IsRefusal(SQLiteException error) => ReasonFor(error.Result) is not null;
+
+    /// <summary>True when another program holds a lock on the file that outlasted the wait.</summary>
+    public static bool IsInUse(SQLiteException error) => ReasonFor(error.Result) == InUse;
+
+    /// <summary>Why the disk or the file refused, in the player's words, or null for a fault of the game's own.</summary>
+    public static string? ReasonFor(SQLiteException error) => ReasonFor(error.Result);
 
     public void Refused(SQLiteException error) => Refused(ReasonFor(error.Result) ?? error.Message);
 
@@ -53,8 +61,8 @@ public sealed class SaveHealth
     static string? ReasonFor(SQLite3.Result result) => result switch
     {
         SQLite3.Result.Full => DiskFull,
-        SQLite3.Result.ReadOnly or SQLite3.Result.IOError or SQLite3.Result.CannotOpen or SQLite3.Result.Perm
-            or SQLite3.Result.Busy or SQLite3.Result.Locked => CannotWrite,
+        SQLite3.Result.ReadOnly or SQLite3.Result.IOError or SQLite3.Result.CannotOpen or SQLite3.Result.Perm => CannotWrite,
+        SQLite3.Result.Busy or SQLite3.Result.Locked => InUse,
         _ => null,
     };
 }

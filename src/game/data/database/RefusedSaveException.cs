@@ -1,0 +1,10 @@
+namespace Tarlo.Data;
+
+/// <summary>A save that the game will not play. It has not been touched; the message says why in the player's words.</summary>
+public class RefusedSaveException(string message, Exception? cause = null) : Exception(message, cause)
+{
+    public static RefusedSaveException ForeignJournal(string save, string journal) => new(
+        $"The saved game \"{save}\" has beside it \"{journal}\", which a different save left while it was being written. " +
+        "Both were left as they are: move that file away to play on with this save.");
+
+}
