@@ -42,6 +42,23 @@ public sealed class BadSaveTests : IDisposable
             "UPDATE user_flipper SET level = 500", "user_flipper row user_flipper_id 1 held level = 500",
             "SELECT max(level) < 500 FROM user_flipper", "1"
         },
+        { "UPDATE user_data SET player_level = NULL", "player_level = NULL", "SELECT player_level FROM user_data", "1" },
+        {
+            "UPDATE user_flipper SET level = NULL, rank = NULL WHERE user_flipper_id = 1", "user_flipper_id 1 held level = NULL",
+            "SELECT level || ' ' || rank FROM user_flipper WHERE user_flipper_id = 1", "1 1"
+        },
+        {
+            // A table made again by hand, without its key, and a row of it copied twice.
+            "CREATE TABLE copy AS SELECT * FROM user_flipper; INSERT INTO copy SELECT * FROM copy WHERE user_flipper_id = 1; " +
+            "DROP TABLE user_flipper; ALTER TABLE copy RENAME TO user_flipper",
+            "user_flipper held row user_flipper_id 1 2 times over",
+            "SELECT count(*) - count(DISTINCT user_flipper_id) FROM user_flipper", "0"
+        },
+        // Not wrong at all: what a newer game adds and this one can leave alone.
+        {
+            "ALTER TABLE user_rune ADD COLUMN glow integer NOT NULL DEFAULT 1; CREATE TABLE user_diary (id integer primary key)", "",
+            "SELECT count(*) FROM pragma_table_info('user_rune') WHERE name = 'glow'", "1"
+        },
         // Not wrong at all: the largest coin balances are the column's own.
         { "UPDATE user_data SET user_coin = 9223372036854775800", "", "SELECT user_coin FROM user_data", "9223372036854775800" },
     };
@@ -55,6 +72,19 @@ public sealed class BadSaveTests : IDisposable
         { "UPDATE user_data SET player_exp = 99999999999", "user_data row user_id 1 holds player_exp = 99999999999" },
         { "UPDATE user_data SET sign_out_time = 'yesterday'", "holds sign_out_time = 'yesterday'" },
         { "UPDATE user_flipper SET flipper_id = 9999 WHERE user_flipper_id = 1", "flipper_id = 9999, which names nothing that exists" },
+        { "UPDATE user_flipper SET flipper_id = NULL WHERE user_flipper_id = 1", "flipper_id = NULL, which names nothing that exists" },
+        {
+            "CREATE TABLE copy AS SELECT * FROM user_flipper; INSERT INTO copy SELECT * FROM copy WHERE user_flipper_id = 1; " +
+            "UPDATE copy SET level = 2 WHERE rowid = (SELECT max(rowid) FROM copy); " +
+            "DROP TABLE user_flipper; ALTER TABLE copy RENAME TO user_flipper",
+            "user_flipper holds 2 different rows under user_flipper_id 1"
+        },
+        // What a later version that adds a column or changes its tables leaves.
+        {
+            "DROP TABLE user_rune; CREATE TABLE user_rune (user_rune_id integer primary key autoincrement not null, glow integer not null)",
+            "made by a newer version of the game (user_rune has a column glow that this game cannot fill)"
+        },
+        { "PRAGMA user_version = 2", "made by a newer version of the game (its tables are of version 2, and this game knows 1)" },
     };
 
     [Theory]
@@ -194,6 +224,16 @@ public sealed class BadSaveTests : IDisposable
 
         _game.RunUntil(() => SC.TryResolve<ViewManager>() is { LoadingScreenView: null });
         Assert.Null(_game.World.ExitMessage);
+    }
+
+    [Fact]
+    public void A_save_whose_tables_cannot_be_made_is_refused()
+    {
+        _game.EditSave(_ => { });
+        File.Delete(SavePath);
+        File.CreateSymbolicLink(SavePath, "/dev/null");
+
+        AssertRefusedUntouched("its tables could not be brought up to date: the save file cannot be written");
     }
 
     void AssertRefusedUntouched(string named)

@@ -9,6 +9,12 @@ public static class GameTables
     public const string SaveFileName = "user.gamedata";
     public const string ConfigFileName = "app.gamedata";
 
+    /// <summary>
+    /// The version of the player tables, kept in the save's header. A game that changes them in a way that an older one cannot
+    /// write raises it, and an older game refuses such a save rather than fail at its first write.
+    /// </summary>
+    public const int Version = 1;
+
     public static IReadOnlyList<Type> Config { get; } = RecordsServedBy(typeof(ConfigDao<,>));
 
     public static IReadOnlyList<Type> Player { get; } = RecordsServedBy(typeof(KeyedDao<,>), typeof(SingleRecordDao<,>));

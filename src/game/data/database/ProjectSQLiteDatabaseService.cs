@@ -46,13 +46,15 @@ public sealed class ProjectSQLiteDatabaseService : SQLiteDatabaseService
 
     /// <summary>
     /// Adds missing tables and columns, whatever version made the save, and holds the result against what the rules rely on.
-    /// Nothing is ever dropped. A save that is another program's, or that holds what no repair makes sound, is left as it was.
+    /// Nothing is ever dropped. A save that is another program's or a newer game's, that holds what no repair makes sound, or that
+    /// cannot be brought up to date, is left as it was.
     /// </summary>
     /// <exception cref="RefusedSaveException">The save cannot be trusted.</exception>
     public override void Upgrade(List<int> previousVersion)
     {
         var connection = Connection ?? throw new InvalidOperationException("The database is not connected.");
         SaveCheck.RefuseForeign(connection, GameTables.Player.Select(GameTables.NameOf));
+        SaveCheck.RefuseNewer(connection, GameTables.Player);
         try
         {
             connection.BeginTransaction();
@@ -74,7 +76,9 @@ public sealed class ProjectSQLiteDatabaseService : SQLiteDatabaseService
             {
                 throw new SaveInUseException(connection.Path, error);
             }
-            Log.Error("Database Upgrade error: " + error.Message);
+            Log.Info("Database Upgrade error: " + error.Message);
+            var reason = SaveHealth.ReasonFor(error) ?? "the database refused them";
+            throw new UnreadableSaveException(connection.Path, $"its tables could not be brought up to date: {reason}", error);
         }
         catch (RefusedSaveException)
         {
@@ -84,11 +88,15 @@ public sealed class ProjectSQLiteDatabaseService : SQLiteDatabaseService
     }
 
     /// <summary>
-    /// Gives the save an identity of its own, which a journal found beside it is held against: saves made from one packaged file
-    /// would all share its identity.
+    /// Writes the version of the tables, and gives the save an identity of its own, which a journal found beside it is held
+    /// against: saves made from one packaged file would all share its identity.
     /// </summary>
     static void Mark(DatabaseConnection connection)
     {
+        if (connection.ExecuteScalar<int>("PRAGMA main.user_version") < GameTables.Version)
+        {
+            connection.Execute($"PRAGMA main.user_version = {GameTables.Version}");
+        }
         if (connection.ExecuteScalar<int>("PRAGMA main.application_id") == 0)
         {
             connection.Execute($"PRAGMA main.application_id = {Random.Shared.Next(1, int.MaxValue)}");

@@ -61,6 +61,7 @@ public static class SaveCheck
         var tables = recordTypes.Select(type => new TableMapping(type)).ToArray();
         foreach (var table in tables)
         {
+            MergeDuplicates(save, table);
             RefuseUnreadableColumns(save, table);
         }
         foreach (var reference in References)
@@ -70,7 +71,7 @@ public static class SaveCheck
         foreach (var bound in Bounds)
         {
             var (key, column) = (Key(tables, bound.Table), Quoted(bound.Column));
-            Repair(save, key, bound.Table, bound.Column, $"{column} < {bound.Lowest}", bound.Lowest);
+            Repair(save, key, bound.Table, bound.Column, $"{column} IS NULL OR {column} < {bound.Lowest}", bound.Lowest);
             Repair(save, key, bound.Table, bound.Column, $"{column} > {bound.Highest}", bound.Highest);
         }
         foreach (var table in tables)
@@ -87,6 +88,54 @@ public static class SaveCheck
         if (names.Count > 0 && !names.Intersect(ownTables, StringComparer.OrdinalIgnoreCase).Any())
         {
             throw new UnreadableSaveException(save.Path, $"it holds no table of this game, only {string.Join(", ", names)}");
+        }
+    }
+
+    /// <summary>
+    /// Refuses a save with what only a newer game can write: a table version that this one does not know, or a column that it
+    /// cannot fill, which would refuse the game's first new row. Tables and columns that it can leave alone stay as they are.
+    /// </summary>
+    /// <exception cref="RefusedSaveException"></exception>
+    public static void RefuseNewer(DatabaseConnection save, IEnumerable<Type> recordTypes)
+    {
+        var version = save.ExecuteScalar<long>("PRAGMA main.user_version");
+        if (version > GameTables.Version)
+        {
+            throw RefusedSaveException.Newer(save.Path, $"its tables are of version {version}, and this game knows {GameTables.Version}");
+        }
+
+        foreach (var table in recordTypes.Select(type => new TableMapping(type)))
+        {
+            var known = table.Columns.Select(column => column.Name).ToHashSet(StringComparer.OrdinalIgnoreCase);
+            var unfillable = save.Rows(
+                    $"SELECT name, \"notnull\" AND dflt_value IS NULL AND NOT pk FROM pragma_table_info('{table.TableName}', 'main')")
+                .Where(column => column.Value is 1L && !known.Contains((string)column.Key!))
+                .Select(column => (string)column.Key!)
+                .FirstOrDefault();
+            if (unfillable is not null)
+            {
+                throw RefusedSaveException.Newer(save.Path, $"{table.TableName} has a column {unfillable} that this game cannot fill");
+            }
+        }
+    }
+
+    /// <summary>Two rows under one key that hold the same values are one row kept twice; rows that differ have no repair.</summary>
+    static void MergeDuplicates(DatabaseConnection save, TableMapping table)
+    {
+        var (name, key) = (Quoted(table.TableName), Quoted(table.PK.Name));
+        var duplicated = save.Rows(
+            $"SELECT {key}, count(*), (SELECT count(*) FROM (SELECT DISTINCT * FROM {name} AS copy WHERE copy.{key} = kept.{key})) " +
+            $"FROM {name} AS kept WHERE {key} IS NOT NULL GROUP BY {key} HAVING count(*) > 1");
+        foreach (var (row, count, distinct) in duplicated.Select(row => (row.Key, row.Value, row.Extra)))
+        {
+            if (distinct is not 1L)
+            {
+                throw new UnreadableSaveException(
+                    save.Path, $"{table.TableName} holds {count} different rows under {table.PK.Name} {Shown(row)}");
+            }
+
+            Log.Warning($"The save's {table.TableName} held row {table.PK.Name} {Shown(row)} {count} times over; it now holds it once.");
+            save.Execute($"DELETE FROM {name} WHERE {key} = ?1 AND rowid <> (SELECT min(rowid) FROM {name} WHERE {key} = ?1)", row);
         }
     }
 
@@ -143,8 +192,9 @@ public static class SaveCheck
 
     static void Follow(DatabaseConnection save, string key, Reference reference)
     {
-        var missing = $"{Quoted(reference.Column)} NOT IN ({reference.Target})" +
-                      (reference.Empty is { } empty ? $" AND {Quoted(reference.Column)} <> {empty}" : "");
+        var column = Quoted(reference.Column);
+        var missing = $"({column} IS NULL OR {column} NOT IN ({reference.Target})" +
+                      (reference.Empty is { } empty ? $" AND {column} <> {empty})" : ")");
         if (reference.Replacement is null)
         {
             var rows = save.Rows($"SELECT {Quoted(key)}, {Quoted(reference.Column)} FROM {reference.Table} WHERE {missing}");
@@ -168,7 +218,8 @@ public static class SaveCheck
         var rows = save.Rows($"SELECT {Quoted(key)}, {Quoted(column)}, {replacement} FROM {table} AS row WHERE {wrong}");
         foreach (var (row, value, repaired) in rows.Select(row => (row.Key, row.Value, row.Extra)))
         {
-            Log.Warning($"The save's {table} row {key} {row} held {column} = {value}, which the game cannot use; it now holds {repaired}.");
+            Log.Warning(
+                $"The save's {table} row {key} {row} held {column} = {Shown(value)}, which the game cannot use; it now holds {repaired}.");
             save.Execute($"UPDATE {table} SET {Quoted(column)} = ? WHERE {Quoted(key)} = ?", repaired, row);
         }
     }
@@ -188,10 +239,11 @@ public static class SaveCheck
 
     static string Shown(object? value) => value switch
     {
+        null => "NULL",
         string text => $"'{text}'",
         byte[] bytes => $"{bytes.Length} bytes",
         double real => real.ToString(CultureInfo.InvariantCulture),
-        _ => Convert.ToString(value, CultureInfo.InvariantCulture) ?? "NULL",
+        _ => Convert.ToString(value, CultureInfo.InvariantCulture) ?? "",
     };
 
     static string Quoted(string name) => $"\"{name}\"";
