@@ -62,6 +62,20 @@ public sealed class RefusedWriteTests : IDisposable
     }
 
     [Fact]
+    public void A_reader_that_lets_go_within_the_wait_costs_nothing()
+    {
+        _game.BootOnMap();
+        Refuse("held by a reader");
+        using var release = new Timer(_ => Allow("held by a reader"), null, dueTime: 1500, period: Timeout.Infinite);
+
+        _game.User.EarnCoin(4321);
+        _game.User.CommitAll();
+
+        Assert.True(Health.IsSaving);
+        Assert.Equal(_game.User.UserCoin, Read<long>("SELECT user_coin FROM user_data"));
+    }
+
+    [Fact]
     public void A_commit_that_writes_nothing_does_not_count_as_saved()
     {
         _game.BootOnMap();

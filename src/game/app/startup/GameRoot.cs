@@ -47,8 +47,12 @@ public abstract class GameRoot : Component
         PrepareDatabase(null);
         var giveUpAt = Time.RealElapsed + SaveInUseWait;
         bool? result;
-        while ((result = TryOpenDatabase(giveUp: Time.RealElapsed >= giveUpAt)) is null)
+        for (var attempt = 0; (result = TryOpenDatabase(giveUp: Time.RealElapsed >= giveUpAt)) is null; attempt++)
         {
+            if (attempt == 0)
+            {
+                Log.Info($"{SaveHealth.InUse}: the start waits for it for a few seconds.");
+            }
             yield return Wait.RealSeconds(SaveInUseRetry);
         }
         opened(result.Value);
@@ -73,9 +77,8 @@ public abstract class GameRoot : Component
         {
             Database!.Init(GameTables.SaveFileName, GameTables.ConfigFileName);
         }
-        catch (SaveInUseException failure) when (!giveUp)
+        catch (SaveInUseException) when (!giveUp)
         {
-            Log.Info($"{failure.Message} Trying again.");
             return null;
         }
         catch (Exception failure) when (failure is RefusedSaveException or IOException or UnauthorizedAccessException)
