@@ -140,6 +140,11 @@ public sealed class World : IDisposable
         RunSystems(system => system.OnPause(paused));
     }
 
+    /// <summary>A routine has ended on an exception, which is logged already. A game can lift what that sequence left blocking.</summary>
+    public event Action? RoutineFailed;
+
+    internal void ReportFailedRoutine() => RoutineFailed?.Invoke();
+
     /// <summary>
     /// Asked when the player closes the window. A game that answers false has something to ask first, and quits itself once the
     /// player has answered.

@@ -77,10 +77,25 @@ public sealed class Routine
         }
     }
 
+    // The sequences that waited on the failed one end with it, and their finally blocks run, so that they can put back what
+    // they had raised; then the world is told, for whatever no sequence put back.
     void Fail(Exception exception)
     {
         Stop();
         Log.Error(exception);
+        while (_callers is { Count: > 0 })
+        {
+            var caller = _callers.Pop();
+            try
+            {
+                caller.Dispose();
+            }
+            catch (Exception cleanup)
+            {
+                Log.Error(cleanup);
+            }
+        }
+        _owner.Object.World?.ReportFailedRoutine();
     }
 
     /// <summary>Runs to the next yield; true when the routine now has to wait.</summary>

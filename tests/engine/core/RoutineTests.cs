@@ -33,6 +33,57 @@ public sealed class RoutineTests : WorldFixture
     }
 
     [Fact]
+    public void A_failing_routine_is_logged_once_and_the_sequences_that_wait_on_it_clean_up()
+    {
+        var failures = 0;
+        World.RoutineFailed += () => failures++;
+        var owner = Stage(new Plain());
+        owner.StartRoutine(Outer());
+        Run(20);
+
+        Assert.Equal(["inner", "inner cleaned up", "outer cleaned up"], Trace);
+        Assert.Single(Logged, entry => entry.Level == LogLevel.Error && entry.Message.Contains("the reward failed"));
+        Assert.Equal(1, failures);
+
+        // The object lives on, and takes new routines.
+        owner.StartRoutine(Later());
+        Assert.Equal("later", Trace[^1]);
+
+        IEnumerator<Wait> Outer()
+        {
+            try
+            {
+                yield return Wait.For(Inner());
+                Trace.Add("outer went on");
+            }
+            finally
+            {
+                Trace.Add("outer cleaned up");
+            }
+        }
+
+        IEnumerator<Wait> Inner()
+        {
+            try
+            {
+                Trace.Add("inner");
+                yield return Wait.RealSeconds(0.1f);
+                throw new InvalidOperationException("the reward failed");
+            }
+            finally
+            {
+                Trace.Add("inner cleaned up");
+            }
+        }
+
+        IEnumerator<Wait> Later()
+        {
+            Trace.Add("later");
+            yield break;
+        }
+    }
+
+    [Fact]
     public void Delays_due_together_fire_in_the_order_they_began()
     {
         var first = Stage(new Plain());

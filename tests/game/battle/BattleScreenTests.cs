@@ -33,6 +33,32 @@ public sealed class BattleScreenTests : BattleTest
 
     }
 
+    [Fact]
+    public void A_reward_that_fails_to_be_paid_ends_its_show_once_and_leaves_the_card_a_way_out()
+    {
+        Game.OpenTrial(rarity: 4);
+        Game.StartBattle();
+        var save = Game.User.Connection!;
+        save.Execute("CREATE TEMP TRIGGER refuse_runes BEFORE INSERT ON main.user_rune BEGIN SELECT RAISE(ABORT, 'refused'); END");
+        Runtime.DungeonEarnCoin = 777;
+        var coins = Game.User.UserCoin;
+
+        var errors = Game.ExpectErrors(() =>
+        {
+            Game.WinBattle();
+            Game.RunUntil(() => Game.CanClick("ResultCard/ContinueButton"), seconds: 30);
+        });
+        Assert.Single(errors);
+
+        save.Execute("DROP TRIGGER refuse_runes");
+        Game.Click("ResultCard/ContinueButton");
+        Game.RunUntil(() => Game.Find<MapPanelView>() is not null, seconds: 30);
+
+        // The loot paid before the failure waited in the unit of work, and goes with the next commit.
+        Game.User.CommitAll();
+        Assert.Equal(coins + 777, save.ExecuteScalar<long>("SELECT user_coin FROM user_data"));
+    }
+
     [Theory]
     [InlineData(Key.A, Key.D)]
     [InlineData(Key.LeftShift, Key.RightShift)]

@@ -59,6 +59,15 @@ public sealed partial class GameOverlayView : BaseUIView
 
     public void ShowUIBlocker() => UIBlocker.SetActive(true);
 
+    // A sequence that ended on an exception never lowers the blocker that it raised, and the screen would take no input again.
+    protected override void OnCreate() => Object.World!.RoutineFailed += HideUIBlocker;
+
+    protected override void OnDestroy()
+    {
+        Object.World?.RoutineFailed -= HideUIBlocker;
+        base.OnDestroy();
+    }
+
     public void HideUIBlocker() => UIBlocker.SetActive(false);
 
     public void ShowLoadingBlocker() => LoadingBlocker.SetActive(true);

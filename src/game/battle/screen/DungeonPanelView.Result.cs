@@ -91,7 +91,20 @@ public sealed partial class DungeonPanelView
         ];
     }
 
+    /// <summary>Shows the result card. A reward that fails to be paid ends the card's show, but never its way out.</summary>
     IEnumerator<Wait> PlayFinishAnimation(bool win)
+    {
+        try
+        {
+            yield return Wait.For(RevealFinish(win));
+        }
+        finally
+        {
+            OfferWayOut(win);
+        }
+    }
+
+    IEnumerator<Wait> RevealFinish(bool win)
     {
         FinishAnimator.SetActive(false);
         if (!DungeonBlock.Object.IsActive)
@@ -121,6 +134,22 @@ public sealed partial class DungeonPanelView
         yield return Wait.RealSeconds(1);
 
         (hasRewards ? FinishCollectButton : FinishContinueButton).SetActive(true);
+        Overlay.HideUIBlocker();
+    }
+
+    /// <summary>Whatever the card's show reached, it now has a button that leaves, and takes the player's input.</summary>
+    void OfferWayOut(bool win)
+    {
+        if (!FinishContainer.Object.IsActive)
+        {
+            ShowEmptyCard(win, hasRewards: false);
+        }
+        else if (FinishCollectButton.Object.IsActive || FinishContinueButton.Object.IsActive)
+        {
+            return;
+        }
+        FinishButtonText.Text = win ? "Collect" : "Done";
+        FinishContinueButton.SetActive(true);
         Overlay.HideUIBlocker();
     }
 
