@@ -139,6 +139,7 @@ public sealed class BadSaveTests : IDisposable
     [Theory]
     [InlineData("another save's", "which a different save left while it was being written")]
     [InlineData("an older copy's", "which a different save left while it was being written")]
+    [InlineData("another save's log", "-wal\", which a different save left while it was being written")]
     [InlineData("held by another program", "cannot be opened: the save is in use by another program")]
     public void A_journal_of_another_save_or_a_held_save_is_refused_untouched(string input, string named)
     {
@@ -150,28 +151,42 @@ public sealed class BadSaveTests : IDisposable
                 var other = SavePath + ".other";
                 File.Copy(SavePath, other);
                 Run("PRAGMA application_id = 77", other);
+
+                // One commit here too, so that only the identity tells the two saves apart.
+                Run("UPDATE user_data SET user_coin = user_coin + 1");
                 File.WriteAllBytes(JournalPath, InterruptedCommit(other).Journal);
                 break;
             case "an older copy's":
                 var copy = File.ReadAllBytes(SavePath);
                 Run("UPDATE user_data SET user_coin = user_coin + 1; UPDATE user_data SET user_coin = user_coin + 1");
-                var journal = InterruptedCommit(SavePath).Journal;
+                var later = InterruptedCommit(SavePath).Journal;
                 File.WriteAllBytes(SavePath, copy);
-                File.WriteAllBytes(JournalPath, journal);
+                File.WriteAllBytes(JournalPath, later);
+                break;
+            case "another save's log":
+                var logged = SavePath + ".logged";
+                File.Copy(SavePath, logged);
+                using (var writer = new SQLiteConnection(logged))
+                {
+                    writer.ExecuteScalar<string>("PRAGMA journal_mode = WAL");
+                    writer.Execute("UPDATE user_data SET user_coin = 123456");
+                    File.Copy(logged + "-wal", SavePath + "-wal");
+                }
                 break;
             default:
                 holder!.Execute("BEGIN EXCLUSIVE");
                 break;
         }
-        var journalBefore = holder is null ? File.ReadAllBytes(JournalPath) : null;
+        var journal = new[] { JournalPath, SavePath + "-wal" }.FirstOrDefault(File.Exists);
+        var journalBefore = journal is null ? null : File.ReadAllBytes(journal);
 
         AssertRefusedUntouched(named);
 
         Assert.DoesNotContain("cannot be read", _game.World.ExitMessage);
-        if (journalBefore is not null)
+        if (journal is not null)
         {
-            Assert.Contains(JournalPath, _game.World.ExitMessage);
-            Assert.Equal(journalBefore, File.ReadAllBytes(JournalPath));
+            Assert.Contains(journal, _game.World.ExitMessage);
+            Assert.Equal(journalBefore, File.ReadAllBytes(journal));
         }
     }
 
