@@ -57,6 +57,9 @@ public static partial class SmallFile
         }
     }
 
+    /// <summary>Whether an ordinary file stands at the path, one that can be read without waiting on another program.</summary>
+    public static bool IsOrdinary(string path) => File.Exists(path) && IsRegular(path);
+
     /// <summary>Moves whatever stands at the path out of the way, to the same name with ".damaged"; null once done, else why not.</summary>
     public static string? SetAside(string path)
     {

@@ -77,7 +77,32 @@ public sealed class DesktopTests : IDisposable
         new DataFolder(_folder).Dispose();
 
         var belowAFile = Path.Combine(_folder, "instance.lock", "data");
-        Assert.Contains("cannot be written", Assert.Throws<StartupException>(() => new DataFolder(belowAFile)).Message);
+        Assert.Contains("a file stands in its path", Assert.Throws<StartupException>(() => new DataFolder(belowAFile)).Message);
+    }
+
+    // What the player sees is the message: no call, parameter or system text in it, and the path as given.
+    [Theory]
+    [InlineData("", "No data folder was named: give --data-dir the path of a folder")]
+    [InlineData("a file", "it is a file, not a folder.")]
+    [InlineData("a file/below", "a file stands in its path where a folder should be.")]
+    [InlineData("long", "its path is too long for this system")]
+    public void A_data_folder_that_cannot_be_used_is_refused_in_plain_words(string given, string told)
+    {
+        File.WriteAllText(Path.Combine(_folder, "a file"), "notes");
+        var path = given switch
+        {
+            "" => "",
+            "long" => Path.Combine(_folder, string.Join('/', Enumerable.Repeat("OrbitLagoonSaves", 30))),
+            _ => Path.Combine(_folder, given),
+        };
+
+        var message = Assert.Throws<StartupException>(() => new DataFolder(path)).Message;
+
+        Assert.Contains(told, message);
+        Assert.Contains($"\"{path}\"", given == "" ? $"\"{path}\"" : message);
+        Assert.DoesNotContain("Parameter", message);
+        Assert.Equal("notes", File.ReadAllText(Path.Combine(_folder, "a file")));
+        Assert.False(given == "long" && Directory.Exists(Path.Combine(_folder, "OrbitLagoonSaves")));
     }
 
     // Two displays side by side: 1920 x 1080, and 1280 x 1024 to its right.

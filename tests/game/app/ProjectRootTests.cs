@@ -33,6 +33,7 @@ public sealed class ProjectRootTests : IDisposable
         _game.Launch(new());
         _game.RunUntil(() => _game.CanClick("UnreadableSavePanelView/QuitButton"));
         Assert.True(_game.Shows(path));
+        Assert.True(_game.Shows("it holds no saved game"));
         Assert.Empty(_game.CrampedTexts("UnreadableSavePanelView"));
         Assert.False(_game.World.QuitRequested);
 
