@@ -125,6 +125,22 @@ public sealed class DesktopTests : IDisposable
         Assert.Equal(fits, place.FitsOn(displays));
     }
 
+    // A 320 x 240 screen, whose window system draws a 20-point title bar and 1-point edges; the window's inside is given.
+    [Theory]
+    [InlineData("80 -22 160 284", "80 20 160 219")]
+    [InlineData("100 100 540 960", "1 20 318 219")]
+    [InlineData("-300 100 100 100", "1 100 100 100")]
+    [InlineData("290 200 100 100", "219 139 100 100")]
+    [InlineData("10 30 100 100", "10 30 100 100")]
+    public void A_window_is_moved_and_shrunk_until_it_and_its_title_bar_lie_wholly_on_the_display(string window, string fitted)
+    {
+        var area = WindowPlace.Parse($"{window} 0")!.Value.Area;
+
+        var within = area.Within(new(0, 0, 320, 240), new(Top: 20, Left: 1, Bottom: 1, Right: 1));
+
+        Assert.Equal(fitted, new WindowPlace(within, Fullscreen: false).ToString()[..^2]);
+    }
+
     [Theory]
     [InlineData(null)]
     [InlineData("")]
