@@ -121,13 +121,13 @@ public static partial class SmallFile
         return Stat(path, ref status) != 0 || (status.Mode & TypeMask) == RegularType;
     }
 
-    // The runtime's own portable form of stat, the same on every Unix and processor; only its first fields are read.
-    [StructLayout(LayoutKind.Sequential)]
+    // The runtime's own portable form of stat, the same on every Unix and processor: its mode follows a field of flags, and the
+    // whole is well within this size.
+    [StructLayout(LayoutKind.Explicit, Size = 256)]
     struct FileStatus
     {
-        public int Flags;
+        [FieldOffset(4)]
         public int Mode;
-        public unsafe fixed byte Rest[248];
     }
 
     [LibraryImport("libSystem.Native", EntryPoint = "SystemNative_Stat", StringMarshalling = StringMarshalling.Utf8)]
