@@ -134,7 +134,7 @@ public static class SettingsFile
         }
         if (address.Scheme == "http" && !address.IsLoopback)
         {
-            return $"\"{setting.Name}\" is \"{setting.Address}\", a plain http address, over which the player's device id and session "
+            return $"\"{setting.Name}\" is \"{setting.Address}\", a plain http address, over which the player's device id and session key "
                 + "would travel unencrypted; it needs https://, or http:// only to this computer (localhost)";
         }
         return null;
