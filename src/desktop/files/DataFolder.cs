@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Lagoon.Desktop;
 
 /// <summary>This process's exclusive hold on a player's folder. The system lets go of it however the process ends.</summary>
@@ -6,25 +8,49 @@ public sealed class DataFolder : IDisposable
     // Any start writes more than this, so a disk without room for it is refused now, before a save or a preference is half-written.
     const int RoomNeeded = 64 * 1024;
 
-    // How the system says that there is no room: on Unix as errno, on Windows as a Win32 error code.
-    const int NoSpace = 28;
-    const int DiskFull = 0x70;
-    const int HandleDiskFull = 0x27;
+    // The saved game's database takes no longer path than this for itself and its journal, whatever the system takes.
+    const int MostPathBytes = 480;
 
     readonly FileStream _lock;
 
     /// <exception cref="StartupException">The folder cannot be written or has no room, or another game is using it.</exception>
     public DataFolder(string path)
     {
+        if (path.Length == 0)
+        {
+            throw new StartupException("No data folder was named: give --data-dir the path of a folder, or leave it out.");
+        }
+        if (File.Exists(path))
+        {
+            throw new StartupException($"The data folder \"{path}\" cannot be used: it is a file, not a folder.");
+        }
+
         try
         {
+            var full = Path.GetFullPath(path);
+            if (Encoding.UTF8.GetByteCount(full) is var length and > MostPathBytes)
+            {
+                throw new StartupException(
+                    $"The data folder \"{path}\" cannot be used: its path is too long for this system ({length} characters, at most {MostPathBytes}).");
+            }
+            for (var above = Path.GetDirectoryName(full); above is not null; above = Path.GetDirectoryName(above))
+            {
+                if (File.Exists(above))
+                {
+                    throw new StartupException($"The data folder \"{path}\" cannot be used: a file stands in its path where a folder should be.");
+                }
+            }
             FullPath = Directory.CreateDirectory(path).FullName;
             using var probe = File.Create(Path.Combine(FullPath, Path.GetRandomFileName()), 1, FileOptions.DeleteOnClose);
             probe.Write(new byte[RoomNeeded]);
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             throw Unwritable(path, error);
+        }
+        catch (ArgumentException)
+        {
+            throw new StartupException($"The data folder \"{path}\" cannot be used: its name holds a character that no path may hold.");
         }
 
         try
@@ -50,13 +76,6 @@ public sealed class DataFolder : IDisposable
 
     public void Dispose() => _lock.Dispose();
 
-    static StartupException Unwritable(string path, Exception error)
-    {
-        var reason = IsDiskFull(error) ? "the disk is full." : error.Message;
-        return new($"The game's files cannot be written in the data folder \"{path}\": {reason}");
-    }
-
-    // The system's own words name the file that was tried, which is none of the player's.
-    static bool IsDiskFull(Exception error) => error is IOException
-        && (OperatingSystem.IsWindows() ? (error.HResult & 0xFFFF) is DiskFull or HandleDiskFull : error.HResult == NoSpace);
+    static StartupException Unwritable(string path, Exception error) =>
+        new($"The game's files cannot be written in the data folder \"{path}\": {FileFault.Describe(error)}.");
 }

@@ -42,7 +42,8 @@ public sealed unsafe class GameWindow : IDisposable
         try
         {
             StartVideo();
-            CreateWindow(kept is { } place && place.FitsOn(Displays()) ? place : null);
+            // Fullscreen fits any display, so that choice is kept even where the size it was left at no longer fits.
+            CreateWindow(kept is { } place && place.FitsOn(Displays()) ? place : null, kept is { Fullscreen: true });
             CreateContext();
             _icon = Task.Run(PaintIcon);
         }
@@ -238,7 +239,7 @@ public sealed unsafe class GameWindow : IDisposable
         }
     }
 
-    void CreateWindow(WindowPlace? kept)
+    void CreateWindow(WindowPlace? kept, bool fullscreen)
     {
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
@@ -260,11 +261,11 @@ public sealed unsafe class GameWindow : IDisposable
             throw NoOpenGl(SDL_GetError());
         }
         SDL_SetWindowMinimumSize(_window, Screen.Width / 4, Screen.Height / 4);
-        PlaceOnDisplay(kept);
+        PlaceOnDisplay(kept, fullscreen);
     }
 
     /// <summary>Puts the window where the player left it, or else in the middle of the main display, before it is first shown.</summary>
-    void PlaceOnDisplay(WindowPlace? kept)
+    void PlaceOnDisplay(WindowPlace? kept, bool fullscreen)
     {
         if (kept is { } place)
         {
@@ -275,15 +276,47 @@ public sealed unsafe class GameWindow : IDisposable
             SDL_SetWindowPosition(_window, (int)SDL_WINDOWPOS_CENTERED, (int)SDL_WINDOWPOS_CENTERED);
         }
         SDL_ShowWindow(_window);
+        var moved = KeepOnDisplay();
         KeepWindowedArea();
-        if (kept is { Area: var area })
+        if (kept is { Area: var area } && !moved)
         {
             _windowed = area;
         }
-        if (kept is { Fullscreen: true })
+        if (fullscreen)
         {
             ToggleFullscreen();
         }
+    }
+
+    /// <summary>Moves the shown window, and shrinks it where it must, until it and its title bar lie wholly on its display.</summary>
+    /// <returns>Whether it had to be moved or shrunk.</returns>
+    bool KeepOnDisplay()
+    {
+        // The window system adds the frame once it has the window; until then the frame reads as none.
+        SDL_SyncWindow(_window);
+        SDL_Rect usable;
+        if (!SDL_GetDisplayUsableBounds(SDL_GetDisplayForWindow(_window), &usable))
+        {
+            return false;
+        }
+
+        int top = 0, left = 0, bottom = 0, right = 0;
+        SDL_GetWindowBordersSize(_window, &top, &left, &bottom, &right);
+        int x, y, width, height;
+        SDL_GetWindowPosition(_window, &x, &y);
+        SDL_GetWindowSize(_window, &width, &height);
+        var now = new DesktopArea(x, y, width, height);
+        var fitted = now.Within(new(usable.x, usable.y, usable.w, usable.h), new(top, left, bottom, right));
+        if (fitted == now)
+        {
+            return false;
+        }
+
+        SDL_SetWindowMinimumSize(_window, Math.Min(Screen.Width / 4, fitted.Width), Math.Min(Screen.Height / 4, fitted.Height));
+        SDL_SetWindowSize(_window, fitted.Width, fitted.Height);
+        SDL_SetWindowPosition(_window, fitted.X, fitted.Y);
+        SDL_SyncWindow(_window);
+        return true;
     }
 
     void KeepWindowedArea()

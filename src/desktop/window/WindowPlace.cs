@@ -6,7 +6,23 @@ namespace Lagoon.Desktop;
 public readonly record struct DesktopArea(int X, int Y, int Width, int Height)
 {
     public bool Contains(int x, int y) => x >= X && x < X + Width && y >= Y && y < Y + Height;
+
+    /// <summary>
+    /// This window's inside moved, and shrunk where it must, so that it and the frame the window system draws around it lie
+    /// wholly within the display's usable area: the title bar can be held, and the game's bottom buttons are on screen.
+    /// </summary>
+    public DesktopArea Within(DesktopArea usable, WindowFrame frame)
+    {
+        var width = Math.Max(1, Math.Min(Width, usable.Width - frame.Left - frame.Right));
+        var height = Math.Max(1, Math.Min(Height, usable.Height - frame.Top - frame.Bottom));
+        var x = Math.Max(usable.X + frame.Left, Math.Min(X, usable.X + usable.Width - frame.Right - width));
+        var y = Math.Max(usable.Y + frame.Top, Math.Min(Y, usable.Y + usable.Height - frame.Bottom - height));
+        return new(x, y, width, height);
+    }
 }
+
+/// <summary>The thickness of what the window system draws around a window, the title bar above.</summary>
+public readonly record struct WindowFrame(int Top, int Left, int Bottom, int Right);
 
 /// <summary>The window as the player left it: its size and place out of fullscreen, and whether it filled its display.</summary>
 public readonly record struct WindowPlace(DesktopArea Area, bool Fullscreen)

@@ -8,20 +8,27 @@ public sealed class PreferenceFile
     readonly string _path;
     readonly SortedDictionary<string, string> _values = new(StringComparer.Ordinal);
     bool _changed;
+    bool _refusalTold;
 
     public PreferenceFile(string path)
     {
         _path = path;
-        if (!File.Exists(path))
+        var text = SmallFile.Read(path, out var unusable);
+        if (unusable is not null)
+        {
+            SetAside(unusable);
+            return;
+        }
+        if (text is null)
         {
             return;
         }
 
         try
         {
-            Read();
+            Read(text);
         }
-        catch (Exception error) when (error is JsonException or InvalidOperationException or IOException or UnauthorizedAccessException)
+        catch (Exception error) when (error is JsonException or InvalidOperationException)
         {
             _values.Clear();
             SetAside(error.Message);
@@ -38,7 +45,7 @@ public sealed class PreferenceFile
 
     public void Remove(string key) => _changed |= _values.Remove(key);
 
-    /// <summary>Writes the file if anything changed. A failed write is logged, and the next call tries again.</summary>
+    /// <summary>Writes the file if anything changed. A failed write is told once, and the next call tries again.</summary>
     public void Save()
     {
         if (!_changed)
@@ -46,22 +53,47 @@ public sealed class PreferenceFile
             return;
         }
 
+        var draft = _path + ".new";
         try
         {
-            var draft = _path + ".new";
             Write(draft);
             File.Move(draft, _path, overwrite: true);
             _changed = false;
+            _refusalTold = false;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            Log.Error($"The preferences could not be saved: {error.Message}");
+            TryDelete(draft);
+            // The game plays on without them, so a folder that keeps refusing is told once, not at every pause.
+            if (!_refusalTold)
+            {
+                _refusalTold = true;
+                Log.Warning($"The preferences could not be saved in \"{_path}\": {Refusal(error)}.");
+            }
         }
     }
 
-    void Read()
+    string Refusal(Exception error) => error switch
     {
-        using var document = JsonDocument.Parse(File.ReadAllText(_path));
+        _ when Directory.Exists(_path) => "a folder of that name is in the way",
+        UnauthorizedAccessException => "the folder may not be written",
+        _ => "the disk refused the write",
+    };
+
+    static void TryDelete(string path)
+    {
+        try
+        {
+            File.Delete(path);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+        }
+    }
+
+    void Read(string text)
+    {
+        using var document = JsonDocument.Parse(text);
         foreach (var property in document.RootElement.EnumerateObject())
         {
             _values[property.Name] = property.Value.GetString() ?? "";
@@ -86,13 +118,9 @@ public sealed class PreferenceFile
     void SetAside(string reason)
     {
         Log.Warning($"The preferences are damaged and start empty: {reason}");
-        try
+        if (SmallFile.SetAside(_path) is { } refusal)
         {
-            File.Move(_path, _path + ".damaged", overwrite: true);
-        }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-        {
-            Log.Warning($"The damaged preferences could not be set aside: {error.Message}");
+            Log.Warning($"The damaged preferences could not be set aside: {refusal}");
         }
     }
 }

@@ -29,8 +29,9 @@ public sealed partial class TestGame
         ];
     }
 
-    /// <summary>Whether any text on the screen contains this one.</summary>
-    public bool Shows(string text) => VisibleTexts().Any(shown => shown.Contains(text, StringComparison.Ordinal));
+    /// <summary>Whether any text on the screen contains this one, a no-break space reading as the space it looks like.</summary>
+    public bool Shows(string text) =>
+        VisibleTexts().Any(shown => shown.Replace('\u00A0', ' ').Contains(text, StringComparison.Ordinal));
 
     /// <summary>The analytics events of a name that were sent so far, each as it was logged.</summary>
     public List<string> Events(string eventName) =>

@@ -77,7 +77,32 @@ public sealed class DesktopTests : IDisposable
         new DataFolder(_folder).Dispose();
 
         var belowAFile = Path.Combine(_folder, "instance.lock", "data");
-        Assert.Contains("cannot be written", Assert.Throws<StartupException>(() => new DataFolder(belowAFile)).Message);
+        Assert.Contains("a file stands in its path", Assert.Throws<StartupException>(() => new DataFolder(belowAFile)).Message);
+    }
+
+    // What the player sees is the message: no call, parameter or system text in it, and the path as given.
+    [Theory]
+    [InlineData("", "No data folder was named: give --data-dir the path of a folder")]
+    [InlineData("a file", "it is a file, not a folder.")]
+    [InlineData("a file/below", "a file stands in its path where a folder should be.")]
+    [InlineData("long", "its path is too long for this system")]
+    public void A_data_folder_that_cannot_be_used_is_refused_in_plain_words(string given, string told)
+    {
+        File.WriteAllText(Path.Combine(_folder, "a file"), "notes");
+        var path = given switch
+        {
+            "" => "",
+            "long" => Path.Combine(_folder, string.Join('/', Enumerable.Repeat("OrbitLagoonSaves", 30))),
+            _ => Path.Combine(_folder, given),
+        };
+
+        var message = Assert.Throws<StartupException>(() => new DataFolder(path)).Message;
+
+        Assert.Contains(told, message);
+        Assert.Contains($"\"{path}\"", given == "" ? $"\"{path}\"" : message);
+        Assert.DoesNotContain("Parameter", message);
+        Assert.Equal("notes", File.ReadAllText(Path.Combine(_folder, "a file")));
+        Assert.False(given == "long" && Directory.Exists(Path.Combine(_folder, "OrbitLagoonSaves")));
     }
 
     // Two displays side by side: 1920 x 1080, and 1280 x 1024 to its right.
@@ -98,6 +123,22 @@ public sealed class DesktopTests : IDisposable
 
         Assert.Equal(kept, place.ToString());
         Assert.Equal(fits, place.FitsOn(displays));
+    }
+
+    // A 320 x 240 screen, whose window system draws a 20-point title bar and 1-point edges; the window's inside is given.
+    [Theory]
+    [InlineData("80 -22 160 284", "80 20 160 219")]
+    [InlineData("100 100 540 960", "1 20 318 219")]
+    [InlineData("-300 100 100 100", "1 100 100 100")]
+    [InlineData("290 200 100 100", "219 139 100 100")]
+    [InlineData("10 30 100 100", "10 30 100 100")]
+    public void A_window_is_moved_and_shrunk_until_it_and_its_title_bar_lie_wholly_on_the_display(string window, string fitted)
+    {
+        var area = WindowPlace.Parse($"{window} 0")!.Value.Area;
+
+        var within = area.Within(new(0, 0, 320, 240), new(Top: 20, Left: 1, Bottom: 1, Right: 1));
+
+        Assert.Equal(fitted, new WindowPlace(within, Fullscreen: false).ToString()[..^2]);
     }
 
     [Theory]

@@ -41,15 +41,35 @@ public sealed class PreferencesTests : IDisposable
         Assert.Equal(text, File.ReadAllText(FilePath + ".damaged"));
     }
 
+    // None of these may be opened: a pipe would hold the start for ever, and a huge file would take all the memory.
+    [Theory]
+    [InlineData(StandIns.Pipe, "it is not an ordinary file")]
+    [InlineData(StandIns.Folder, "it is a folder, not a file")]
+    [InlineData(StandIns.Oversized, "it is larger than 4 MB")]
+    public void What_stands_in_place_of_the_file_is_set_aside_with_one_warning_and_the_values_are_kept_anew(string kind, string told)
+    {
+        StandIns.Put(kind, FilePath);
+
+        Assert.False(Preferences.HasKey("count"));
+        Preferences.SetInt("count", 3);
+        Preferences.Save();
+
+        Assert.Single(_game.Logged, entry => entry.Level == LogLevel.Warning && entry.Message.Contains(told));
+        Assert.Equal("3", new PreferenceFile(FilePath).Get("count"));
+        Assert.True(Path.Exists(FilePath + ".damaged"));
+    }
+
     [Fact]
-    public void A_failed_write_keeps_the_old_file_and_is_made_up_for_on_pause()
+    public void A_failed_write_keeps_the_old_file_is_told_once_and_is_made_up_for_on_pause()
     {
         Preferences.SetInt("count", 1);
         Preferences.Save();
         var obstacle = Directory.CreateDirectory(FilePath + ".new");
 
         Preferences.SetInt("count", 2);
-        _game.ExpectErrors(Preferences.Save);
+        Preferences.Save();
+        Preferences.Save();
+        Assert.Single(_game.Logged, entry => entry.Level == LogLevel.Warning && entry.Message.Contains("could not be saved"));
         Assert.Equal("1", new PreferenceFile(FilePath).Get("count"));
 
         obstacle.Delete();

@@ -10,7 +10,10 @@ public sealed class TextTests : UIFixture
     [InlineData("one\n\ntwo", 99f, "one||two")]
     [InlineData("a 00000000", 3f, "a|0000|0000")]
     [InlineData("<1m <b> <color=#12>x <color=#ff0000", 99f, "<1m <b> <color=#12>x <color=#ff0000")]
-    public void Lines_break_at_spaces_whatever_the_spans(string text, float width, string expected)
+    [InlineData("in \"/home/player/OrbitLagoon/user.gamedata\" now", 7f, "in \"/home/|player/|OrbitLagoon/|user.gamedata\"|now")]
+    [InlineData("/aaaaaaaaaa/b", 4f, "/aaaaaa|aaaa/b")]
+    [InlineData("one two\u00A0three", 5f, "one|two\u00A0three")]
+    public void Lines_break_at_spaces_and_after_slashes_whatever_the_spans(string text, float width, string expected)
     {
         var layout = new TextLayout();
         layout.Shape(text, markup: true);

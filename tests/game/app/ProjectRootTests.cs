@@ -33,6 +33,7 @@ public sealed class ProjectRootTests : IDisposable
         _game.Launch(new());
         _game.RunUntil(() => _game.CanClick("UnreadableSavePanelView/QuitButton"));
         Assert.True(_game.Shows(path));
+        Assert.True(_game.Shows("it holds no saved game"));
         Assert.Empty(_game.CrampedTexts("UnreadableSavePanelView"));
         Assert.False(_game.World.QuitRequested);
 
@@ -62,6 +63,32 @@ public sealed class ProjectRootTests : IDisposable
 
         Assert.Equal((1, reason), (_game.World.ExitCode, _game.World.ExitMessage));
         Assert.Empty(Directory.EnumerateFileSystemEntries(_game.DataFolder));
+    }
+
+    // A path breaks only between its folders, and one of any length is shortened in the middle, so that Quit stays in the window.
+    [Theory]
+    [InlineData(12)]
+    [InlineData(80)]
+    [InlineData(3800)]
+    public void A_refusal_keeps_its_quit_button_in_the_window_and_breaks_paths_only_between_folders(int pathLength)
+    {
+        var folders = string.Concat(Enumerable.Range(0, pathLength / 11 + 1).Select(index => $"/folder{index:D4}"));
+        var path = $"/home{folders}"[..pathLength].TrimEnd('/') + "/OrbitLagoon";
+        var reason = $"The data folder \"{path}\" cannot be used: its path is too long for this system ({path.Length} characters, at most 480).";
+        ZUB.Game.Refuse(reason);
+        _game.RunUntil(() => _game.CanClick("StartRefusedPanelView/QuitButton"));
+
+        var quit = _game.PointOf(_game.Get("StartRefusedPanelView/QuitButton"))!.Value;
+        Assert.InRange(quit.Y, 0, Screen.Height);
+        var message = _game.Find<StartRefusedPanelView>()!.MessageText;
+        Assert.False(message.CutsWord);
+        Assert.Empty(_game.CrampedTexts("StartRefusedPanelView"));
+        Assert.True(_game.Shows(path[..6]) && _game.Shows("/OrbitLagoon\" cannot be used"));
+        Assert.True(_game.Shows("at most 480)."));
+
+        _game.Click("StartRefusedPanelView/QuitButton");
+        _game.RunUntil(() => _game.World.HasQuit);
+        Assert.Equal(reason, _game.World.ExitMessage);
     }
 
     /// <summary>Answers a notice that quits by its button, by a key, or by closing the window, and plays until the game has quit.</summary>

@@ -50,22 +50,45 @@ public sealed class SessionTests : IDisposable
         Assert.InRange((paused - DateTime.Parse(Stored<string>("sign_out_time"))).TotalSeconds, -1, 1);
     }
 
+    // The save is begun on the test clock's first day, 2025-06-11; a believable service may run ahead of the device, or behind it.
     [Theory]
-    [InlineData("1700000000", true)]
+    [InlineData("1750000000", true)]
+    [InlineData("1749645000", true)]
     [InlineData("soon", false)]
     [InlineData(ScriptedServer.CutOff, false)]
+    [InlineData("253402300799", false)]
+    [InlineData("1600000000", false)]
     public void A_resume_takes_the_time_services_answer_or_else_the_devices_time(string reply, bool usable)
     {
         using var server = new ScriptedServer();
-        server.Reply(reply);
+        server.Reply(reply, reply);
         _game.BootWithoutBoard();
         ProjectApplicationDetails.CurrentDetails.TimeAddress = server.Address;
-        _game.Pause();
-        _game.Resume(TimeSpan.FromHours(1));
-        _game.Await(() => Clock.CurrentSessionDuration > 0);
+        for (var resume = 0; resume < 2; resume++)
+        {
+            _game.Pause();
+            _game.Resume(TimeSpan.FromHours(1));
+            _game.Await(() => Clock.CurrentSessionDuration > 0);
+        }
 
-        var expected = usable ? DateTimeOffset.FromUnixTimeSeconds(1_700_000_000).LocalDateTime : _game.Now;
+        var expected = usable ? DateTimeOffset.FromUnixTimeSeconds(long.Parse(reply)).LocalDateTime : _game.Now;
         Assert.InRange((Clock.GetCurrentDateTime() - expected).TotalSeconds, -1, 1);
+        var believable = !long.TryParse(reply, out _) || usable;
+        Assert.Equal(believable ? 0 : 1, _game.Logged.Count(entry => entry.Message.StartsWith("The time service answered")));
+        _game.Quit();
+        Assert.InRange((expected - DateTime.Parse(Stored<string>("sign_out_time"))).TotalSeconds, -1, 1);
+    }
+
+    [Theory]
+    [InlineData(1e308)]
+    [InlineData(-1e308)]
+    [InlineData(double.NaN)]
+    [InlineData(253402300800)]
+    public void A_time_beyond_what_a_date_holds_stops_at_the_first_or_last_date(double unixSeconds)
+    {
+        var time = TimeManager.UnixTimeStampToDateTime(unixSeconds);
+        var expected = double.IsNaN(unixSeconds) ? DateTime.UnixEpoch.ToLocalTime() : unixSeconds > 0 ? DateTime.MaxValue : DateTime.MinValue;
+        Assert.Equal(expected.Date, time.Date);
     }
 
     [Fact]

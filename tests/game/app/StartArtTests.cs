@@ -44,4 +44,19 @@ public sealed class StartArtTests : IDisposable
 
         Assert.Equal(["sprite/map_1_ground"], File.ReadAllLines(RecordPath));
     }
+
+    [Theory]
+    [InlineData(StandIns.Pipe)]
+    [InlineData(StandIns.Oversized)]
+    public void A_record_that_is_no_usable_file_is_set_aside_with_one_warning_and_made_anew(string kind)
+    {
+        StandIns.Put(kind, RecordPath);
+
+        _game.EnterMap();
+        _game.Run(1.5);
+
+        Assert.Single(_game.Logged, entry => entry.Level == LogLevel.Warning && entry.Message.Contains("art at start"));
+        Assert.True(Path.Exists(RecordPath + ".damaged"));
+        Assert.Contains("sprite/map_1_ground", File.ReadAllLines(RecordPath));
+    }
 }

@@ -38,6 +38,25 @@ public sealed class DatabaseServiceTests : IDisposable
         Assert.Empty(UserTalentDao.GetAll());
     }
 
+    // A nearly full disk must not lose its last room to a copy that changes nothing, nor to the draft of one that failed.
+    [Fact]
+    public void The_configuration_is_copied_only_when_it_changed_and_a_failed_copy_leaves_no_draft()
+    {
+        var configuration = Path.Combine(_save.Game.DataFolder, GameTables.ConfigFileName);
+        var longAgo = new DateTime(2020, 1, 1, 0, 0, 0, DateTimeKind.Utc);
+        _save.Database.Disconnect();
+        File.SetLastWriteTimeUtc(configuration, longAgo);
+
+        _save.Reopen();
+        Assert.Equal(longAgo, File.GetLastWriteTimeUtc(configuration));
+
+        _save.Database.Disconnect();
+        File.Delete(configuration);
+        Directory.CreateDirectory(Path.Combine(configuration, "in the way"));
+        Assert.ThrowsAny<IOException>(() => _save.Database.GetFilePath(GameTables.ConfigFileName, forced: true));
+        Assert.False(Path.Exists(configuration + ".tmp"));
+    }
+
     [Theory]
     [InlineData("text")]
     [InlineData("cut off")]

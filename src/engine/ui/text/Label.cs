@@ -88,6 +88,9 @@ public sealed class Label : Graphic
     /// <summary>Whether the text reaches beyond its rectangle even at its smallest size.</summary>
     public bool Overflows => !Fits(TextSize, Room);
 
+    /// <summary>Whether a word too long for a line had to be cut in two, as it was last laid out.</summary>
+    public bool CutsWord => _layout.CutsWord;
+
     /// <summary>The characters shown, whether they came as a string or through <see cref="SetText"/>.</summary>
     ReadOnlySpan<char> Characters => _text is null ? _characters.AsSpan(0, _length) : _text;
 

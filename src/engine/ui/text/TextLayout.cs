@@ -49,7 +49,10 @@ public sealed class TextLayout
         }
     }
 
-    /// <summary>Breaks lines at line feeds and, to stay within the width, at spaces; a word too long for a line is cut.</summary>
+    /// <summary>
+    /// Breaks lines at line feeds and, to stay within the width, at spaces or after a slash, so that a path breaks between its
+    /// folders; a word too long for a line is cut. A no-break space joins the words on either side.
+    /// </summary>
     public void Break(float maxWidth)
     {
         _lines.Clear();
@@ -58,6 +61,7 @@ public sealed class TextLayout
         var glyphs = Glyphs;
         var start = 0;
         var lastSpace = -1;
+        var lastSlash = -1;
         var width = 0f;
         for (var i = 0; i < glyphs.Length; i++)
         {
@@ -76,11 +80,19 @@ public sealed class TextLayout
             }
             else if (width > maxWidth + Slack && i > start)
             {
-                var atSpace = lastSpace > start;
-                CutsWord |= !atSpace;
-                AddLine(start, atSpace ? lastSpace : i);
-                (start, width) = (atSpace ? lastSpace + 1 : i, 0);
+                // The later of the two places to break: a space is left out, a slash ends its line.
+                var afterSlash = lastSlash > start && lastSlash >= lastSpace;
+                var atSpace = !afterSlash && lastSpace > start;
+                CutsWord |= !atSpace && !afterSlash;
+                var end = afterSlash ? lastSlash + 1 : atSpace ? lastSpace : i;
+                AddLine(start, end);
+                (start, width) = (atSpace ? lastSpace + 1 : end, 0);
                 i = start - 1;
+                continue;
+            }
+            if (character == '/')
+            {
+                lastSlash = i;
             }
         }
         AddLine(start, glyphs.Length);

@@ -82,11 +82,20 @@ public sealed partial class ViewManager
                 break;
             case ServerResponseIndex.DIFF_PLAYER:
                 Log.Info("diff user to ask them to reset db and do login to server again or go to menu screen to login again");
+                AnotherPlayerPanelView.Init(PlayOffline);
                 break;
             case ServerResponseIndex.ERROR or ServerResponseIndex.ERROR_CONNECTION_TIMEOUT:
                 NoInternetPanelView.Init(_lastSignIn);
                 break;
         }
+    }
+
+    // For the rest of this run every call is settled on this computer, as in a game built without the server.
+    void PlayOffline()
+    {
+        ZUBServerService.GoOffline();
+        Log.Info("Playing offline: the server holds another player for this device.");
+        _lastSignIn?.Invoke();
     }
 
     public void InitViews()

@@ -26,6 +26,8 @@ public sealed partial class ViewManager
     public EarnBonusChestPanelView EarnBonusChestPanelView => Find<EarnBonusChestPanelView>();
     public PlayerLevelUpPanelView PlayerLevelUpPanelView => Find<PlayerLevelUpPanelView>();
     public NoInternetPanelView NoInternetPanelView => Find<NoInternetPanelView>();
+
+    public AnotherPlayerPanelView AnotherPlayerPanelView => Find<AnotherPlayerPanelView>();
     public UnreadableSavePanelView UnreadableSavePanelView => Find<UnreadableSavePanelView>();
     public NoAdsPanelView NoAdsPanelView => Find<NoAdsPanelView>();
     public GameOverlayView GameOverlayView => Find<GameOverlayView>();

@@ -64,6 +64,23 @@ static class CommonPanelTemplates
         Kit.Button("Retry", Tone.Green, view.OnCloseButtonClick),
     ]).Lifted(Depth.Transition, order: 10);
 
+    // Like the lost connection, it answers a sign-in that may come while the cover is up.
+    [InScene(SceneName.Main, Depth.Alerts, order: 2)]
+    internal static AnotherPlayerPanelView AnotherPlayer() => Kit.Popup<AnotherPlayerPanelView>(
+        "Another player", width: AlertWidth, tone: Tone.Blue, content: (view, window) =>
+        {
+            window.CloseButton.Hidden();
+            return
+            [
+                Message(Kit.Paragraph(
+                    "The game's server holds another player for this computer than the one in this save. Your progress here is kept: "
+                    + "play on offline with it, or quit.", MessageWidth, 30)),
+                Kit.Row(
+                    Kit.Button("Quit", Tone.Red, view.OnQuitButtonClick, 210).PressedBy(Key.Escape),
+                    Kit.Button("Play offline", Tone.Green, view.OnOfflineButtonClick, 250)),
+            ];
+        }).Lifted(Depth.Transition, order: 10);
+
     // A path has no spaces to break at: it is cut across lines rather than shrunk.
     [InScene(SceneName.Main, Depth.Alerts, order: 3)]
     internal static UnreadableSavePanelView UnreadableSave() => Refusal<UnreadableSavePanelView>("Saved game");

@@ -83,8 +83,11 @@ public abstract class GameRoot : Component
         }
         catch (Exception failure) when (failure is RefusedSaveException or IOException or UnauthorizedAccessException)
         {
-            Log.Warning(failure.Message);
-            RefuseSave(failure.Message);
+            var message = failure is UnreadableSaveException
+                ? failure.Message
+                : $"The game's files cannot be written in the data folder \"{Folders.Data}\": {FileFault.Describe(failure)}.";
+            Log.Warning(message);
+            RefuseSave(message);
             return false;
         }
         Register(Database);

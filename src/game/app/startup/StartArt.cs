@@ -29,17 +29,21 @@ public sealed class StartArt : FrameSystem
         return ahead;
     }
 
-    /// <summary>The art of the last start, in the order it was asked for; none if there is no readable record.</summary>
+    /// <summary>
+    /// The art of the last start, in the order it was asked for; none if there is no record. Whatever else stands under the
+    /// record's name is set aside with a warning, so that the next start writes a record again.
+    /// </summary>
     public static IReadOnlyList<string> Recorded()
     {
-        try
+        var text = SmallFile.Read(PathOf, out var unusable);
+        if (unusable is not null)
         {
-            return File.Exists(PathOf) ? [.. File.ReadLines(PathOf).Take(MostLines)] : [];
-        }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-        {
+            var refusal = SmallFile.SetAside(PathOf);
+            Log.Warning($"The record of the art at start is damaged and is made anew ({unusable})"
+                + (refusal is null ? "." : $"; it could not be set aside: {refusal}."));
             return [];
         }
+        return text is null ? [] : [.. text.Split('\n', MostLines + 1).Take(MostLines).Select(line => line.TrimEnd('\r'))];
     }
 
     void OnLoaded(SceneObject scene)

@@ -12,7 +12,14 @@ public sealed class TimeManager : Component, IServerClock
     // tick falls behind the wall clock whenever frames stall.
     const int TicksPerAutosave = 125;
 
+    // A clock may be set wrong by months, but a time service that runs years ahead of it is broken or not a time service.
+    static readonly TimeSpan MostAheadOfDevice = TimeSpan.FromDays(366);
+
+    // A double near the last date is only exact to a few hundred ticks, so the ends are kept this far off.
+    const long TicksRounding = 1024;
+
     bool _inited;
+    bool _unusableTimeTold;
     Routine? _tickTimer;
     DateTime _previousCurrentDateTime;
     int _latestResume;
@@ -24,10 +31,27 @@ public sealed class TimeManager : Component, IServerClock
     public static long DateTimeToUnixTimestamp(DateTime dateTime) =>
         (long)Math.Round((dateTime.ToUniversalTime() - DateTime.UnixEpoch).TotalSeconds);
 
-    public static DateTime UnixTimeStampToDateTime(double unixTimeStamp) => DateTime.UnixEpoch.AddSeconds(unixTimeStamp).ToLocalTime();
+    /// <summary>A Unix time as a local time; one beyond what a date can hold, from a broken reply, stops at the first or last date.</summary>
+    public static DateTime UnixTimeStampToDateTime(double unixTimeStamp) => Later(DateTime.UnixEpoch, unixTimeStamp).ToLocalTime();
 
-    public void Init(Action? callback = null) => TimeRequest.Send(now =>
+    /// <summary>The time some seconds after another, saturating at the first and last dates instead of throwing.</summary>
+    public static DateTime Later(DateTime time, double seconds)
     {
+        var ticks = double.IsNaN(seconds) ? 0 : seconds * TimeSpan.TicksPerSecond;
+        if (ticks >= DateTime.MaxValue.Ticks - time.Ticks - TicksRounding)
+        {
+            return new(DateTime.MaxValue.Ticks, time.Kind);
+        }
+        if (-ticks >= time.Ticks - DateTime.MinValue.Ticks - TicksRounding)
+        {
+            return new(DateTime.MinValue.Ticks, time.Kind);
+        }
+        return time.AddTicks((long)ticks);
+    }
+
+    public void Init(Action? callback = null) => TimeRequest.Send(served =>
+    {
+        var now = Checked(served);
         // A second login must not be credited with the time that has just been played.
         EndSession();
         _inited = true;
@@ -38,7 +62,7 @@ public sealed class TimeManager : Component, IServerClock
         callback?.Invoke();
     });
 
-    public DateTime GetCurrentDateTime() => _previousCurrentDateTime.AddSeconds(CurrentSessionDuration);
+    public DateTime GetCurrentDateTime() => Later(_previousCurrentDateTime, CurrentSessionDuration);
 
     /// <summary>The whole seconds from now until a Unix time; 0 once it has passed.</summary>
     public int GetRemainTime(double unixTimeStamp) =>
@@ -79,13 +103,40 @@ public sealed class TimeManager : Component, IServerClock
 
         Log.Info("resume game");
         notifications?.CancelLocalNotification();
-        TimeRequest.Send(now =>
+        TimeRequest.Send(served =>
         {
             if (resume == _latestResume)
             {
-                DoResumeApplication(fromPause: true, now);
+                DoResumeApplication(fromPause: true, Checked(served));
             }
         });
+    }
+
+    /// <summary>
+    /// The service's time where it is believable, else the device's. One from before this save was begun, or years ahead of the
+    /// device, would credit or cost the player years of timers, and is told once.
+    /// </summary>
+    DateTime Checked(DateTime? served)
+    {
+        var device = Time.DeviceNow;
+        if (served is not { } time)
+        {
+            return device;
+        }
+
+        var begun = UserService.UserData is { Inited: true } user ? user.LaunchTime : DateTime.MinValue;
+        if (time >= begun && time - device <= MostAheadOfDevice)
+        {
+            return time;
+        }
+
+        if (!_unusableTimeTold)
+        {
+            _unusableTimeTold = true;
+            var why = time < begun ? $"before this save was begun on {begun:yyyy-MM-dd}" : "more than a year ahead of this computer's clock";
+            Log.Warning($"The time service answered {time:yyyy-MM-dd HH:mm}, {why}; this computer's clock is used instead.");
+        }
+        return device;
     }
 
     static void CalculateGameTime(DateTime now) => GameTime.Calculate(UserService.UserData.GameTime, UserService.UserData.SignOutTime, now);

@@ -1,6 +1,6 @@
 namespace ZUB.Managers;
 
-/// <summary>Asks the configured time service for the time. The device's clock answers when there is none, or it fails.</summary>
+/// <summary>Asks the configured time service for the time.</summary>
 static class TimeRequest
 {
     const string LogPrefix = "TimeManager - request UTCTimeStamp ";
@@ -8,17 +8,17 @@ static class TimeRequest
     static readonly TimeSpan Timeout = TimeSpan.FromSeconds(10);
     static readonly long LastUnixSecond = DateTimeOffset.MaxValue.ToUnixTimeSeconds();
 
-    /// <summary>Answers exactly once, on the main thread, with a local time.</summary>
-    public static void Send(Action<DateTime> callback)
+    /// <summary>Answers exactly once, on the main thread, with the service's local time, or null where there is none or it failed.</summary>
+    public static void Send(Action<DateTime?> callback)
     {
         var address = ProjectApplicationDetails.CurrentDetails.TimeAddress;
         if (address.Length == 0)
         {
-            callback(Time.DeviceNow);
+            callback(null);
         }
         else
         {
-            Http.Get(address, Timeout, reply => callback(Read(reply) ?? Time.DeviceNow));
+            Http.Get(address, Timeout, reply => callback(Read(reply)));
         }
     }
 

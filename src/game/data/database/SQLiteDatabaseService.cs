@@ -87,16 +87,23 @@ public class SQLiteDatabaseService : ISQLiteDatabaseService
     }
 
     /// <summary>
-    /// The file's path in the player's folder, after copying the packaged one there if it is missing or the copy is forced.
+    /// The file's path in the player's folder, after copying the packaged one there if it is missing, or if the copy is forced and
+    /// the one there differs: a start writes nothing that it does not change.
     /// </summary>
     public string GetFilePath(string fileName, bool forced)
     {
         var path = Path.Combine(Folders.Data, fileName);
-        if (forced || !File.Exists(path))
+        var exists = File.Exists(path);
+        if (forced || !exists)
         {
+            var packaged = File.ReadAllBytes(Path.Combine(Folders.Packaged, fileName));
+            if (exists && HoldsAlready(path, packaged))
+            {
+                return path;
+            }
             Directory.CreateDirectory(Folders.Data);
             SaveJournal.MoveLeftoversAside(path);
-            ReplaceWhole(path, File.ReadAllBytes(Path.Combine(Folders.Packaged, fileName)));
+            ReplaceWhole(path, packaged);
         }
         return path;
     }
@@ -108,17 +115,41 @@ public class SQLiteDatabaseService : ISQLiteDatabaseService
         string.Concat(attachmentName.Split('.', StringSplitOptions.RemoveEmptyEntries)
             .Select(word => char.ToUpperInvariant(word[0]) + word[1..]));
 
-    // A half-written save would pass for the player's own and never be copied again.
+    static bool HoldsAlready(string path, byte[] content) =>
+        SmallFile.IsOrdinary(path) && new FileInfo(path).Length == content.Length && File.ReadAllBytes(path).AsSpan().SequenceEqual(content);
+
+    // A half-written save would pass for the player's own and never be copied again. A copy that fails, on a full disk say,
+    // takes its draft along, so that the room it took is the player's again.
     static void ReplaceWhole(string path, byte[] content)
     {
         var temporary = path + ".tmp";
-        using (var file = File.Create(temporary))
+        try
         {
-            file.Write(content);
-            file.Flush(flushToDisk: true);
+            using (var file = File.Create(temporary))
+            {
+                file.Write(content);
+                file.Flush(flushToDisk: true);
+            }
+            File.Move(temporary, path, overwrite: true);
         }
-        File.Move(temporary, path, overwrite: true);
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            File.Delete(temporary);
+            throw;
+        }
     }
+
+    // The database's own words, such as "file is not a database", mean nothing to a player.
+    static string ReasonFor(SQLite3.Result result) => result switch
+    {
+        SQLite3.Result.NonDBFile => "it holds no saved game",
+        SQLite3.Result.Corrupt => "it is damaged",
+        SQLite3.Result.Busy or SQLite3.Result.Locked => "another program is using it",
+        SQLite3.Result.Perm or SQLite3.Result.ReadOnly => "the system does not let the game open it",
+        SQLite3.Result.CannotOpen or SQLite3.Result.IOError => "the disk refused to read it, or it is no ordinary file",
+        SQLite3.Result.Full => "the disk is full",
+        _ => "it is damaged",
+    };
 
     // SQLite opens any file without looking at it, so the damage is sought here, before anything is written. A journal beside the
     // file is held against it first, since SQLite rolls a journal into the file at the first read.
@@ -150,7 +181,7 @@ public class SQLiteDatabaseService : ISQLiteDatabaseService
         catch (SQLiteException error)
         {
             save?.Dispose();
-            throw SaveHealth.IsInUse(error) ? new SaveInUseException(path, error) : new UnreadableSaveException(path, error.Message, error);
+            throw SaveHealth.IsInUse(error) ? new SaveInUseException(path, error) : new UnreadableSaveException(path, ReasonFor(error.Result), error);
         }
 
         save.Dispose();

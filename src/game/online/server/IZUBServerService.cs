@@ -37,6 +37,9 @@ public interface IZUBServerService
 
     void Init(bool isServer, bool checkServerCBTime);
 
+    /// <summary>Settles every later call on this computer, as while the online switch is off.</summary>
+    void GoOffline();
+
     ServerLoginState GetLastLoginState();
 
     void LoginWithGuest(ServerResponseCallback? cb);

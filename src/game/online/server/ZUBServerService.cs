@@ -45,6 +45,12 @@ public sealed partial class ZUBServerService(IBackend? backend = null) : IZUBSer
         _serverTimestamp = 0;
     }
 
+    public void GoOffline()
+    {
+        IsServer = false;
+        ApplicationDetails.CurrentDetails.IsServer = false;
+    }
+
     public double GetServerTimestamp() => _serverTimestamp + Clock.CurrentSessionDuration;
 
     public void SetServerTimestamp(double timestamp) => _serverTimestamp = timestamp;

@@ -76,6 +76,9 @@ static class FrameGallery
     [Gallery("alert-no-internet")]
     internal static void NoInternet(TestGame game) => Show(game, views => views.NoInternetPanelView.Init(null));
 
+    [Gallery("alert-another-player")]
+    internal static void AnotherPlayer(TestGame game) => Show(game, views => views.AnotherPlayerPanelView.Init(() => { }));
+
     [Gallery("overlay-bar-and-toast")]
     internal static void BarAndToast(TestGame game) => Show(game, views =>
     {
