@@ -240,6 +240,36 @@ public sealed class FodderScreenTests
         Assert.Equal("5", game.Get("FlipperSlotButton1").Require<ItemCard>().CornerText.Text);
     }
 
+    [Theory]
+    [InlineData(Trade.FlipperUpgrade, "MAX LEVEL")]
+    [InlineData(Trade.FlipperRankUp, "MAX RANK")]
+    [InlineData(Trade.RuneUpgrade, "MAX LEVEL")]
+    public void The_result_hides_the_cards_and_a_target_grown_to_its_top_offers_no_price(Trade trade, string topText)
+    {
+        using var game = StartWithSpares();
+        var target = TargetOf(game.User, trade);
+        if (target is FlipperGear { Item: var flipper } && trade == Trade.FlipperRankUp)
+        {
+            flipper.Rank = game.User.GetMaxRank(flipper) - 1;
+            game.User.UpdateFlipperRank(flipper);
+        }
+        else
+        {
+            var top = TopLevelOf(target);
+            SetGrowth(target, top - 1, target.RequireExp(top)!.Value - target.Collection.Last().FodderExp);
+        }
+        var (screen, _) = Open(game, trade);
+        Assert.False(game.Shows(topText));
+        Feed(game, screen, 1);
+        var card = screen.ElementGrid.Object.FindAll<GearElementView>().First(card => card.Object.IsActive).Object;
+
+        Assert.True(screen.CompleteOverlay.Object.IsActive);
+        Assert.False(game.CanClick(card), "A card can be chosen under the result.");
+        game.Run(3);
+        Assert.True(game.CanClick(card));
+        Assert.Equal((false, true), (screen.CommitButton.Object.IsActive, game.Shows(topText)));
+    }
+
     [Fact]
     public void An_emptied_list_shows_its_notice_only_once_the_celebration_is_over()
     {
