@@ -210,6 +210,19 @@ public sealed class FodderScreenTests
     }
 
     [Fact]
+    public void The_ten_small_cards_of_the_confirmation_keep_their_levels_and_ranks_readable()
+    {
+        using var game = StartWithSpares(user => Array.ForEach([EpicFlipper, EpicFlipper], id => TestGame.GiveFlipper(user, id)));
+        var (screen, _) = Open(game, Trade.FlipperUpgrade);
+        Choose(game, screen, UpgradePanelView.MostFodder);
+        game.Click(screen.CommitButton);
+        game.Run(1);
+
+        Assert.Equal(UpgradePanelView.MostFodder, game.FindAll<ConfirmElementView>().Count(card => card.Object.IsActive));
+        Assert.Empty(game.CrampedTexts("ConfirmUpgradePanelView"));
+    }
+
+    [Fact]
     public void A_rank_up_needs_a_copy_but_takes_the_unlocked_family_up_to_the_top_rank()
     {
         using var game = TestGame.OnMap(1, edit: user =>

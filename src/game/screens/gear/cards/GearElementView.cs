@@ -41,7 +41,7 @@ public abstract class GearElementView : BaseElementView
     /// <summary>Cards drawn at <paramref name="scale"/> take that much room, so a grid of them is smaller as a whole.</summary>
     public static Template TemplateOf<T>(float scale = 1) where T : GearElementView, new() =>
         new(typeof(T).Name, () => Kit.Cell<T>(Kit.CardWidth * scale, Kit.CardHeight * scale, view =>
-            [Kit.Box(Kit.CardWidth, Kit.CardHeight, view.BuildFace()).Named("Face").Scaled(scale)]));
+            [Kit.Box(Kit.CardWidth, Kit.CardHeight, view.BuildFace().Also(_ => view.KeepTextsReadable(scale))).Named("Face").Scaled(scale)]));
 
     public void Init(Gear gear)
     {
@@ -89,6 +89,16 @@ public abstract class GearElementView : BaseElementView
             LockedIcon = Kit.Icon("icon_lock", MarkSize).At(43, 10));
         Object.Add(new Button()).With(new ButtonScale { TargetObject = face }).Clicked += OnClick;
         return IsForBrowsing ? face : face.Holding(Kit.InfoButton(OnInfoButtonClick).Sized(MarkSize, MarkSize).At(-42, -24));
+    }
+
+    // The level and rank stay as large on a card drawn small as on a full one.
+    void KeepTextsReadable(float scale)
+    {
+        foreach (var label in new[] { Card.LevelText, Card.CornerText })
+        {
+            label.FontSize /= scale;
+            label.Outlined(Palette.Ink);
+        }
     }
 
     void Draw()
