@@ -59,7 +59,7 @@ public sealed class GearScreenTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void A_new_flipper_keeps_its_dot_while_it_is_only_looked_at_and_loses_it_once_opened_or_chosen(bool inChooser)
+    public void A_new_flipper_keeps_its_tag_while_it_is_only_looked_at_and_loses_it_once_opened_or_chosen(bool inChooser)
     {
         using var game = TestGame.OnMap(1, edit: user => Array.ForEach([501, 401], id => TestGame.GiveFlipper(user, id)));
         GearGrid grid;
@@ -77,6 +77,12 @@ public sealed class GearScreenTests
         bool Dotted(Gear item) => game.FindAll<GearElementView>().Exists(card => card.Gear == item && card.NewIcon.IsActive);
         game.Run(2);
         Assert.True(Dotted(taken) && Dotted(left));
+
+        // The starting flippers are in use from the first start, though the inventory has never opened them.
+        var equipped = grid.Items.Where(item => item.IsEquipped).ToList();
+        Assert.NotEmpty(equipped);
+        Assert.DoesNotContain(equipped, Dotted);
+        Assert.True(inChooser || equipped.All(item => item.IsNew));
 
         game.ClickCard(grid, taken);
         game.Run(0.3);
