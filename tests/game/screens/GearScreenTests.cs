@@ -91,6 +91,23 @@ public sealed class GearScreenTests
     }
 
     [Theory]
+    [InlineData(0, true)]
+    [InlineData(10, false)]
+    public void An_inventory_too_short_to_fill_its_window_says_where_more_are_found(int given, bool hinted)
+    {
+        using var game = TestGame.OnMap(1, edit: user =>
+        {
+            for (var i = 0; i < given; i++)
+            {
+                TestGame.GiveFlipper(user, 101);
+            }
+        });
+        game.OpenFlippers();
+        game.Run(0.5);
+        Assert.Equal(hinted, game.Shows("to find more flippers!"));
+    }
+
+    [Theory]
     [InlineData("Flipper")]
     [InlineData("Rune")]
     public void A_locked_item_sells_for_what_was_shown_but_only_after_a_yes(string kind)
