@@ -107,6 +107,23 @@ public sealed class GearScreenTests
         Assert.Equal(hinted, game.Shows("to find more flippers!"));
     }
 
+    [Fact]
+    public void A_flipper_without_a_charge_effect_says_which_have_one_and_shows_nothing_of_the_last_one()
+    {
+        using var game = TestGame.OnMap(1, edit: user => Array.ForEach([501, 201], id => TestGame.GiveFlipper(user, id)));
+        var inventory = game.OpenFlippers().ElementGrid;
+        var (ranked, plain) = (inventory.Items[0], inventory.Items.First(item => item.Rarity == 2));
+        var effectName = ((FlipperGear)ranked).ChargeEffectName;
+        game.ClickCard(inventory, ranked);
+        game.Run(0.3);
+        Assert.Equal((true, false), (game.Shows(effectName), game.Shows("No charge effect")));
+
+        game.Click("FlipperDetailPanelView/CloseButton");
+        game.ClickCard(inventory, plain);
+        game.Run(0.3);
+        Assert.Equal((false, true, true), (game.Shows(effectName), game.Shows("No charge effect"), game.Shows("Rare flippers and better")));
+    }
+
     [Theory]
     [InlineData("Flipper")]
     [InlineData("Rune")]
