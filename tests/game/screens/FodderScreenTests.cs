@@ -187,12 +187,8 @@ public sealed class FodderScreenTests
     [Fact]
     public void The_confirmation_of_ten_spares_stands_below_the_close_button_of_the_screen_beneath()
     {
-        // The first epic leads the inventory and is the target; the second is among the spares.
         using var game = StartWithSpares(user => Array.ForEach([EpicFlipper, EpicFlipper], id => TestGame.GiveFlipper(user, id)));
-        var (screen, _) = Open(game, Trade.FlipperUpgrade);
-        Choose(game, screen, UpgradePanelView.MostFodder);
-        game.Click(screen.CommitButton);
-        game.Run(1);
+        var screen = AskAboutTenSpares(game);
 
         var confirmation = game.Get<ConfirmUpgradePanelView>().Object.Find<KitWindow>()!;
         var beneath = screen.Object.Find<KitWindow>()!;
@@ -213,10 +209,7 @@ public sealed class FodderScreenTests
     public void The_ten_small_cards_of_the_confirmation_keep_their_levels_and_ranks_readable()
     {
         using var game = StartWithSpares(user => Array.ForEach([EpicFlipper, EpicFlipper], id => TestGame.GiveFlipper(user, id)));
-        var (screen, _) = Open(game, Trade.FlipperUpgrade);
-        Choose(game, screen, UpgradePanelView.MostFodder);
-        game.Click(screen.CommitButton);
-        game.Run(1);
+        AskAboutTenSpares(game);
 
         Assert.Equal(UpgradePanelView.MostFodder, game.FindAll<ConfirmElementView>().Count(card => card.Object.IsActive));
         Assert.Empty(game.CrampedTexts("ConfirmUpgradePanelView"));
@@ -359,6 +352,16 @@ public sealed class FodderScreenTests
         Choose(game, screen, count);
         game.Click(screen.CommitButton);
         game.Run(1);
+    }
+
+    // The first epic leads the inventory and is the target; the second is among the spares, so a question comes first.
+    static FodderPanelView AskAboutTenSpares(TestGame game)
+    {
+        var (screen, _) = Open(game, Trade.FlipperUpgrade);
+        Choose(game, screen, UpgradePanelView.MostFodder);
+        game.Click(screen.CommitButton);
+        game.Run(1);
+        return screen;
     }
 
     static void Close(TestGame game, FodderPanelView screen) => game.Click($"{screen.Object.Name}/CloseButton");
