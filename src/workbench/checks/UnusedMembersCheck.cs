@@ -13,7 +13,7 @@ sealed class UnusedMembersCheck : ICheck
     // Members that the game's design names, each with its duty, and that nothing calls: most of them it says so itself.
     static readonly string[] NamedButUncalled =
     [
-        "BaseAnimator.SetTimeScale()", "BaseAnimator.UpdateSkin()",
+        "BaseAnimator.SetTimeScale()",
         "BaseVerticalLayout.ChildAlignment", "BaseVerticalLayout.Padding", "BaseVerticalLayout.Spacing",
         "BaseVerticalLayout.UpdateLayout()",
         "CommonFunction.ColorToHex()", "CommonFunction.GetFilePath()", "CommonFunction.RandomRange()",

@@ -24,8 +24,8 @@ public sealed partial class TestGame
         [
             .. Renderer.Shown<Label>()
                 .Where(label => label.Text.Length > 0 && label.Object.IsWithin(root))
-                .Where(label => label.ShownFontSize < SmallestReadableText || label.Overflows)
-                .Select(label => FormattableString.Invariant($"{PlainText(label)} at {label.ShownFontSize} px")),
+                .Where(label => DrawnFontSize(label) < SmallestReadableText || label.Overflows)
+                .Select(label => FormattableString.Invariant($"{PlainText(label)} at {DrawnFontSize(label)} px")),
         ];
     }
 
@@ -58,6 +58,9 @@ public sealed partial class TestGame
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         File.WriteAllBytes(path, png.AsSpan());
     }
+
+    // A card drawn smaller as a whole draws its texts smaller too.
+    static float DrawnFontSize(Label label) => label.ShownFontSize * Math.Abs(label.Object.Scale.Y);
 
     static string PlainText(Label label) => label.Markup ? ColorTag.Replace(label.Text, "") : label.Text;
 

@@ -187,12 +187,8 @@ public sealed class FodderScreenTests
     [Fact]
     public void The_confirmation_of_ten_spares_stands_below_the_close_button_of_the_screen_beneath()
     {
-        // The first epic leads the inventory and is the target; the second is among the spares.
         using var game = StartWithSpares(user => Array.ForEach([EpicFlipper, EpicFlipper], id => TestGame.GiveFlipper(user, id)));
-        var (screen, _) = Open(game, Trade.FlipperUpgrade);
-        Choose(game, screen, UpgradePanelView.MostFodder);
-        game.Click(screen.CommitButton);
-        game.Run(1);
+        var screen = AskAboutTenSpares(game);
 
         var confirmation = game.Get<ConfirmUpgradePanelView>().Object.Find<KitWindow>()!;
         var beneath = screen.Object.Find<KitWindow>()!;
@@ -207,6 +203,16 @@ public sealed class FodderScreenTests
             var rect = UIRect.Of(part.Object);
             return (rect.WorldCenter.Y * Screen.PixelsPerUnit) + (side * rect.Area.Height);
         }
+    }
+
+    [Fact]
+    public void The_ten_small_cards_of_the_confirmation_keep_their_levels_and_ranks_readable()
+    {
+        using var game = StartWithSpares(user => Array.ForEach([EpicFlipper, EpicFlipper], id => TestGame.GiveFlipper(user, id)));
+        AskAboutTenSpares(game);
+
+        Assert.Equal(UpgradePanelView.MostFodder, game.FindAll<ConfirmElementView>().Count(card => card.Object.IsActive));
+        Assert.Empty(game.CrampedTexts("ConfirmUpgradePanelView"));
     }
 
     [Fact]
@@ -238,6 +244,36 @@ public sealed class FodderScreenTests
         Assert.True(!game.Shows("Rank Up!") && game.Shows("Select flippers of the same family"));
         Close(game, screen);
         Assert.Equal("5", game.Get("FlipperSlotButton1").Require<ItemCard>().CornerText.Text);
+    }
+
+    [Theory]
+    [InlineData(Trade.FlipperUpgrade, "MAX LEVEL")]
+    [InlineData(Trade.FlipperRankUp, "MAX RANK")]
+    [InlineData(Trade.RuneUpgrade, "MAX LEVEL")]
+    public void The_result_hides_the_cards_and_a_target_grown_to_its_top_offers_no_price(Trade trade, string topText)
+    {
+        using var game = StartWithSpares();
+        var target = TargetOf(game.User, trade);
+        if (target is FlipperGear { Item: var flipper } && trade == Trade.FlipperRankUp)
+        {
+            flipper.Rank = game.User.GetMaxRank(flipper) - 1;
+            game.User.UpdateFlipperRank(flipper);
+        }
+        else
+        {
+            var top = TopLevelOf(target);
+            SetGrowth(target, top - 1, target.RequireExp(top)!.Value - target.Collection.Last().FodderExp);
+        }
+        var (screen, _) = Open(game, trade);
+        Assert.False(game.Shows(topText));
+        Feed(game, screen, 1);
+        var card = screen.ElementGrid.Object.FindAll<GearElementView>().First(card => card.Object.IsActive).Object;
+
+        Assert.True(screen.CompleteOverlay.Object.IsActive);
+        Assert.False(game.CanClick(card), "A card can be chosen under the result.");
+        game.Run(3);
+        Assert.True(game.CanClick(card));
+        Assert.Equal((false, true), (screen.CommitButton.Object.IsActive, game.Shows(topText)));
     }
 
     [Fact]
@@ -316,6 +352,16 @@ public sealed class FodderScreenTests
         Choose(game, screen, count);
         game.Click(screen.CommitButton);
         game.Run(1);
+    }
+
+    // The first epic leads the inventory and is the target; the second is among the spares, so a question comes first.
+    static FodderPanelView AskAboutTenSpares(TestGame game)
+    {
+        var (screen, _) = Open(game, Trade.FlipperUpgrade);
+        Choose(game, screen, UpgradePanelView.MostFodder);
+        game.Click(screen.CommitButton);
+        game.Run(1);
+        return screen;
     }
 
     static void Close(TestGame game, FodderPanelView screen) => game.Click($"{screen.Object.Name}/CloseButton");

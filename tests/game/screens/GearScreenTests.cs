@@ -59,7 +59,7 @@ public sealed class GearScreenTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void A_new_flipper_keeps_its_dot_while_it_is_only_looked_at_and_loses_it_once_opened_or_chosen(bool inChooser)
+    public void A_new_flipper_keeps_its_tag_while_it_is_only_looked_at_and_loses_it_once_opened_or_chosen(bool inChooser)
     {
         using var game = TestGame.OnMap(1, edit: user => Array.ForEach([501, 401], id => TestGame.GiveFlipper(user, id)));
         GearGrid grid;
@@ -78,10 +78,50 @@ public sealed class GearScreenTests
         game.Run(2);
         Assert.True(Dotted(taken) && Dotted(left));
 
+        // The starting flippers are in use from the first start, though the inventory has never opened them.
+        var equipped = grid.Items.Where(item => item.IsEquipped).ToList();
+        Assert.NotEmpty(equipped);
+        Assert.DoesNotContain(equipped, Dotted);
+        Assert.True(inChooser || equipped.All(item => item.IsNew));
+
         game.ClickCard(grid, taken);
         game.Run(0.3);
         Assert.Equal((false, true), (Dotted(taken), Dotted(left)));
         Assert.False(taken.IsNew);
+    }
+
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(10, false)]
+    public void An_inventory_too_short_to_fill_its_window_says_where_more_are_found(int given, bool hinted)
+    {
+        using var game = TestGame.OnMap(1, edit: user =>
+        {
+            for (var i = 0; i < given; i++)
+            {
+                TestGame.GiveFlipper(user, 101);
+            }
+        });
+        game.OpenFlippers();
+        game.Run(0.5);
+        Assert.Equal(hinted, game.Shows("to find more flippers!"));
+    }
+
+    [Fact]
+    public void A_flipper_without_a_charge_effect_says_which_have_one_and_shows_nothing_of_the_last_one()
+    {
+        using var game = TestGame.OnMap(1, edit: user => Array.ForEach([501, 201], id => TestGame.GiveFlipper(user, id)));
+        var inventory = game.OpenFlippers().ElementGrid;
+        var (ranked, plain) = (inventory.Items[0], inventory.Items.First(item => item.Rarity == 2));
+        var effectName = ((FlipperGear)ranked).ChargeEffectName;
+        game.ClickCard(inventory, ranked);
+        game.Run(0.3);
+        Assert.Equal((true, false), (game.Shows(effectName), game.Shows("No charge effect")));
+
+        game.Click("FlipperDetailPanelView/CloseButton");
+        game.ClickCard(inventory, plain);
+        game.Run(0.3);
+        Assert.Equal((false, true, true), (game.Shows(effectName), game.Shows("No charge effect"), game.Shows("Rare flippers and better")));
     }
 
     [Theory]

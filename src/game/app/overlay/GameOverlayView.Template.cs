@@ -5,6 +5,7 @@ public sealed partial class GameOverlayView
     const float TooltipWidth = 540;
     const float TooltipInnerWidth = TooltipWidth - 56;
     const float StatWidth = TooltipInnerWidth - 32;
+    const float DescriptionSize = 24;
 
     [InScene(SceneName.Main, Depth.Overlay)]
     internal static GameOverlayView Build() => Kit.View<GameOverlayView>(view =>
@@ -84,9 +85,13 @@ public sealed partial class GameOverlayView
                 RuneLevelText = Kit.Text("", 28),
                 RuneMaxLevelContainer = Kit.Tag("MAX", Tone.Red)),
             Kit.Section(TooltipInnerWidth, [RuneMainStat = Stat(28), .. RuneSubStatList]),
-            SetSkill(RuneTwoSetText = Kit.Text("2 Set:", 22), RuneTwoSetSkillDescriptionText = Kit.Paragraph("", skillWidth, 22)),
+            SetSkill(
+                RuneTwoSetText = Kit.Text("2 Set:", DescriptionSize),
+                RuneTwoSetSkillDescriptionText = Kit.Paragraph("", skillWidth, DescriptionSize)),
             RuneFourSetContainer =
-                SetSkill(RuneFourSetText = Kit.Text("4 Set:", 22), RuneFourSetSkillDescriptionText = Kit.Paragraph("", skillWidth, 22)));
+                SetSkill(
+                    RuneFourSetText = Kit.Text("4 Set:", DescriptionSize),
+                    RuneFourSetSkillDescriptionText = Kit.Paragraph("", skillWidth, DescriptionSize)));
     }
 
     Group BuildFlipperTooltip() => FlipperInfoOverlay = TooltipOverlay(
@@ -101,7 +106,7 @@ public sealed partial class GameOverlayView
         FlipperChargeEffectNameText = Kit.Text("", 28).Within(TooltipInnerWidth),
         FlipperChargeEffectContainer = Kit.Row(
             FlipperChargeEffectIcon = Kit.Icon(null, 64),
-            FlipperChargeEffectDescriptionText = Kit.Paragraph("", TooltipInnerWidth - 136, 22).Aligned(Align.Left),
+            FlipperChargeEffectDescriptionText = Kit.Paragraph("", TooltipInnerWidth - 136, DescriptionSize).Aligned(Align.Left),
             FlipperRankFrame = Kit.Icon(null, 48).Holding(FlipperRankText = Kit.Title("", 22))));
 
     UIRect BuildCovers()

@@ -17,5 +17,5 @@ public sealed class FlipperPanelView : InventoryPanelView
     internal static FlipperPanelView Build() => ScreenTabs.Screen<FlipperPanelView>(
         "Flippers",
         view => [(ScreenTab.Flippers, null), (ScreenTab.Runes, view.OnRuneButtonClick), (ScreenTab.Pets, view.OnPetButtonClick)],
-        view => view.BuildContent<FlipperElementView>("reward_flipper", "No flippers yet."));
+        view => view.BuildContent<FlipperElementView>("reward_flipper", "No flippers yet.", "Win trials and dungeons\nto find more flippers!"));
 }

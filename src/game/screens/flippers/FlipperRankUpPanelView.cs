@@ -18,6 +18,8 @@ public sealed class FlipperRankUpPanelView : FodderPanelView
 
     protected override int CoinPerFodder => Flipper.Item.CurrentFlipperLevel.RankUpCoinPerFlipper;
 
+    protected override bool IsTargetAtTop => Flipper.Item.Rank >= _maxRank;
+
     FlipperGear Flipper => (FlipperGear)Target;
 
     Image ChargeEffectIcon { get; } = Kit.Icon(null, 64);
@@ -89,7 +91,7 @@ public sealed class FlipperRankUpPanelView : FodderPanelView
 
     [InScene(SceneName.Map, Depth.Panels, GearOrder.Fodder)]
     internal static FlipperRankUpPanelView Build() =>
-        Build<FlipperRankUpPanelView, FlipperRankUpElementView>("Rank Up", "Rank up", "Rank Up!", Tone.Violet, view => view.BuildParts())
+        Build<FlipperRankUpPanelView, FlipperRankUpElementView>("Rank Up", "Rank up", "Rank Up!", "MAX RANK", Tone.Violet, view => view.BuildParts())
             .Also(view => view.FodderCountText.Text = "Select flippers of the same family");
 
     static Label Description() =>

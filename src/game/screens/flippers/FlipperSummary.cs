@@ -6,8 +6,15 @@ public sealed class FlipperSummary : GearSummary
     const float TextLeft = 92;
     const float TextWidth = 300;
     const float NameY = 31;
+    const string NoChargeEffectHint = "Rare flippers and better have one.";
+
+    // Without a rank-up button beside it, the hint takes the sheet's width.
+    const float HintWidth = Width - TextLeft - 20;
 
     SceneObject ChargeEffectContainer { get; set; } = null!;
+
+    /// <summary>Stands in the charge effect's place on a flipper without one.</summary>
+    SceneObject NoChargeEffectContainer { get; set; } = null!;
 
     Image ChargeEffectIcon { get; set; } = null!;
 
@@ -36,6 +43,9 @@ public sealed class FlipperSummary : GearSummary
                 view.ChargeEffectDescriptionText.At(Align.Left, TextLeft, -14),
                 view.RankUpButton = Kit.Button("Rank up", Tone.Violet, onRankUp, 144, 68).At(Align.Right, -14, 2),
                 view.RankMaxContainer = Kit.Tag("MAX RANK", Tone.Red, 22).At(Align.Right, -18, 3)),
+            view.NoChargeEffectContainer = Kit.Layer(
+                Kit.Icon("icon_stat_7", 64).Tinted(Color.White.WithAlpha(0.55f)).At(Align.Left, 14, 8),
+                Kit.Paragraph(NoChargeEffectHint, HintWidth, 22).Aligned(Align.TopLeft).Sized(HintWidth, 56).At(Align.Left, TextLeft, -14)),
         ];
     });
 
@@ -44,13 +54,15 @@ public sealed class FlipperSummary : GearSummary
         base.Draw(gear);
         var flipper = (FlipperGear)gear;
         ChargeEffectContainer.SetActive(flipper.IsRanked);
+        NoChargeEffectContainer.SetActive(!flipper.IsRanked);
+        ChargeEffectNameText.At(Align.Left, TextLeft, NameY);
         if (!flipper.IsRanked)
         {
-            ChargeEffectNameText.At(Align.Center, 0, 3).Tinted(TextColor.SetNone).Text = "No charge effect";
+            ChargeEffectNameText.Tinted(TextColor.SetNone).Text = "No charge effect";
             return;
         }
 
-        ChargeEffectNameText.At(Align.Left, TextLeft, NameY).Tinted(TextColor.SetNormal).Text = flipper.ChargeEffectName;
+        ChargeEffectNameText.Tinted(TextColor.SetNormal).Text = flipper.ChargeEffectName;
         ChargeEffectIcon.Sprite = flipper.ChargeEffectIcon;
         FlipperRankFrame.Sprite = flipper.RankFrame("_small");
         FlipperRankText.Text = $"{flipper.Item.Rank}";
@@ -59,13 +71,14 @@ public sealed class FlipperSummary : GearSummary
         RankMaxContainer.SetActive(flipper.Item.NextFlipperRank is null);
     }
 
-    // No flipper belongs to a set. The pale colour of "None" reads on an inset only inside a crisp ink outline: a drop shadow
-    // would blur it into the paper.
+    // No flipper belongs to a set. The pale colour of "None" reads on an inset only inside an outline; a thin brown one keeps it
+    // text on paper, where a heavy ink one made it a grey chip. A drop shadow would blur it into the paper.
     static StatLine SetBonusLine() => StatTable.Line(Width, "Set Bonus").Also(line =>
     {
+        const float outline = 2;
         line.Icon.Sprite = Sprites.Get("menu_equipment");
-        var none = line.ValueText.Tinted(TextColor.SetNone).Outlined(Palette.Ink);
-        none.Shadow.Size = 0;
+        var none = line.ValueText.Tinted(TextColor.SetNone);
+        (none.Outline.Color, none.Outline.Size, none.Shadow.Size) = (Palette.Brown, outline, 0);
         none.Text = "None";
     });
 }

@@ -26,5 +26,5 @@ public sealed class FlipperUpgradePanelView : UpgradePanelView
 
     [InScene(SceneName.Map, Depth.Panels, GearOrder.Fodder)]
     internal static FlipperUpgradePanelView Build() => Build<FlipperUpgradePanelView, FlipperUpgradeElementView>(
-        "Upgrade Flipper", "Upgrade", "Level Up!", Tone.Green, view => view.BuildParts(statRows: 1, "reward_flipper", EmptyText));
+        "Upgrade Flipper", "Upgrade", "Level Up!", "MAX LEVEL", Tone.Green, view => view.BuildParts(statRows: 1, "reward_flipper", EmptyText));
 }

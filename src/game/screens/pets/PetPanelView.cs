@@ -43,6 +43,10 @@ public sealed partial class PetPanelView : BaseStopTimePanelView
         }
         PetAnimator.SetColor(IsOwned ? Color.White : Color.Black);
         PetAnimator.SetRim(IsOwned ? Color.Clear : LockedRim);
+        if (!IsOwned)
+        {
+            PetAnimator.UpdateSkin(PetAnimator.SilhouetteSkin);
+        }
         PetAnimator.PlayAnimation(IsOwned && !HasRunningTimer ? PetAnimationType.Idle : PetAnimationType.Active, true);
 
         GlowCanvasGroup.Alpha = 0;

@@ -25,5 +25,5 @@ public sealed class RunePanelView : InventoryPanelView
     internal static RunePanelView Build() => ScreenTabs.Screen<RunePanelView>(
         "Runes",
         view => [(ScreenTab.Flippers, view.OnFlipperButtonClick), (ScreenTab.Runes, null), (ScreenTab.Pets, view.OnPetButtonClick)],
-        view => view.BuildContent<RuneElementView>("menu_runes", EmptyText));
+        view => view.BuildContent<RuneElementView>("menu_runes", EmptyText, "Win trials and dungeons\nto find more runes!"));
 }

@@ -41,7 +41,7 @@ public sealed class RuneUpgradePanelView : UpgradePanelView
 
     [InScene(SceneName.Map, Depth.Panels, GearOrder.Fodder)]
     internal static RuneUpgradePanelView Build() => Build<RuneUpgradePanelView, RuneUpgradeElementView>(
-        "Upgrade Rune", "Upgrade", "Level Up!", Tone.Green, view =>
+        "Upgrade Rune", "Upgrade", "Level Up!", "MAX LEVEL", Tone.Green, view =>
         {
             view.NewStatContainer = Kit.Section(400, [Kit.Tag("NEW STAT", Tone.Green), .. view._newStatLines]);
             return view.BuildParts(statRows: 2, "menu_runes", EmptyText, view.NewStatContainer);

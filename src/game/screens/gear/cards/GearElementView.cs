@@ -6,18 +6,11 @@ public abstract class GearElementView : BaseElementView
     const float SelectedScale = 1.05f;
     const float SelectTime = 0.1f;
     const float MarkSize = 36;
-    const float NewDotSize = 26;
-    const float NewDotAt = 14;
 
     /// <summary>How far the equipped tag reaches below the card.</summary>
     public const float RoomBelow = 20;
 
     const float EquippedDrop = 4;
-
-    // Where the level starts, alone or after the new dot; it ends where it did.
-    const float LevelAlone = 11;
-    const float LevelAfterDot = 29;
-    const float LevelWidth = 74;
 
     Tween? _scaling;
 
@@ -41,7 +34,7 @@ public abstract class GearElementView : BaseElementView
     /// <summary>Cards drawn at <paramref name="scale"/> take that much room, so a grid of them is smaller as a whole.</summary>
     public static Template TemplateOf<T>(float scale = 1) where T : GearElementView, new() =>
         new(typeof(T).Name, () => Kit.Cell<T>(Kit.CardWidth * scale, Kit.CardHeight * scale, view =>
-            [Kit.Box(Kit.CardWidth, Kit.CardHeight, view.BuildFace()).Named("Face").Scaled(scale)]));
+            [Kit.Box(Kit.CardWidth, Kit.CardHeight, view.BuildFace().Also(_ => view.KeepTextsReadable(scale))).Named("Face").Scaled(scale)]));
 
     public void Init(Gear gear)
     {
@@ -79,26 +72,33 @@ public abstract class GearElementView : BaseElementView
 
     protected virtual UIRect BuildFace()
     {
-        // The marks keep off the picture and off each other: the new dot takes the top left corner, ahead of the level,
-        // and the equipped tag hangs from the bottom edge, below the stars, into the room that the lists leave under a card.
+        // The marks keep off the picture and the level: the equipped and new tags hang from the bottom edge, below the stars,
+        // into the room that the lists leave under a card. An item in use is never new, so the two never meet.
         var face = Kit.Layer(
             Card = Kit.Card(),
             SelectedFrame = Kit.Picture("frame_selected", 0, 0).Stretched(-4).Hidden(),
             EquippedContainer = Kit.Tag("Equipped", Tone.Green).Pinned(Align.Bottom, 0, -EquippedDrop).Object,
-            NewIcon = Kit.Icon("badge_red", NewDotSize).Named("NewIcon").Pinned(Align.TopLeft, NewDotAt, -NewDotAt).Object,
+            NewIcon = Kit.Tag("NEW", Tone.Red).Named("NewIcon").Pinned(Align.Bottom, 0, -EquippedDrop).Object,
             LockedIcon = Kit.Icon("icon_lock", MarkSize).At(43, 10));
         Object.Add(new Button()).With(new ButtonScale { TargetObject = face }).Clicked += OnClick;
         return IsForBrowsing ? face : face.Holding(Kit.InfoButton(OnInfoButtonClick).Sized(MarkSize, MarkSize).At(-42, -24));
+    }
+
+    // The level and rank stay as large on a card drawn small as on a full one.
+    void KeepTextsReadable(float scale)
+    {
+        foreach (var label in new[] { Card.LevelText, Card.CornerText })
+        {
+            label.FontSize /= scale;
+            label.Outlined(Palette.Ink);
+        }
     }
 
     void Draw()
     {
         Gear.Draw(Card, IsForBrowsing ? GearStat.Tags : GearStat.Icons);
         EquippedContainer.SetActive(Gear.IsEquipped);
-        NewIcon.SetActive(IsForBrowsing && Gear.IsNew);
-        var levelAt = NewIcon.IsActive ? LevelAfterDot : LevelAlone;
-        Card.LevelText.Rect.AnchoredPosition = new(levelAt, Card.LevelText.Rect.AnchoredPosition.Y);
-        Card.LevelText.MaxWidth = LevelWidth - (levelAt - LevelAlone);
+        NewIcon.SetActive(IsForBrowsing && Gear.IsNew && !Gear.IsEquipped);
         LockedIcon.SetActive(IsForBrowsing && Gear.IsLocked);
     }
 }

@@ -12,6 +12,9 @@ public sealed class GearGrid : UIComponent
     // One row at each end beyond the window: cards reach over their cells, and the list may move once more before it is drawn.
     const int SpareRows = 1;
 
+    // The least room below the cards in which the hint of a short list is shown.
+    const float HintRoom = 240;
+
     static readonly Vector2 Spacing = new(10);
 
     readonly List<GearElementView> _elementList = [];
@@ -28,6 +31,9 @@ public sealed class GearGrid : UIComponent
     /// <summary>Shown in place of an empty list.</summary>
     public required SceneObject EmptyNotice { get; init; }
 
+    /// <summary>Shown below the cards of a list too short to fill its window, where the list has one.</summary>
+    public SceneObject? FewHint { get; init; }
+
     public IReadOnlyList<Gear> Items => _items;
 
     Vector2 Pitch => new Vector2(Kit.CardWidth, Kit.CardHeight + RoomBelow) + Spacing;
@@ -37,19 +43,27 @@ public sealed class GearGrid : UIComponent
     int FirstInReach => Columns * Math.Max((int)((Scroll.Offset - Margin) / Pitch.Y) - SpareRows, 0);
 
     /// <param name="marksEquipped">Whether the list can hold equipped items, whose tags hang below their cards.</param>
-    public static GearGrid Build<TCard>(float height, string emptyIcon, string emptyText, bool marksEquipped = true)
+    /// <param name="fewText">Where to find more, for a list that a player may see nearly empty.</param>
+    public static GearGrid Build<TCard>(float height, string emptyIcon, string emptyText, bool marksEquipped = true, string? fewText = null)
         where TCard : GearElementView, new()
     {
         var scroll = Kit.ScrollGrid(Kit.ScreenInnerWidth, height - 6, Columns);
-        var notice = Kit.Column(Kit.Icon(emptyIcon, 112).Tinted(Color.White.WithAlpha(0.55f)), Kit.Paragraph(emptyText, 510));
+        var notice = Notice(emptyIcon, 112, emptyText);
+        var hint = fewText is null ? null : Notice(emptyIcon, 84, fewText).Pinned(Align.Bottom).Floating().Hidden();
         var grid = new GearGrid
         {
             Scroll = scroll,
             ElementTemplate = GearElementView.TemplateOf<TCard>(),
             EmptyNotice = notice,
+            FewHint = hint,
             RoomBelow = marksEquipped ? GearElementView.RoomBelow : 0,
         };
-        return Kit.Inset(Kit.ScreenInnerWidth, height).Named("ElementGrid").Holding(notice, scroll).Object.Add(grid);
+        var inset = Kit.Inset(Kit.ScreenInnerWidth, height).Named("ElementGrid").Holding(notice);
+        if (hint is not null)
+        {
+            inset.Holding(hint);
+        }
+        return inset.Holding(scroll).Object.Add(grid);
     }
 
     /// <summary>Lists other items, staying as near to the place it was scrolled to as they allow.</summary>
@@ -58,9 +72,11 @@ public sealed class GearGrid : UIComponent
         _items = [.. items];
         EmptyNotice.SetActive(_items.Count == 0);
         var rows = (_items.Count + Columns - 1) / Columns;
-        Scroll.Content.Object.Require<Layout>().MinSize = new(0, (rows * Pitch.Y) - Spacing.Y + (2 * Margin));
+        var taken = (rows * Pitch.Y) - Spacing.Y + (2 * Margin);
+        Scroll.Content.Object.Require<Layout>().MinSize = new(0, taken);
         Scroll.ScrollTo(Scroll.Offset);
         Deal(redrawAll: true);
+        PlaceFewHint(Scroll.Rect.Height - taken);
     }
 
     /// <summary>Forgets the place it was scrolled to; for a screen that is about to list afresh.</summary>
@@ -120,6 +136,21 @@ public sealed class GearGrid : UIComponent
                 card.At(CellOf(index).X, CellOf(index).Y).SetActive(true);
             }
         }
+    }
+
+    static StackLayout Notice(string icon, float iconSize, string text) =>
+        Kit.Column(Kit.Icon(icon, iconSize).Tinted(Color.White.WithAlpha(0.55f)), Kit.Paragraph(text, 510));
+
+    // In the middle of the room that the cards leave.
+    void PlaceFewHint(float room)
+    {
+        if (FewHint is null)
+        {
+            return;
+        }
+
+        FewHint.SetActive(_items.Count > 0 && room >= HintRoom);
+        UIRect.Of(FewHint).AnchoredPosition = new(0, room / 2);
     }
 
     GearElementView CreateElementView() =>

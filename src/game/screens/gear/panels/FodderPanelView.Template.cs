@@ -16,12 +16,17 @@ public abstract partial class FodderPanelView
 
     public Label CoinAmountText { get; private set; } = null!;
 
+    public SceneObject TopContainer { get; private set; } = null!;
+
     public Group CompleteOverlay { get; private set; } = null!;
 
     /// <summary>The line above the cards.</summary>
     public Label FodderCountText { get; private set; } = null!;
 
     TransitionAnimator UpgradeAnimator { get; set; } = null!;
+
+    /// <summary>Fades the cards out while the result is shown, as the result stands where they are.</summary>
+    Group ElementsFade { get; set; } = null!;
 
     /// <summary>What differs between the fodder screens.</summary>
     /// <param name="Details">Stand between the header and the cards, each with a fixed height.</param>
@@ -30,7 +35,8 @@ public abstract partial class FodderPanelView
 
     /// <param name="verb">On the commit button.</param>
     /// <param name="cheer">On the overlay's banner.</param>
-    protected static T Build<T, TCard>(string title, string verb, string cheer, Tone tone, Func<T, Parts> buildParts)
+    /// <param name="top">In place of the commit button, once the target can grow no more.</param>
+    protected static T Build<T, TCard>(string title, string verb, string cheer, string top, Tone tone, Func<T, Parts> buildParts)
         where T : FodderPanelView, new()
         where TCard : FodderElementView, new() => Kit.FullScreen<T>(title, tone: tone, content: (view, window) =>
         {
@@ -43,20 +49,27 @@ public abstract partial class FodderPanelView
                 view.Header,
                 .. parts.Details,
                 view.FodderCountText = Kit.Text("", 24).Sized(Width, CaptionHeight),
-                view.ElementGrid = GearGrid.Build<TCard>(Kit.ScreenInnerHeight - taken, parts.EmptyIcon, parts.EmptyText, marksEquipped: false),
-                view.BuildCommitButton(verb),
+                view.ElementGrid = GearGrid.Build<TCard>(Kit.ScreenInnerHeight - taken, parts.EmptyIcon, parts.EmptyText, marksEquipped: false)
+                    .Also(grid => view.ElementsFade = grid.Scroll.AsGroup()),
+                view.BuildCommitButton(verb, top),
                 view.BuildOverlay(cheer, parts.Result),
-                view.UpgradeAnimator = Animators.InUI<TransitionAnimator>("Effects/upgrade")
-                    .Pinned(Align.Top, (Kit.CardWidth - Width) / 2, -Kit.CardHeight)
-                    .Floating(),
             ];
-        });
+        }).Also(view => view.Header.Card.Holding(view.BuildUpgradeEffect()));
 
-    KitButton BuildCommitButton(string verb)
+    // Held by the target's card and drawn to its size, so that the name and level beside it stay clear of its light.
+    TransitionAnimator BuildUpgradeEffect()
     {
-        CommitButton = Kit.Button(verb, Tone.Green, OnCommitButtonClick, 420, ButtonHeight);
+        const float drawnFor = 200;
+        return UpgradeAnimator = Animators.InUI<TransitionAnimator>("Effects/upgrade").Scaled(Kit.CardWidth / drawnFor).Floating();
+    }
+
+    UIRect BuildCommitButton(string verb, string top)
+    {
+        const float width = 420;
+        CommitButton = Kit.Button(verb, Tone.Green, OnCommitButtonClick, width, ButtonHeight);
         CommitButton.Content.Holding(Kit.Space(6), Kit.Icon("icon_coin", 44), CoinAmountText = Kit.Title("", 32).Within(170));
-        return CommitButton;
+        TopContainer = Kit.Tag(top, Tone.Red, 30).Hidden();
+        return Kit.Box(width, ButtonHeight, CommitButton, TopContainer);
     }
 
     // It lies over the cards, so that the grown target stays in sight, and lets the pointer through to them.

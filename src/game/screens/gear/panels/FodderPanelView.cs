@@ -28,6 +28,9 @@ public abstract partial class FodderPanelView : BasePanelView
 
     protected abstract int CoinPerFodder { get; }
 
+    /// <summary>Whether the target can grow no more on this screen, so that there is nothing to pay for.</summary>
+    protected abstract bool IsTargetAtTop { get; }
+
     public bool IsChosen(Gear gear) => _fodderList.Contains(gear);
 
     public bool CheckAddToFodderList(Gear gear)
@@ -71,6 +74,7 @@ public abstract partial class FodderPanelView : BasePanelView
         // The last target's celebration may have been cut short by a close.
         _overlayFade?.Kill();
         CompleteOverlay.SetActive(false);
+        ShowElements(true);
         FodderCountText.Enabled = true;
         UpgradeAnimator.SetActive(false);
         ElementGrid.Rewind();
@@ -140,6 +144,8 @@ public abstract partial class FodderPanelView : BasePanelView
         var canPay = UserService.CanSpendCoin(TotalCoin);
         var isReady = Fodder.Count > 0 && canPay;
         CoinAmountText.Text = $"{TotalCoin:n0}";
+        CommitButton.SetActive(!IsTargetAtTop);
+        TopContainer.SetActive(IsTargetAtTop);
         CommitButton.Interactable = isReady;
         CommitButton.Background.Sprite = ViewManager.UIAtlas.GetSprite(isReady ? "button_upgrade_green" : "button_upgrade_grey");
         CommitButton.Caption.Outlined(isReady ? ReadyOutline : IdleOutline);
@@ -160,16 +166,30 @@ public abstract partial class FodderPanelView : BasePanelView
         // caption over the list would read as the result's own line.
         ElementGrid.EmptyNotice.SetActive(false);
         FodderCountText.Enabled = false;
+        ShowElements(false);
         _overlayFade = Tween.Sequence(Object)
             .Then(CompleteOverlay.FadeTo(1, OverlayFade))
+            .With(ElementsFade.FadeTo(0, OverlayFade))
             .Wait(OverlayHold)
             .Then(CompleteOverlay.FadeTo(0, OverlayFade))
+            .With(ElementsFade.FadeTo(1, OverlayFade))
             .Unscaled()
             .OnComplete(() =>
             {
                 CompleteOverlay.SetActive(false);
+                ShowElements(true);
                 FodderCountText.Enabled = true;
                 ElementGrid.EmptyNotice.SetActive(ElementGrid.Items.Count == 0);
             });
+    }
+
+    // The cards are out of reach while the result stands over them, so that no tap chooses one unseen.
+    void ShowElements(bool shown)
+    {
+        ElementsFade.TakesPointer = shown;
+        if (shown)
+        {
+            ElementsFade.Alpha = 1;
+        }
     }
 }

@@ -37,8 +37,8 @@ public abstract class InventoryPanelView : BaseStopTimePanelView
         CountText.Text = $"Owned: {ElementGrid.Items.Count}";
     }
 
-    protected SceneObject[] BuildContent<TCard>(string emptyIcon, string emptyText) where TCard : InventoryElementView, new() =>
-        [CountText, ElementGrid = GearGrid.Build<TCard>(ScreenTabs.InnerHeight - CountHeight - 16, emptyIcon, emptyText)];
+    protected SceneObject[] BuildContent<TCard>(string emptyIcon, string emptyText, string fewText) where TCard : InventoryElementView, new() =>
+        [CountText, ElementGrid = GearGrid.Build<TCard>(ScreenTabs.InnerHeight - CountHeight - 16, emptyIcon, emptyText, fewText: fewText)];
 
     /// <summary>Closes, but leaves the currency bar to the screen of another tab.</summary>
     protected virtual void Leave() => base.Close();

@@ -24,6 +24,8 @@ public abstract class UpgradePanelView : FodderPanelView
 
     protected override int CoinPerFodder => Target.UpgradeCoin;
 
+    protected override bool IsTargetAtTop => Target.IsAtTopLevel;
+
     SceneObject NextLevelArrow { get; set; } = null!;
 
     StatTable Stats { get; set; } = null!;
