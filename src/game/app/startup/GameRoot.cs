@@ -83,7 +83,7 @@ public abstract class GameRoot : Component
         }
         catch (Exception failure) when (failure is RefusedSaveException or IOException or UnauthorizedAccessException)
         {
-            var message = failure is UnreadableSaveException
+            var message = failure is RefusedSaveException
                 ? failure.Message
                 : $"The game's files cannot be written in the data folder \"{Folders.Data}\": {FileFault.Describe(failure)}.";
             Log.Warning(message);
