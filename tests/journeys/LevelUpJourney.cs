@@ -32,6 +32,22 @@ public sealed class LevelUpJourney
     }
 
     [Fact]
+    public void Experience_won_in_a_trial_without_a_level_shows_on_the_map_at_once()
+    {
+        using var game = new TestGame(seed: 2);
+        game.OpenTrial(rarity: 2, seed: user => TestGame.RaisePlayer(user, 5));
+        var user = game.User;
+        var (level, exp) = (user.UserData.PlayerLevel, user.UserData.PlayerExp);
+        WinTrial(game);
+        Assert.Equal(level, user.UserData.PlayerLevel);
+        Assert.True(user.UserData.PlayerExp > exp);
+
+        // The map's own gain plays first; the player's bar follows it, with nothing else to wait for.
+        var saved = $"{user.UserData.PlayerExp}/{user.GetPlayerLevel(level + 1)!.RequireExp}";
+        game.RunUntil(() => game.MapScreen.PlayerExpText.Text == saved, seconds: 10);
+    }
+
+    [Fact]
     public void A_hint_that_finishes_while_the_map_guide_is_open_leaves_the_guide_and_the_level_up_behind_it()
     {
         using var game = TestGame.OnMap(1, edit: user =>

@@ -29,10 +29,9 @@ public sealed class MapJourney
 
         game.Click("BetButton");
         game.Click("BetButton");
-        game.Click("AutoLaunchButton");
         var shotsAtSingleBet = game.User.UserTrackEventData.ShootCount;
         var level = game.Views.CurrentUserMap.Level;
-        game.Click("LaunchButton");
+        game.Click("AutoLaunchButton");
         while (game.Views.CurrentUserMap.Level == level)
         {
             var shots = game.User.UserTrackEventData.ShootCount;

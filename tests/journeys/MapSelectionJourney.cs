@@ -11,14 +11,20 @@ public sealed class MapSelectionJourney
         game.OpenMapSelection();
         game.Click(game.MapCard(1).ButtonDetect);
         Assert.Equal(0, Time.Scale);
+        Assert.Equal([1], game.FindAll<SelectMapElementView>().Where(card => card.HereTag.IsActive).Select(card => card.UserMap.MapId));
 
-        game.Drag(game.MapCard(1).ButtonDetect, new(0, 450));
+        // The list does not wrap: the later maps lie above the first, so a fling upwards goes on to them.
+        game.Drag(game.MapCard(1).ButtonDetect, new(0, -450));
         game.RunUntil(() => !game.Carousel.IsSliding);
-        Assert.True(game.MapCard(4).ListBox.IsCenteredBox());
+        Assert.True(game.MapCard(3).ListBox.IsCenteredBox());
 
         // The first tap only brings a card to the centre.
-        game.Click(game.MapCard(5).ButtonDetect);
-        game.RunUntil(() => !game.Carousel.IsSliding);
+        foreach (var mapId in new[] { 4, 5 })
+        {
+            game.Click(game.MapCard(mapId).ButtonDetect);
+            game.RunUntil(() => !game.Carousel.IsSliding);
+            Assert.True(game.MapCard(mapId).ListBox.IsCenteredBox());
+        }
         Assert.Equal(1, game.User.UserData.CurrentMapId);
         game.Click(game.MapCard(5).ButtonDetect);
         game.RunUntilBallWaits();

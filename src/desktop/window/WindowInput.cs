@@ -15,10 +15,10 @@ static class WindowInput
                 input.MovePointer(window.ToScreen(happened.motion.x, happened.motion.y));
                 break;
             case SDL_EVENT_MOUSE_BUTTON_DOWN when happened.button.Button == SDLButton.SDL_BUTTON_LEFT:
-                input.PressPointer(window.ToScreen(happened.button.x, happened.button.y));
+                input.PressPointer(window.ToScreen(happened.button.x, happened.button.y), TimeOf(happened.button.timestamp));
                 break;
             case SDL_EVENT_MOUSE_BUTTON_UP when happened.button.Button == SDLButton.SDL_BUTTON_LEFT:
-                input.ReleasePointer(window.ToScreen(happened.button.x, happened.button.y));
+                input.ReleasePointer(window.ToScreen(happened.button.x, happened.button.y), TimeOf(happened.button.timestamp));
                 break;
             case SDL_EVENT_MOUSE_WHEEL:
                 input.TurnWheel(new(happened.wheel.x, happened.wheel.y));
@@ -49,6 +49,9 @@ static class WindowInput
                 break;
         }
     }
+
+    /// <summary>The time of an event, which the platform gives in nanoseconds since it started.</summary>
+    static TimeSpan TimeOf(ulong nanoseconds) => TimeSpan.FromTicks((long)(nanoseconds / 100));
 
     /// <summary>F11, or Alt with Enter; the game does not see these.</summary>
     static bool TogglesFullscreen(SDL_KeyboardEvent stroke) =>

@@ -100,6 +100,11 @@ public sealed unsafe class WindowLoop(GameWindow window, AudioDevice? audio, Qui
     {
         if (world.IsPaused)
         {
+            // No frame runs, but the picture is drawn again when it changed or was lost: the pause says so on it.
+            if (window.TakeRedraw() | Renderer.HasChanged())
+            {
+                window.Show(Renderer.Draw);
+            }
             SDL_WaitEventTimeout(null, PausedWakeMilliseconds);
             return;
         }

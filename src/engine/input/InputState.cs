@@ -47,8 +47,12 @@ public readonly record struct InputEvent(InputKind Kind, Vector2 Position, Key K
 /// <summary>The host feeds events in at any time; the game sees them, in order, for the whole of the next frame.</summary>
 public sealed class InputState
 {
+    // No hand presses again this soon after letting go; a windowing system that hands over a quick click twice does.
+    static readonly TimeSpan EchoPeriod = TimeSpan.FromMilliseconds(10);
+
     List<InputEvent> _arriving = [];
     List<InputEvent> _events = [];
+    (Vector2 Position, TimeSpan At)? _lastRelease;
     Vector2 _fedPosition;
     bool _fedPointerHeld;
     int _fedKeys;
@@ -79,18 +83,29 @@ public sealed class InputState
         _arriving.Add(new(InputKind.PointerMove, position));
     }
 
-    public void PressPointer(Vector2 position)
+    /// <param name="at">When the platform saw the press, on any clock that it keeps; null where it tells no time.</param>
+    public void PressPointer(Vector2 position, TimeSpan? at = null)
     {
+        if (IsEcho(position, at))
+        {
+            return;
+        }
+
         EndPress(InputKind.PointerCancel);
         _fedPosition = position;
         _fedPointerHeld = true;
         _arriving.Add(new(InputKind.PointerDown, position));
     }
 
-    public void ReleasePointer(Vector2 position)
+    /// <param name="at">When the platform saw the release, on the clock of <see cref="PressPointer"/>.</param>
+    public void ReleasePointer(Vector2 position, TimeSpan? at = null)
     {
         _fedPosition = position;
-        EndPress(InputKind.PointerUp);
+        if (_fedPointerHeld)
+        {
+            EndPress(InputKind.PointerUp);
+            _lastRelease = at is { } time ? (position, time) : null;
+        }
     }
 
     public void LiftPointer() => _arriving.Add(new(InputKind.PointerLeave, _fedPosition));
@@ -134,6 +149,11 @@ public sealed class InputState
     }
 
     static int Bit(Key key) => 1 << (int)key;
+
+    // A second click on the same spot, sooner than anyone can click again: the same click handed over twice. Its release, which
+    // follows, finds the pointer up and is dropped too.
+    bool IsEcho(Vector2 position, TimeSpan? at) =>
+        !_fedPointerHeld && _lastRelease is { } last && at is { } now && last.Position == position && now - last.At < EchoPeriod;
 
     void EndPress(InputKind kind)
     {

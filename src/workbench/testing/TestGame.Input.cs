@@ -8,6 +8,9 @@ public sealed partial class TestGame
     const int DragFrames = 10;
     const int MostWheelTurns = 300;
 
+    // When a tap's press, release, press and release came in, as a window under X delivered them.
+    static readonly int[] QuickClickMicroseconds = [0, 46, 177, 218];
+
     // Shares of an object's size: a player aims at the middle, or else at whatever part is free.
     static readonly Vector2[] Aims =
     [
@@ -46,6 +49,24 @@ public sealed partial class TestGame
     {
         World.Input.PressPointer(point);
         World.Input.ReleasePointer(point);
+        World.Input.LiftPointer();
+        RunFrames();
+    }
+
+    /// <summary>
+    /// Taps an object as a windowing system may hand a quick click over: pressed and released twice at one spot, a fraction of a
+    /// millisecond apart, all within one frame. The game must take it as one click.
+    /// </summary>
+    public void QuickClick(string path) => QuickClickAt(WaitForPoint(() => FindAll(path), $"\"{path}\""));
+
+    public void QuickClickAt(Vector2 point)
+    {
+        var at = TimeSpan.FromSeconds(Time.RealElapsed);
+        foreach (var microseconds in QuickClickMicroseconds.Chunk(2))
+        {
+            World.Input.PressPointer(point, at + TimeSpan.FromMicroseconds(microseconds[0]));
+            World.Input.ReleasePointer(point, at + TimeSpan.FromMicroseconds(microseconds[1]));
+        }
         World.Input.LiftPointer();
         RunFrames();
     }

@@ -56,6 +56,26 @@ public sealed class PointerTests : UIFixture
         Assert.Equal(["press", "release"], Trace);
     }
 
+    // Milliseconds from the first press: a second click that comes sooner after the first than a hand can click again, on the same
+    // spot, is the first handed over twice; a toggle flipped twice would show nothing.
+    [Theory]
+    [InlineData(0.18, 0, 1)]
+    [InlineData(9.0, 0, 1)]
+    [InlineData(80.0, 0, 2)]
+    [InlineData(0.18, 3, 2)]
+    [InlineData(null, 0, 2)]
+    public void A_click_handed_over_twice_in_an_instant_is_taken_once(double? secondPress, float moved, int clicks)
+    {
+        var toggle = Put(new Toggle());
+        var at = (double? milliseconds) => milliseconds is { } time ? TimeSpan.FromMilliseconds(time) : (TimeSpan?)null;
+        World.Input.PressPointer(At(0, 0), at(secondPress is null ? null : 0));
+        World.Input.ReleasePointer(At(0, 0), at(secondPress is null ? null : 0.05));
+        World.Input.PressPointer(At(moved, 0), at(secondPress));
+        World.Input.ReleasePointer(At(moved, 0), at(secondPress + 0.05));
+        Run();
+        Assert.Equal(clicks == 1, toggle.IsOn);
+    }
+
     [Fact]
     public void A_frames_moves_arrive_as_one_drag_which_cancels_the_click()
     {

@@ -102,6 +102,36 @@ public sealed class KeyboardTests : IDisposable
         Assert.Equal(["No", "OK"], heard);
     }
 
+    [Theory]
+    [InlineData(Key.Enter)]
+    [InlineData(Key.Escape)]
+    public void A_chest_s_one_button_takes_enter_and_escape(Key key)
+    {
+        var rune = _game.User.EarnUserRune(1011, rarity: 2)!;
+        var collected = 0;
+        Views.EarnChestPanelView.Init(new ChestInfo { UserRuneIdList = [rune.UserRuneId] }, pauseGame: false, () => collected++);
+        _game.RunUntil(() => _game.CanClick("EarnChestPanelView/CollectButton"));
+
+        _game.Tap(key);
+        _game.Run(0.5);
+
+        Assert.Equal(1, collected);
+    }
+
+    [Fact]
+    public void Escape_closes_a_rune_tooltip_before_the_screen_under_it()
+    {
+        _game.OpenEquipment();
+        Views.GameOverlayView.ShowRuneInfoOverlay(new(0, 2), _game.User.EarnUserRune(1011, rarity: 2)!);
+        _game.Run(0.2);
+
+        _game.Tap(Key.Escape);
+        _game.Run(0.2);
+
+        Assert.False(Views.GameOverlayView.RuneInfoOverlay.Object.IsActive);
+        Assert.True(Views.EquipmentPanelView.IsShowing());
+    }
+
     [Fact]
     public void A_focused_text_field_keeps_escape_to_itself()
     {

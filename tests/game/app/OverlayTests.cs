@@ -114,6 +114,16 @@ public sealed class OverlayTests : IDisposable
         Assert.True(_overlay.TopNextEnergyRemainTimeContainer.IsActive);
     }
 
+    [Fact]
+    public void A_pause_says_so_over_everything_until_the_game_comes_back()
+    {
+        _game.Pause();
+        Assert.True(_game.Shows("Paused"));
+
+        _game.Resume();
+        Assert.False(_game.Shows("Paused"));
+    }
+
     [Theory]
     [InlineData(5.5f)]
     [InlineData(0)]

@@ -91,8 +91,8 @@ public sealed class RefusedWriteTests : IDisposable
     }
 
     [Theory]
-    [InlineData("Yes")]
-    [InlineData("No")]
+    [InlineData("Quit")]
+    [InlineData("Keep playing")]
     public void Closing_with_unsaved_progress_asks_first(string answer)
     {
         _game.BootOnMap();
@@ -103,11 +103,11 @@ public sealed class RefusedWriteTests : IDisposable
 
         _game.Close();
         _game.RunUntil(() => _game.Find<UnsavedQuitPanelView>() is { Object.IsActiveInTree: true });
-        Assert.True(_game.Shows("Quit all the same, and lose what was not saved?"));
+        Assert.True(_game.Shows("Quit now, and lose the progress that was not saved?"));
         Assert.False(_game.World.QuitRequested);
 
         _game.ClickText(answer);
-        if (answer == "Yes")
+        if (answer == "Quit")
         {
             _game.RunUntil(() => _game.World.HasQuit);
             Assert.Equal(1, _game.World.ExitCode);

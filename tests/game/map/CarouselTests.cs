@@ -7,6 +7,9 @@ public sealed class CarouselTests : IDisposable
 {
     readonly TestGame _game = TestGame.OnMap(1);
 
+    // The game's own list is linear; the circular type is proven on the same carousel.
+    public CarouselTests() => Carousel.listType = ListType.Circular;
+
     SelectMapListPositionCtrl Carousel => _game.Carousel;
 
     public void Dispose() => _game.Dispose();

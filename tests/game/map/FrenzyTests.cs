@@ -48,6 +48,21 @@ public sealed class FrenzyTests
     }
 
     [Fact]
+    public void With_auto_launch_a_frenzy_s_balls_go_by_themselves_and_a_pause_switches_it_off_with_a_word()
+    {
+        using var game = TestGame.OnMap(1);
+        game.MapScreen.UpdateAutoLaunch(true);
+        game.EnterFrenzy(seconds: 2);
+        game.RunUntil<FrenzyCompleteView>(seconds: 60);
+
+        game.Pause();
+        game.Resume();
+        game.Run(0.3);
+        Assert.False(game.Views.MapAutoLaunch);
+        Assert.True(game.Shows("Auto launch is off"));
+    }
+
+    [Fact]
     public void With_auto_launch_the_map_ball_comes_back_once_after_the_pay_out()
     {
         using var game = TestGame.OnMap(1);

@@ -49,13 +49,13 @@ public sealed class LauncherTests : BoardTest
         Game.Views.MapPanelView.SlotEarnReward(SlotRewardType.Frenzy, 2, null);
         Game.RunUntil(() => Controller.FrenzyBallParent.Children.Count == 1);
         Game.Run(1.5);
-        Game.Views.MapPanelView.UpdateAutoLaunch(true);
         var shots = User.UserTrackEventData.ShootCount;
 
         Controller.CheckLaunchFrenzyBall();
         Controller.SpawnFrenzyBallReward(11);
         Game.Run(1);
         Assert.Equal(2 + 8, Controller.FrenzyBallParent.Children.Count);
+        Game.Views.MapPanelView.UpdateAutoLaunch(true);
 
         Game.RunUntil(() => Ball.Object.IsActive, seconds: 60);
         Assert.Empty(Controller.FrenzyBallParent.Children);

@@ -107,11 +107,12 @@ public sealed class SlotRewardTests
         Assert.Equal(1, game.User.UserData.LaunchEnergy);
 
         game.Click("BetButton");
+        var shots = game.User.UserTrackEventData.ShootCount;
         game.Click("AutoLaunchButton");
+        Assert.Equal(shots + 1, game.User.UserTrackEventData.ShootCount);
         game.Run(3.3);
         Assert.Equal(2, game.User.UserData.LaunchEnergy);
         Assert.True(game.Views.MapAutoLaunch);
-        Assert.True(game.Views.MapControllerView.HasMapBall());
         Assert.False(game.CanClick("AutoLaunchButton"));
     }
 

@@ -5,6 +5,38 @@ namespace Lagoon.Game.Tests.Screens;
 /// <summary>The equipment screen, the inventories, the detail pop-ups and the choosers.</summary>
 public sealed class GearScreenTests
 {
+    // Each of these looks as though it will do something; each does it, or says why not.
+    [Theory]
+    [InlineData("the plate under an empty rune slot")]
+    [InlineData("selling a worn flipper")]
+    [InlineData("equipping a pet offline")]
+    public void What_looks_pressable_answers(string control)
+    {
+        using var game = TestGame.OnMap(1, edit: user => TestGame.GiveRune(user, setId: 1, slot: 1, rarity: 2));
+        switch (control)
+        {
+            case "the plate under an empty rune slot":
+                game.OpenEquipment();
+                Assert.Equal("Add", game.TextOf("RuneSlotButton1/NamePlate"));
+                game.Click("RuneSlotButton1/NamePlate");
+                game.RunUntil(() => game.Views.RuneSelectPanelView.IsShowing());
+                return;
+            case "selling a worn flipper":
+                game.ClickCard(game.OpenFlippers().ElementGrid, 0);
+                game.Run(0.5);
+                var sell = game.Get("FlipperDetailPanelView").FindAll<KitButton>().Single(button => button.Caption.Text == "Sell");
+                Assert.True(sell.Background.Greyed);
+                game.Click(sell.Object);
+                break;
+            default:
+                game.OpenPets();
+                game.Click("EquipButton");
+                break;
+        }
+        game.Run(0.3);
+        Assert.True(game.Shows(control == "selling a worn flipper" ? "Equipped item cannot be sold" : "Pets can only be equipped online"));
+    }
+
     [Fact]
     public void Set_rows_and_red_dots_follow_runes_as_they_are_equipped_and_removed()
     {

@@ -150,8 +150,19 @@ public sealed class PointerRouter : FrameSystem
         FollowHover(pointed);
     }
 
-    SceneObject? KeyTarget(Key key) =>
-        Frontmost(target => target.Get<KeyShortcut>() is { IsRunning: true } shortcut && shortcut.Key == key) ?? KeyTargets?.Invoke(key);
+    SceneObject? KeyTarget(Key key) => Frontmost(target => IsShortcut(target, key)) ?? KeyTargets?.Invoke(key);
+
+    static bool IsShortcut(SceneObject target, Key key)
+    {
+        foreach (var component in target.Components)
+        {
+            if (component is KeyShortcut { IsRunning: true } shortcut && shortcut.Key == key)
+            {
+                return true;
+            }
+        }
+        return false;
+    }
 
     bool CoversScreen(in DrawList.Item item)
     {

@@ -32,6 +32,9 @@ public sealed partial class ViewManager
         if (MapAutoLaunch && MapPanelView is { } mapPanel)
         {
             mapPanel.UpdateAutoLaunch(false);
+
+            // Seen when the game comes back, so that the player knows why the balls stopped.
+            GameOverlayView.ShowAlertMessageOverlay("Auto launch is off", "");
         }
     }
 

@@ -23,7 +23,7 @@ public sealed partial class GameOverlayView
 
     // The tap area is twice the screen's height, so that it covers the screen at whatever height the tooltip is put.
     static Group TooltipOverlay(string name, Action close, params IEnumerable<SceneObject> lines) =>
-        Kit.Box(Screen.Width, 2 * Screen.Height, Kit.TapArea(close), Kit.Tooltip(TooltipWidth, lines)).Named(name).Hidden().AsGroup();
+        Kit.Box(Screen.Width, 2 * Screen.Height, Kit.TapArea(close).PressedBy(Key.Escape), Kit.Tooltip(TooltipWidth, lines)).Named(name).Hidden().AsGroup();
 
     static UIRect TooltipHeader(ItemCard card, Label name, Label level, SceneObject max) => Kit.Box(
         TooltipInnerWidth,

@@ -6,10 +6,10 @@ namespace ZUB.Views;
 /// </summary>
 public sealed class SaveNoticeView : BaseUIView
 {
-    // Beneath the currency bar, and clear of the round buttons at its corners.
-    const float Width = 480;
+    // Beneath the map's launcher, and between the round buttons down its left side and the trees of its right.
+    const float Width = 460;
     const float Height = 74;
-    const float Below = 118;
+    const float Below = 300;
 
     SaveHealth? _health;
     string? _shown;

@@ -108,7 +108,10 @@ static class CommonPanelTemplates
         return
         [
             Message(view.QuestionText = Kit.Paragraph("", MessageWidth, 30)),
-            Kit.Row(Kit.Button("No", Tone.Red, view.OnNoButtonClick, 210), Kit.Button("Yes", Tone.Green, view.OnYesButtonClick, 210)),
+            // Quitting loses progress, so it is the red answer; the green one keeps the player safe.
+            Kit.Row(
+                Kit.Button("Quit", Tone.Red, view.OnYesButtonClick, 210).Named("QuitButton"),
+                Kit.Button("Keep playing", Tone.Green, view.OnNoButtonClick, 250).Named("KeepPlayingButton")),
         ];
     }).Lifted(Depth.Transition, order: 11);
 

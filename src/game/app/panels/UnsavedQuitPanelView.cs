@@ -12,7 +12,7 @@ public sealed partial class UnsavedQuitPanelView : BasePanelView
 
     public void Init(string notice)
     {
-        QuestionText.Text = $"{notice} Quit all the same, and lose what was not saved?";
+        QuestionText.Text = $"{notice} Quit now, and lose the progress that was not saved?";
         if (IsShowing())
         {
             return;

@@ -11,7 +11,9 @@ static class RewardReveal
         Kit.Ribbon(title, tone, BannerWidth).Sized(BannerWidth, BannerHeight).At(0, 380)
             .Also(static ribbon => ribbon.Caption.FontSize = 48);
 
-    public static KitButton Button(string caption, Action onClick) => Kit.Button(caption, Tone.Green, onClick, 320, 96).At(0, -400);
+    /// <summary>The one way on from a reward, which Enter and Escape press as well.</summary>
+    public static KitButton Button(string caption, Action onClick) =>
+        Kit.Button(caption, Tone.Green, onClick, 320, 96).At(0, -400).PressedBy(Key.Enter).PressedBy(Key.Escape);
 
     public static TransitionAnimator Glow(float scale) => Animators.InUI<TransitionAnimator>("Effects/glow", scale: scale);
 

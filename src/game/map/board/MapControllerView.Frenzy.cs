@@ -24,6 +24,12 @@ public sealed partial class MapControllerView
         if (_spawnedFrenzyBall is null && !UserService.UserRuntime.FrenzyFinished)
         {
             _spawnedFrenzyBall = SpawnFrenzyBall(AimArrow.Muzzle(ShootArrow));
+
+            // A frenzy's balls are free, so auto-launch keeps them going as it does the map ball.
+            if (ViewManager.MapAutoLaunch)
+            {
+                CheckLaunchFrenzyBall();
+            }
         }
     }
 

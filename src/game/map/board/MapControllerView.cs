@@ -68,6 +68,12 @@ public sealed partial class MapControllerView : BaseView
         }
 
         CheckSpawnMapBall();
+        CheckAutoLaunch();
+    }
+
+    /// <summary>With auto-launch on, launches the waiting ball, or switches auto-launch off where the player cannot pay.</summary>
+    public void CheckAutoLaunch()
+    {
         if (ViewManager.MapAutoLaunch && !UserService.CanLaunchBall())
         {
             ViewManager.MapPanelView.UpdateAutoLaunch(false);

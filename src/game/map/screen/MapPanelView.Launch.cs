@@ -82,6 +82,12 @@ public sealed partial class MapPanelView
         SoundManager.PlayButtonGeneral();
         UpdateAutoLaunch(!ViewManager.MapAutoLaunch);
         _autoLaunchContainerShowTime = BoxShowTime;
+
+        // A tick is taken at its word: the ball that waits goes at once.
+        if (ViewManager.MapAutoLaunch && Controller.HasMapBall())
+        {
+            Controller.CheckAutoLaunch();
+        }
     }
 
     public void UpdateAutoLaunch(bool autoLaunch)

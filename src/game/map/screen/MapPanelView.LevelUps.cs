@@ -49,7 +49,9 @@ public sealed partial class MapPanelView
             return true;
         }
 
+        // A gain within the level, such as a won trial's, was held back while the screen opened: the bar shows the save's now.
         _userRuntime.UpgradePlayerInfo = null;
+        UpdatePlayerProgressContainer();
         return false;
     }
 

@@ -157,7 +157,7 @@ public sealed partial class MapPanelView
             .AsButton(OnToggleAutoLaunchButtonClick);
         return AutoLaunchContainer = Kit.Bubble(290, 128, tailX: -73)
             .At(Align.BottomLeft, 8, 154)
-            .Holding(toggle, Kit.Text("Tap again to change the bet", 20).At(0, -24))
+            .Holding(toggle, Kit.Text("Click again to change the bet", 20).At(0, -24))
             .Hidden()
             .AsGroup(0);
     }

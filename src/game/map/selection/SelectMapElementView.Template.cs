@@ -20,6 +20,9 @@ public sealed partial class SelectMapElementView
 
     public Label MapNameText { get; private set; } = null!;
 
+    /// <summary>Marks the card of the map that the player is on.</summary>
+    public SceneObject HereTag { get; private set; } = null!;
+
     /// <summary>Without it a press goes through the card, to the carousel.</summary>
     public Button ButtonDetect { get; private set; } = null!;
 
@@ -42,6 +45,7 @@ public sealed partial class SelectMapElementView
             view.LockedContainer = view.BuildLock(),
             view.MapUnlockAnimator = Animators.InUI<TransitionAnimator>(LockRig).At(0, IslandY).Hidden(),
             Kit.Picture("select_map_name_plate").At(0, -98).Holding(view.MapNameText = Kit.Title("", 28).Within(220).At(0, 2)),
+            view.HereTag = Kit.Tag("You are here", Tone.Green, 26).Named("HereTag").At(0, -150).Hidden(),
             view.CompleteContainer = view.BuildCelebration());
         view.ButtonDetect = Kit.TapArea(view.OnMapButtonClick).Named("MapButton").With(new ButtonScale { TargetObject = view.ElementRect });
         return [view.ElementRect, view.ButtonDetect];

@@ -20,6 +20,7 @@ public sealed partial class SelectMapElementView : BaseElementView
         }
         this.ShowMapIcon(MapIcon, userMap.MapId);
         MapNameText.Text = this.MapName(userMap.MapId);
+        HereTag.SetActive(userMap.MapId == UserService.UserData.CurrentMapId);
 
         // A celebration belongs to the map that the card showed before.
         CompleteContainer.SetActive(false);

@@ -37,10 +37,11 @@ public sealed partial class SelectMapPanelView
 
     UIRect BuildCarouselPage()
     {
-        // The dotted route behind the cards is drawn along this very curve.
+        // The dotted route behind the cards is drawn along this very curve. The list does not wrap: the first map lies at the bottom
+        // and the later ones above it in turn, as a journey that the player climbs.
         CircularList = new SelectMapListPositionCtrl
         {
-            listType = SelectMapListPositionCtrl.ListType.Circular,
+            listType = SelectMapListPositionCtrl.ListType.Linear,
             controlMode = SelectMapListPositionCtrl.ControlMode.Drag,
             direction = SelectMapListPositionCtrl.Direction.Vertical,
             alignMiddle = true,
@@ -60,7 +61,7 @@ public sealed partial class SelectMapPanelView
             CircularList,
             Kit.Layer(CircularList.controlButtons.Select(button => button.Object)),
             Kit.Ribbon("Maps", Tone.Red, 360).At(Align.Top, 0, -6).Scaled(0.84f),
-            Kit.Plate(500, 54).At(Align.Bottom, 0, 18).Holding(Kit.Title("Drag to explore, tap an island to travel", 24).Within(470)),
+            Kit.Plate(500, 54).At(Align.Bottom, 0, 18).Holding(Kit.Title("Drag to explore, click an island to travel", 24).Within(470)),
             CloseButton = Kit.CloseButton(OnCloseButtonClick).At(Align.TopRight, -16, -16)).Named("CarouselPage");
     }
 

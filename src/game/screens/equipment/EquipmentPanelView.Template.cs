@@ -57,16 +57,20 @@ public sealed partial class EquipmentPanelView
         var socket = new RuneSocket(Kit.Card(), Kit.Title("", 22).Within(80), Kit.Badge());
         _runeSockets.Add(socket);
         socket.Card.LevelText.Hidden();
-        return Kit.Picture("gear_socket")
-            .Named($"RuneSlotButton{index + 1}")
-            .At((index - 1.5f) * 132, 142)
-            .Holding(
+        var open = () => OnRuneSlotButtonClick(index);
+        var slot = Kit.Picture("gear_socket").Named($"RuneSlotButton{index + 1}").At((index - 1.5f) * 132, 142);
+
+        // The plate hangs below the socket and reads as part of it ("Add" on an empty one), so it opens the slot too.
+        var plate = Kit.Picture("gear_name_plate").Named("NamePlate").Pinned(Align.Bottom, 0, -14).Holding(socket.SlotText);
+        plate.Object.Add(new Button()).With(new ButtonScale { TargetObject = slot.Object }).Clicked += open;
+        slot.Holding(
                 Kit.Icon($"rune_{index + 1}_1", 96).Tinted(Palette.Sky.WithAlpha(0.35f)).At(0, 4),
                 Kit.Icon("icon_plus", 44).At(0, 4),
                 socket.Card,
-                Kit.Picture("gear_name_plate").Pinned(Align.Bottom, 0, -14).Holding(socket.SlotText),
+                plate,
                 socket.NewRuneIcon)
-            .AsButton(() => OnRuneSlotButtonClick(index));
+            .AsButton(open);
+        return slot.Object;
     }
 
     SceneObject BuildFlipperSlot(int index)

@@ -10,7 +10,7 @@ public sealed class FlipperDetailPanelView : BasePanelView
 
     SceneObject EquippedContainer { get; set; } = null!;
 
-    SceneObject NotEquippedContainer { get; set; } = null!;
+    KitButton SellButton { get; set; } = null!;
 
     public void Init(UserFlipper userFlipper, UserFlipperSlot? userFlipperSlot)
     {
@@ -20,7 +20,10 @@ public sealed class FlipperDetailPanelView : BasePanelView
         _flipper.MarkSeen();
         Summary.Draw(_flipper);
         EquippedContainer.SetActive(userFlipperSlot is not null);
-        NotEquippedContainer.SetActive(userFlipperSlot is null);
+        SellButton.SetActive(userFlipperSlot is null);
+
+        // Opened from the inventory, a worn flipper keeps the button, which says why it refuses; grey, it shows that it will.
+        SellButton.Background.Greyed = _flipper.IsEquipped;
         AddDisposable(_flipper.WatchLock(() => Summary.Header.UpdateLockedIcon(showNotice: true)));
     }
 
@@ -62,7 +65,7 @@ public sealed class FlipperDetailPanelView : BasePanelView
         view.Summary = FlipperSummary.Build(view.OnLockButtonClick, view.OnRankUpButtonClick),
         Kit.Row(
             view.EquippedContainer = Kit.Button("Swap", Tone.Blue, view.OnSwapButtonClick),
-            view.NotEquippedContainer = Kit.Button("Sell", Tone.Gold, view.OnSellButtonClick),
+            view.SellButton = Kit.Button("Sell", Tone.Gold, view.OnSellButtonClick),
             Kit.Button("Upgrade", Tone.Green, view.OnUpgradeButtonClick)),
     ]);
 

@@ -3,6 +3,8 @@ namespace ZUB.Views;
 /// <summary>The pets in their clearing, one at a time. One that the player does not own yet is only a silhouette.</summary>
 public sealed partial class PetPanelView : BaseStopTimePanelView
 {
+    const string EquipOfflineText = "Pets can only be equipped online";
+
     static readonly Color ReadyDescription = Color.FromBytes(89, 88, 104);
     static readonly Color DullIcon = new(0.5f, 0.5f, 0.5f);
 
@@ -126,6 +128,12 @@ public sealed partial class PetPanelView : BaseStopTimePanelView
     public void OnEquipButtonClick()
     {
         SoundManager.PlayButtonGeneral();
+
+        // Played offline, equipping is settled locally and changes nothing, so the player hears why.
+        if (!ApplicationDetails.CurrentDetails.IsServer)
+        {
+            ViewManager.GameOverlayView.ShowAlertMessageOverlay(EquipOfflineText, "");
+        }
         SC.Resolve<IZUBServerService>().EquipPet(_currentPet.PetId, null);
     }
 

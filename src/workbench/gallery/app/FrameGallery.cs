@@ -36,6 +36,15 @@ static class FrameGallery
         game.Run(0.8);
     }
 
+    // The window went to the background while the map was shown.
+    [Gallery("paused")]
+    internal static void Paused(TestGame game)
+    {
+        game.BootOnMap();
+        game.Run(0.5);
+        game.Pause();
+    }
+
     [Gallery("save-close-unsaved")]
     internal static void CloseUnsaved(TestGame game)
     {

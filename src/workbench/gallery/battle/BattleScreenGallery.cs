@@ -18,6 +18,15 @@ static class BattleScreenGallery
         game.Run(3);
     }
 
+    // The window went to the background in the middle of a fight.
+    [Gallery("battle-paused")]
+    internal static void Paused(TestGame game)
+    {
+        Start(game, 0);
+        game.Run(1);
+        game.Pause();
+    }
+
     [Gallery("battle-go")]
     internal static void Go(TestGame game)
     {

@@ -22,6 +22,16 @@ static class MapScreenGallery
         game.Run(0.3);
     }
 
+    // Auto launch ticked by a quick click: it is taken once, and the ball that waited is on its way.
+    [Gallery("map-screen-auto-launch")]
+    internal static void AutoLaunch(TestGame game)
+    {
+        Enter(game);
+        game.QuickClick("BetButton");
+        game.QuickClick("AutoLaunchButton");
+        game.Run(0.4);
+    }
+
     [Gallery("map-screen-counters")]
     internal static void Counters(TestGame game) => game.Stage(Canvas.Create("Counters", 0))
         .Holding(Kit.Column(Sprites.Names.Where(name => name.StartsWith("map_") && name.EndsWith("_bottom")).Order()
