@@ -76,6 +76,22 @@ public sealed class ShopTests : IDisposable
     }
 
     [Fact]
+    public void Under_the_daily_deals_the_first_row_of_gems_shows_its_prices()
+    {
+        _game.OpenShop("Gems");
+        _game.ShowDailyDeals();
+        _game.Run(0.5);
+
+        var shelves = UIRect.Of(_game.Views.StoreProductPanelView.Object.Find<ScrollView>()!.Object);
+        var prices = _game.FindAll<StoreProductElementView>().Take(3).Select(card => UIRect.Of(card.IAPPurchaseCostText.Object));
+        Assert.All(prices, price => Assert.True(
+            Bottom(price) > Bottom(shelves),
+            $"A price ends {Bottom(shelves) - Bottom(price)} px under the bottom of the shelves."));
+
+        static float Bottom(UIRect rect) => (rect.WorldCenter.Y * Screen.PixelsPerUnit) - (rect.Area.Height / 2);
+    }
+
+    [Fact]
     public void Online_a_failed_call_leaves_the_daily_deal_to_be_bought()
     {
         var card = _game.ShowDailyDeals()[0];
