@@ -158,6 +158,22 @@ public sealed class ShopTests : IDisposable
     }
 
     [Fact]
+    public void A_poster_bought_at_its_discount_stops_offering_it()
+    {
+        _game.OpenShop();
+        var poster = _game.Get<StoreProductPopularElementView>();
+        Assert.True(poster.DiscountContainer.IsActive && poster.LimitedRemainTimeText.Object.IsActive);
+
+        _game.ClickText("See offer");
+        _game.Click("RetryPackPanelView/PurchaseButton");
+        _game.AnswerStore(buy: true);
+
+        Assert.True(_game.User.GetUserStoreProduct(UserService.RetryPackId)!.LimitedRemainTime > 0);
+        Assert.True(poster.PurchasedContainer.IsActive);
+        Assert.False(poster.DiscountContainer.IsActive || poster.LimitedRemainTimeText.Object.IsActive);
+    }
+
+    [Fact]
     public void A_not_enough_popup_holds_the_card_of_its_last_opening_or_none()
     {
         var popup = _game.Views.PurchaseCurrencyPanelView;
