@@ -273,6 +273,16 @@ public sealed class BattleScreenTests : BattleTest
     }
 
     [Fact]
+    public void A_combo_hit_says_what_the_combo_added_to_its_damage()
+    {
+        Start(Room());
+        (Game.User.UserRuntime.DungeonComboCount, Game.User.UserRuntime.DungeonComboDamageBuff) = (4, 0.25f);
+        Game.Views.FloatText<DamageTextView>(default).Init(150, DungeonBallTextType.CritDamage, false);
+        Game.Run(0.3);
+        Assert.True(Game.Shows("-150") && Game.Shows("+50% damage"));
+    }
+
+    [Fact]
     public void Texts_that_come_up_at_one_spot_never_cover_one_another_while_they_rise()
     {
         Start(Room());
