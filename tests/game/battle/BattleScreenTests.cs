@@ -273,6 +273,20 @@ public sealed class BattleScreenTests : BattleTest
     }
 
     [Fact]
+    public void A_battle_that_ends_while_the_ball_waits_offers_no_more_aim()
+    {
+        Start(Room());
+        var table = Game.Views.DungeonControllerView;
+        Game.RunUntil(table.CanLaunchDungeonBall);
+
+        Game.WinBattle();
+        Game.Run(0.5);
+
+        Assert.False(table.CanLaunchDungeonBall());
+        Assert.False(table.ShootArrow.IsActive);
+    }
+
+    [Fact]
     public void A_combo_hit_says_what_the_combo_added_to_its_damage()
     {
         Start(Room());
