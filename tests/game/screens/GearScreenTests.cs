@@ -33,6 +33,28 @@ public sealed class GearScreenTests
     }
 
     [Fact]
+    public void A_pop_up_over_a_screen_shows_the_only_close_button_and_gives_it_back_on_closing()
+    {
+        using var game = TestGame.OnMap(1);
+        var equipment = game.OpenEquipment().Object.Find<KitWindow>()!;
+        game.Click("FlipperSlotButton1");
+        var panel = game.RunUntil<FlipperDetailPanelView>();
+        var detail = panel.Object.Find<KitWindow>()!;
+        game.Run(0.5);
+        Assert.Equal([detail], ShownCloseButtons());
+
+        game.Tap(Key.Escape);
+        game.Run(0.5);
+        Assert.False(panel.IsShowing());
+        Assert.Equal([equipment], ShownCloseButtons());
+
+        List<KitWindow> ShownCloseButtons() => game.FindAll<KitWindow>()
+            .Where(window => window.Object.IsActive && window.CloseButton.Object.IsActive)
+            .Where(window => window.CloseButton.Object.Get<Group>() is not { Alpha: 0 })
+            .ToList();
+    }
+
+    [Fact]
     public void The_inventory_marks_the_equipped_rune_after_a_swap_and_a_removal()
     {
         using var game = TestGame.OnMap(1, edit: user =>
