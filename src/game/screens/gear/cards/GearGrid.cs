@@ -12,6 +12,9 @@ public sealed class GearGrid : UIComponent
     // One row at each end beyond the window: cards reach over their cells, and the list may move once more before it is drawn.
     const int SpareRows = 1;
 
+    // Half a row: over the kit's usual distance a tall card's ink outline still read as cut at the edge.
+    const float EdgeFade = 84;
+
     static readonly Vector2 Spacing = new(10);
 
     readonly List<GearElementView> _elementList = [];
@@ -41,6 +44,7 @@ public sealed class GearGrid : UIComponent
         where TCard : GearElementView, new()
     {
         var scroll = Kit.ScrollGrid(Kit.ScreenInnerWidth, height - 6, Columns);
+        scroll.EdgeFade = EdgeFade;
         var notice = Kit.Column(Kit.Icon(emptyIcon, 112).Tinted(Color.White.WithAlpha(0.55f)), Kit.Paragraph(emptyText, 510));
         var grid = new GearGrid
         {
