@@ -4,6 +4,9 @@ namespace Lagoon.Workbench;
 static class BattleScreenGallery
 {
     [Gallery("battle-intro-1", 1)]
+    [Gallery("battle-intro-2", 2)]
+    [Gallery("battle-intro-3", 3)]
+    [Gallery("battle-intro-4", 4)]
     [Gallery("battle-intro-5", 5)]
     internal static void DungeonIntro(TestGame game, int mapId)
     {
