@@ -33,6 +33,28 @@ public sealed class GearScreenTests
     }
 
     [Fact]
+    public void A_new_rune_fed_to_an_upgrade_takes_its_slots_red_dot_with_it()
+    {
+        using var game = TestGame.OnMap(1, edit: user =>
+        {
+            user.EarnCoin(50_000);
+            user.EquipUserRune(1, TestGame.GiveRune(user, setId: 1, slot: 1, rarity: 2));
+            TestGame.GiveRune(user, setId: 2, slot: 3, rarity: 1);
+        });
+        game.OpenEquipment();
+        Assert.Equal("RuneSlotButton3", Assert.Single(game.FindAll("EquipmentPanelView/Badge")).Parent!.Name);
+
+        game.ClickThrough("RuneSlotButton1", "UpgradeButton");
+        var screen = game.Get<FodderPanelView>();
+        game.ClickCard(screen.ElementGrid, 0);
+        game.Click(screen.CommitButton);
+        game.RunUntil(() => game.User.UserRuneList.Count == 1);
+        game.Click("RuneUpgradePanelView/CloseButton");
+
+        Assert.Empty(game.FindAll("EquipmentPanelView/Badge"));
+    }
+
+    [Fact]
     public void A_pop_up_over_a_screen_shows_the_only_close_button_and_gives_it_back_on_closing()
     {
         using var game = TestGame.OnMap(1);
