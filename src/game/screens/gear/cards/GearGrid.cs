@@ -12,8 +12,8 @@ public sealed class GearGrid : UIComponent
     // One row at each end beyond the window: cards reach over their cells, and the list may move once more before it is drawn.
     const int SpareRows = 1;
 
-    // Half a row: over the kit's usual distance a tall card's ink outline still read as cut at the edge.
-    const float EdgeFade = 84;
+    // A third of a row: over the kit's usual distance a tall card's ink outline still read as cut at the edge.
+    const float EdgeFade = 64;
 
     static readonly Vector2 Spacing = new(10);
 
