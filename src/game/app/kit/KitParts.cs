@@ -99,7 +99,15 @@ public sealed class KitWindow : UIComponent
     {
         set
         {
-            var group = CloseButton.Object.Get<Group>() ?? CloseButton.Object.Add(new Group());
+            // A window that was never covered draws its button as it always has, without a group of its own.
+            if (CloseButton.Object.Get<Group>() is not { } group)
+            {
+                if (!value)
+                {
+                    return;
+                }
+                group = CloseButton.Object.Add(new Group());
+            }
             (group.Alpha, group.TakesPointer) = value ? (0, false) : (1, true);
         }
     }
