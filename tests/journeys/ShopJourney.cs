@@ -100,8 +100,11 @@ public sealed class ShopJourney
         var lost = game.OpenDungeon();
         game.StartBattle();
         game.LoseBattle();
+        game.RunUntil(() => game.CanClick("DungeonRetryPanelView/SecondWindButton"));
+        var shownPrice = game.Get<DungeonRetryPanelView>().PaidRetryPriceText.Text;
 
         game.Click("DungeonRetryPanelView/SecondWindButton");
+        Assert.Equal(shownPrice, game.Get<RetryPackPanelView>().PurchaseCostText.Text);
         game.Click("RetryPackPanelView/PurchaseButton");
         game.AnswerStore(buy: false);
         game.Click("AlertPanelView/ConfirmButton");

@@ -7,6 +7,8 @@ static class TutorialTemplates
     const float UnderCoverDelay = 1.8f;
     const float BubbleWidth = 580;
     const float BubbleHeight = 210;
+    const float KeyCapY = 138;
+    const float KeyCapScale = 0.8f;
 
     [Template(TutorialListView.OverlayPath + "101")]
     internal static TutorialView Intro() => Dialog("Cheer", UnderCoverDelay);
@@ -102,13 +104,15 @@ static class TutorialTemplates
         return Kit.Layer(
             FlipperButtons.Left(view, leftFace),
             FlipperButtons.Right(view, rightFace),
-            KeyCap("icon_arrow_left", view.LeftTick = Tick()).At(-150, -190),
-            KeyCap("icon_arrow_right", view.RightTick = Tick()).At(150, -190));
+            KeyCap("icon_arrow_left", view.LeftTick = Tick()).At(Align.BottomLeft, 30, KeyCapY),
+            KeyCap("icon_arrow_right", view.RightTick = Tick()).At(Align.BottomRight, -30, KeyCapY));
 
-        static Image Tick() => Kit.Icon("icon_check", 64).Pinned(Align.TopRight, -8, -8).Scaled(0);
+        static Image Tick() => Kit.Icon("icon_check", 52).Pinned(Align.TopRight, -6, -6).Scaled(0);
 
+        // Each key stands over the button that it works, beside the table, where it hides nothing that the ball can hit.
         static Image KeyCap(string arrow, SceneObject tick) => Kit.Picture("tutorial_key")
-            .Holding(Kit.Icon(arrow, 56).At(0, 10), tick)
+            .Scaled(KeyCapScale)
+            .Holding(Kit.Icon(arrow, 50).At(0, 8), tick)
             .With(new ScaleObject { ScalePeriod = 0.45f, ScaleSize = 1.08f });
     }
 

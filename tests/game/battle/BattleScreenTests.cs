@@ -299,6 +299,30 @@ public sealed class BattleScreenTests : BattleTest
     }
 
     [Fact]
+    public void A_battle_that_ends_while_the_ball_waits_offers_no_more_aim()
+    {
+        Start(Room());
+        var table = Game.Views.DungeonControllerView;
+        Game.RunUntil(table.CanLaunchDungeonBall);
+
+        Game.WinBattle();
+        Game.Run(0.5);
+
+        Assert.False(table.CanLaunchDungeonBall());
+        Assert.False(table.ShootArrow.IsActive);
+    }
+
+    [Fact]
+    public void A_combo_hit_says_what_the_combo_added_to_its_damage()
+    {
+        Start(Room());
+        (Game.User.UserRuntime.DungeonComboCount, Game.User.UserRuntime.DungeonComboDamageBuff) = (4, 0.25f);
+        Game.Views.FloatText<DamageTextView>(default).Init(150, DungeonBallTextType.CritDamage, false);
+        Game.Run(0.3);
+        Assert.True(Game.Shows("-150") && Game.Shows("+50% damage"));
+    }
+
+    [Fact]
     public void Texts_that_come_up_at_one_spot_never_cover_one_another_while_they_rise()
     {
         Start(Room());
@@ -319,18 +343,45 @@ public sealed class BattleScreenTests : BattleTest
             Game.RunFrames();
         }
 
-        // What a label covers on screen, in world units, at its present size.
-        static (Vector2 Min, Vector2 Max) DrawnBox(Label label)
-        {
-            var matrix = label.Object.WorldMatrix;
-            var half = (label.TextSize / 2) * new Vector2(matrix.M11, matrix.M12).Length() / Screen.PixelsPerUnit;
-            var centre = label.Rect.WorldCenter;
-            return (centre - half, centre + half);
-        }
-
-        static (Vector2 Min, Vector2 Max) Union((Vector2 Min, Vector2 Max) a, (Vector2 Min, Vector2 Max) b) =>
-            (Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max));
     }
+
+    [Fact]
+    public void A_number_that_comes_up_on_a_hit_point_bar_rises_beside_it()
+    {
+        Start(Room());
+        var boss = Game.Views.DungeonView.StageContainer;
+        var bar = Game.Views.ShowHPBar("BossPopover", boss, 0, 50, 100).HPContainer;
+        Game.RunFrames();
+        var views = Game.Views;
+        var spot = views.MainCamera.ViewportToWorld(views.UICamera.WorldToViewport(UIRect.Of(bar).WorldCenter));
+        Game.Views.FloatText<DamageTextView>(spot).Init(12_400, DungeonBallTextType.CritDamage, false);
+
+        for (var elapsed = 0f; elapsed < 0.45f; elapsed += Time.RealDelta)
+        {
+            var text = Game.Get<DamageTextView>().Object.FindAll<Label>().Where(label => label.Object.IsActive).Select(DrawnBox).Aggregate(Union);
+            var (min, max) = BoxOf(UIRect.Of(bar));
+            Assert.False(text.Min.X < max.X && min.X < text.Max.X && text.Min.Y < max.Y && min.Y < text.Max.Y, "The number covers the bar.");
+            Game.RunFrames();
+        }
+    }
+
+    // What a label covers on screen, in world units, at its present size.
+    static (Vector2 Min, Vector2 Max) DrawnBox(Label label)
+    {
+        var matrix = label.Object.WorldMatrix;
+        var half = (label.TextSize / 2) * new Vector2(matrix.M11, matrix.M12).Length() / Screen.PixelsPerUnit;
+        var centre = label.Rect.WorldCenter;
+        return (centre - half, centre + half);
+    }
+
+    static (Vector2 Min, Vector2 Max) BoxOf(UIRect rect)
+    {
+        var half = new Vector2(rect.Area.Width, rect.Area.Height) / 2 / Screen.PixelsPerUnit;
+        return (rect.WorldCenter - half, rect.WorldCenter + half);
+    }
+
+    static (Vector2 Min, Vector2 Max) Union((Vector2 Min, Vector2 Max) a, (Vector2 Min, Vector2 Max) b) =>
+        (Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max));
 
     [Fact]
     public void An_enemy_bar_follows_its_owner_and_shows_only_while_that_is_hurt_but_alive()

@@ -123,6 +123,9 @@ public sealed class UnitOfWorkTests : IDisposable
         Assert.Single(Saved());
         _save.Connection.Commit();
         Assert.Equal("Saved 1234 coins and 56 gems.", Saved().Last());
+        UserDataDao.Save(player);
+        UserDataDao.Save(player);
+        Assert.Equal(2, Saved().Length);
 
         _save.Connection.Execute("CREATE TRIGGER jam BEFORE UPDATE ON user_data BEGIN SELECT RAISE(ABORT, 'disk full'); END");
         player.UserCoin = 99;

@@ -65,6 +65,50 @@ public sealed class GearScreenTests
     }
 
     [Fact]
+    public void A_new_rune_fed_to_an_upgrade_takes_its_slots_red_dot_with_it()
+    {
+        using var game = TestGame.OnMap(1, edit: user =>
+        {
+            user.EarnCoin(50_000);
+            user.EquipUserRune(1, TestGame.GiveRune(user, setId: 1, slot: 1, rarity: 2));
+            TestGame.GiveRune(user, setId: 2, slot: 3, rarity: 1);
+        });
+        game.OpenEquipment();
+        Assert.Equal("RuneSlotButton3", Assert.Single(game.FindAll("EquipmentPanelView/Badge")).Parent!.Name);
+
+        game.ClickThrough("RuneSlotButton1", "UpgradeButton");
+        var screen = game.Get<FodderPanelView>();
+        game.ClickCard(screen.ElementGrid, 0);
+        game.Click(screen.CommitButton);
+        game.RunUntil(() => game.User.UserRuneList.Count == 1);
+        game.Click("RuneUpgradePanelView/CloseButton");
+
+        Assert.Empty(game.FindAll("EquipmentPanelView/Badge"));
+    }
+
+    [Fact]
+    public void A_pop_up_over_a_screen_shows_the_only_close_button_and_gives_it_back_on_closing()
+    {
+        using var game = TestGame.OnMap(1);
+        var equipment = game.OpenEquipment().Object.Find<KitWindow>()!;
+        game.Click("FlipperSlotButton1");
+        var panel = game.RunUntil<FlipperDetailPanelView>();
+        var detail = panel.Object.Find<KitWindow>()!;
+        game.Run(0.5);
+        Assert.Equal([detail], ShownCloseButtons());
+
+        game.Tap(Key.Escape);
+        game.Run(0.5);
+        Assert.False(panel.IsShowing());
+        Assert.Equal([equipment], ShownCloseButtons());
+
+        List<KitWindow> ShownCloseButtons() => game.FindAll<KitWindow>()
+            .Where(window => window.Object.IsActive && window.CloseButton.Object.IsActive)
+            .Where(window => window.CloseButton.Object.Get<Group>() is not { Alpha: 0 })
+            .ToList();
+    }
+
+    [Fact]
     public void The_inventory_marks_the_equipped_rune_after_a_swap_and_a_removal()
     {
         using var game = TestGame.OnMap(1, edit: user =>

@@ -76,6 +76,22 @@ public sealed class ShopTests : IDisposable
     }
 
     [Fact]
+    public void Under_the_daily_deals_the_first_row_of_gems_shows_its_prices()
+    {
+        _game.OpenShop("Gems");
+        _game.ShowDailyDeals();
+        _game.Run(0.5);
+
+        var shelves = UIRect.Of(_game.Views.StoreProductPanelView.Object.Find<ScrollView>()!.Object);
+        var prices = _game.FindAll<StoreProductElementView>().Take(3).Select(card => UIRect.Of(card.IAPPurchaseCostText.Object));
+        Assert.All(prices, price => Assert.True(
+            Bottom(price) > Bottom(shelves),
+            $"A price ends {Bottom(shelves) - Bottom(price)} px under the bottom of the shelves."));
+
+        static float Bottom(UIRect rect) => (rect.WorldCenter.Y * Screen.PixelsPerUnit) - (rect.Area.Height / 2);
+    }
+
+    [Fact]
     public void Online_a_failed_call_leaves_the_daily_deal_to_be_bought()
     {
         var card = _game.ShowDailyDeals()[0];
@@ -139,6 +155,22 @@ public sealed class ShopTests : IDisposable
         Assert.True(_game.User.IsStoreProductPurchased(UserService.RetryPackId));
         Assert.NotNull(_game.Find<EarnRetryPackPanelView>());
         Assert.True(_game.Get<StoreProductPopularElementView>().PurchasedContainer.IsActive);
+    }
+
+    [Fact]
+    public void A_poster_bought_at_its_discount_stops_offering_it()
+    {
+        _game.OpenShop();
+        var poster = _game.Get<StoreProductPopularElementView>();
+        Assert.True(poster.DiscountContainer.IsActive && poster.LimitedRemainTimeText.Object.IsActive);
+
+        _game.ClickText("See offer");
+        _game.Click("RetryPackPanelView/PurchaseButton");
+        _game.AnswerStore(buy: true);
+
+        Assert.True(_game.User.GetUserStoreProduct(UserService.RetryPackId)!.LimitedRemainTime > 0);
+        Assert.True(poster.PurchasedContainer.IsActive);
+        Assert.False(poster.DiscountContainer.IsActive || poster.LimitedRemainTimeText.Object.IsActive);
     }
 
     [Fact]

@@ -91,4 +91,24 @@ public sealed class KitWindow : UIComponent
 
     /// <summary>Hidden in a window that was given no way to close.</summary>
     public required KitButton CloseButton { get; init; }
+
+    /// <summary>
+    /// Hides the close button while another window stands in front, so that the screen shows one way to close, the front one's.
+    /// </summary>
+    public bool IsCovered
+    {
+        set
+        {
+            // A window that was never covered draws its button as it always has, without a group of its own.
+            if (CloseButton.Object.Get<Group>() is not { } group)
+            {
+                if (!value)
+                {
+                    return;
+                }
+                group = CloseButton.Object.Add(new Group());
+            }
+            (group.Alpha, group.TakesPointer) = value ? (0, false) : (1, true);
+        }
+    }
 }

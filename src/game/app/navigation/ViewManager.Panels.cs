@@ -22,11 +22,34 @@ public sealed partial class ViewManager
         {
             _displayPanelList.Add(panel);
         }
+        CoverWindowsBehind();
     }
 
-    public void RemoveFromDisplayPanelList(BasePanelView panel) => _displayPanelList.Remove(panel);
+    public void RemoveFromDisplayPanelList(BasePanelView panel)
+    {
+        _displayPanelList.Remove(panel);
+        CoverWindowsBehind();
+    }
 
-    public void ClearDisplayPanelList() => _displayPanelList.Clear();
+    public void ClearDisplayPanelList()
+    {
+        _displayPanelList.Clear();
+        CoverWindowsBehind();
+    }
+
+    // A pop-up opens over the panel that it was opened from, so the last window shown is the one in front.
+    void CoverWindowsBehind()
+    {
+        var windows = _displayPanelList
+            .Where(panel => panel.IsAlive() && panel.IsShowing())
+            .Select(panel => panel.Object.Find<KitWindow>())
+            .OfType<KitWindow>()
+            .ToList();
+        foreach (var (index, window) in windows.Index())
+        {
+            window.IsCovered = index < windows.Count - 1;
+        }
+    }
 
     public bool HasDisplayPanel() => _displayPanelList.Count > 0;
 

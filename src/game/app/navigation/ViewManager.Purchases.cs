@@ -26,6 +26,18 @@ public sealed partial class ViewManager
     public string GetPriceText(StoreProduct product) =>
         IAPService.GetProductLocalizedString(product.Sku) is { Length: > 0 } localized ? localized : $"${product.PurchaseCost:G7} USD";
 
+    /// <summary>
+    /// The price that the retry pack's offer asks when it opens now: its limited price while the countdown runs, or before a
+    /// countdown that its first showing will start.
+    /// </summary>
+    public string RetryPackPriceText()
+    {
+        var pack = UserService.GetUserStoreProduct(UserService.RetryPackId)!;
+        var limited = UserService.GetUserStoreProduct(pack.StoreProduct.LimitedStoreProductId);
+        var discounted = pack.LimitedRemainTime > 0 || pack is { LimitedShown: false, StoreProduct.LimitedDuration: > 0 };
+        return GetPriceText((discounted ? limited ?? pack : pack).StoreProduct);
+    }
+
     /// <summary>Asks the store for a product, unless a purchase is already running.</summary>
     /// <param name="trackIAPUI">The screen to report the attempt from; without one no attempt is reported.</param>
     public void StartPurchase(StoreProduct product, string? trackIAPUI = null)

@@ -104,6 +104,7 @@ public sealed partial class DungeonPanelView
         SoundManager.StopCategory(SoundCategory.Sound, 0.5f);
         ViewManager.ClearPopoverList();
         UpdateFlipperContainer(false);
+        Controller.EndLaunches();
         yield return Wait.For(win ? Win() : Lose());
     }
 

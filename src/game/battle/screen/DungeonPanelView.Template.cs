@@ -71,12 +71,14 @@ public sealed partial class DungeonPanelView
             .Named("Combo").At(-152, -150).Turned(6).AsGroup(0);
     }
 
+    static string IntroStage(int mapId) => $"battle_intro_dungeon_{mapId}";
+
     UIRect BuildIntroCard()
     {
         const float width = 520;
         const float stageY = 110;
         StartDungeonContainer = Kit.Layer(
-            Kit.Picture("battle_intro_dungeon").At(0, stageY)
+            StartDungeonStage = Kit.Picture(IntroStage(1)).At(0, stageY)
                 .Holding(Kit.Rays(330, Palette.Gold.WithAlpha(0.3f)), StartDungeonIcon = Kit.Picture(null, 0, 0)),
             Kit.Ribbon("Dungeon", Tone.Red, 440).Pinned(Align.Top, 0, -12),
             StartDungeonBossNameText = Kit.Strong("", 52).Within(width - 90).At(0, -118),

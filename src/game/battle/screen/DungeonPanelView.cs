@@ -32,6 +32,9 @@ public sealed partial class DungeonPanelView : BasePanelView
 
     public Image StartDungeonIcon { get; private set; } = null!;
 
+    /// <summary>The boss's own world behind it on the intro card.</summary>
+    public Image StartDungeonStage { get; private set; } = null!;
+
     public Label StartDungeonBossNameText { get; private set; } = null!;
 
     public Label StartDungeonLevelText { get; private set; } = null!;
@@ -125,6 +128,7 @@ public sealed partial class DungeonPanelView : BasePanelView
 
         BossIcon.Sprite = BattleEmblems.Dungeon(mapId);
         StartDungeonIcon.Sprite = ViewManager.IconAtlas.GetSprite($"icon_boss_{mapId}");
+        StartDungeonStage.Sprite = Sprites.Get(IntroStage(mapId));
         StartDungeonIcon.SetNativeSize();
     }
 

@@ -18,6 +18,8 @@ public sealed class DungeonRetryPanelView : BasePanelView
 
     public SceneObject PaidRetryButton { get; private set; } = null!;
 
+    public Label PaidRetryPriceText { get; private set; } = null!;
+
     public void Init(int trialRarity, int dungeonMapId, int dungeonLevel, Action rejectCallback)
     {
         Show();
@@ -37,6 +39,7 @@ public sealed class DungeonRetryPanelView : BasePanelView
 
         RetryDamageBuffText.Text = this.RetryBonusText();
         PaidRetryButton.SetActive(!UserService.IsRetryPackPurchased());
+        ShowPaidRetryPrice();
     }
 
     public override void OnCloseButtonClick()
@@ -47,7 +50,11 @@ public sealed class DungeonRetryPanelView : BasePanelView
     }
 
     // Closing the offer restarts game time, but the lost battle behind it must stay frozen.
-    public void OnPaidRetryButtonClick() => ViewManager.OpenRetryPack(() => Time.Scale = 0);
+    public void OnPaidRetryButtonClick() => ViewManager.OpenRetryPack(() =>
+    {
+        Time.Scale = 0;
+        ShowPaidRetryPrice();
+    });
 
     public void OnVideoRetryButtonClick()
     {
@@ -79,8 +86,11 @@ public sealed class DungeonRetryPanelView : BasePanelView
             .Also(button => button.Content.At(44, 22))
             .Holding(
                 Kit.Icon("battle_second_wind", 130).At(-166, 8),
-                view.RetryDamageBuffText = Kit.Title("", 25).Within(300).At(44, -20)),
+                view.RetryDamageBuffText = Kit.Title("", 25).Within(300).At(44, -20),
+                Kit.Tag("", Tone.Green, 24).Pinned(Align.BottomRight, -76, 2).Also(tag => view.PaidRetryPriceText = tag.Caption)),
     ]);
+
+    void ShowPaidRetryPrice() => PaidRetryPriceText.Text = ViewManager.RetryPackPriceText();
 
     void Describe(string battle, Image shownIcon, Image hiddenIcon)
     {

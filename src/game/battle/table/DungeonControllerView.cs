@@ -10,6 +10,7 @@ public sealed partial class DungeonControllerView : BaseView, IFlipperControls
 
     DungeonBall _dungeonBallInstance = null!;
     Tween? _growTween;
+    bool _launchesEnded;
     bool _inited;
     int _dropDestroyBallCount;
 
@@ -104,6 +105,13 @@ public sealed partial class DungeonControllerView : BaseView, IFlipperControls
         ShootArrow.SetActive(false);
     }
 
+    /// <summary>The battle is over: no aim is offered any more, also by a ball that is still growing at the launcher.</summary>
+    public void EndLaunches()
+    {
+        _launchesEnded = true;
+        ShootArrow.SetActive(false);
+    }
+
     /// <summary>Freezes the ball where it is.</summary>
     public void DisableBall()
     {
@@ -147,7 +155,7 @@ public sealed partial class DungeonControllerView : BaseView, IFlipperControls
         ball.LocalScale = Vector2.Zero;
         _growTween = ball.ScaleTo(TargetDungeonBallScale, BallRespawnCooldown).OnComplete(() =>
         {
-            ShootArrow.SetActive(true);
+            ShootArrow.SetActive(!_launchesEnded);
             DungeonBallAppear.PlayThenHide(SlotAnimationType.TransitionOut);
         });
     }

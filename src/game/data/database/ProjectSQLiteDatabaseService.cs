@@ -13,7 +13,8 @@ public sealed class ProjectSQLiteDatabaseService : SQLiteDatabaseService
     {
         Connected += connection =>
         {
-            connection.Committed += () => LogBalances(connection);
+            string? logged = null;
+            connection.Committed += () => logged = LogBalances(connection, logged);
             Upgrade(previousVersion);
             IDataAccessObjectExtensionMethods.UnitOfWork = unitOfWork;
             unitOfWork.Connection = connection;
@@ -27,21 +28,27 @@ public sealed class ProjectSQLiteDatabaseService : SQLiteDatabaseService
         };
     }
 
-    /// <summary>What the player's balances on the disk are now, so that a save found after a crash can be held against the log.</summary>
-    static void LogBalances(DatabaseConnection connection)
+    /// <summary>
+    /// What the player's balances on the disk are now, so that a save found after a crash can be held against the log. A burst of
+    /// writes that leaves them as the last line said adds no line: that line still tells the truth.
+    /// </summary>
+    /// <returns>The balances that the log now ends with.</returns>
+    static string? LogBalances(DatabaseConnection connection, string? logged)
     {
         try
         {
             const string query = "SELECT user_coin || ' coins and ' || user_gem || ' gems' FROM user_data LIMIT 1";
-            if (connection.ExecuteScalar<string?>(query) is { } balances)
+            if (connection.ExecuteScalar<string?>(query) is { } balances && balances != logged)
             {
                 Log.Info($"Saved {balances}.");
+                return balances;
             }
         }
         catch (SQLiteException)
         {
             // A save from before the player's table was made has no balances to tell.
         }
+        return logged;
     }
 
     /// <summary>

@@ -41,13 +41,18 @@ public sealed partial class UserService
 
     public void ResetDungeonBallComboCount() => UserRuntime.DungeonComboCount = 0;
 
+    /// <summary>What the running combo adds to the damage of a hit, 0.5 for half as much again; 0 before the combo begins.</summary>
+    public float DungeonComboBonus => UserRuntime.DungeonComboCount > HitsBeforeCombo
+        ? UserRuntime.DungeonComboDamageBuff * (UserRuntime.DungeonComboCount - HitsBeforeCombo)
+        : 0;
+
     /// <summary>Rolls one hit of the ball. It uses up the ball's charge.</summary>
     public DungeonBallDamageInfo GetDungeonBallDamage(bool hasShield)
     {
         var hit = new DungeonBallDamageInfo { Damage = UserRuntime.DungeonDamage };
         if (UserRuntime.DungeonComboCount > HitsBeforeCombo)
         {
-            hit.Damage = Buffed(hit.Damage, UserRuntime.DungeonComboDamageBuff * (UserRuntime.DungeonComboCount - HitsBeforeCombo));
+            hit.Damage = Buffed(hit.Damage, DungeonComboBonus);
             hit.DungeonBallTextType = DungeonBallTextType.CritDamage;
         }
 

@@ -52,6 +52,14 @@ public sealed partial class EquipmentPanelView : BaseStopTimePanelView
 
     public void RefreshNewRuneIcon(int index) => _runeSockets[index].NewRuneIcon.SetActive(UserService.HasNewRuneAndEmptySlot(index + 1));
 
+    public void RefreshNewRuneIcons()
+    {
+        for (var index = 0; index < _runeSockets.Count; index++)
+        {
+            RefreshNewRuneIcon(index);
+        }
+    }
+
     public void UpdateRuneSetBonus()
     {
         var bonuses = Runtime.RuneSetSkillInfoList;

@@ -18,7 +18,13 @@ public sealed class RuneUpgradePanelView : UpgradePanelView
     public override void Close()
     {
         base.Close();
-        ViewManager.EquipmentPanelView.IfShown()?.OnUserRuneChanged(TargetRune.Slot - 1);
+        if (ViewManager.EquipmentPanelView.IfShown() is { } equipment)
+        {
+            equipment.OnUserRuneChanged(TargetRune.Slot - 1);
+
+            // The spares may have been the only new runes for another, empty slot.
+            equipment.RefreshNewRuneIcons();
+        }
         ViewManager.RunePanelView.IfShown()?.RefreshUserRuneList();
     }
 

@@ -97,13 +97,20 @@ public sealed partial class StoreProductPanelView
     ScrollView BuildShelves() => Kit.ScrollList(
         ShelfWidth,
         614,
-        DailyDealLayout = Kit.Column(
-            Kit.Heading("Daily deals", ShelfWidth - 24),
-            DailyDealElementGrid = CardGrid(),
-            DailyDealRemainTimeText = Kit.Text().Within(ShelfWidth)).Hidden(),
+        DailyDealLayout = Kit.Column(BuildDailyDealHeading(), DailyDealElementGrid = CardGrid()).Hidden(),
         PopularLayout = Kit.Column(PopularElementGrid = Kit.Column()),
         EnergyLayout = Kit.Column(EnergyElementGrid = CardGrid()),
         GemLayout = Kit.Column(GemElementGrid = CardGrid()));
+
+    // The countdown shares the heading's line, so that the first row of products below the deals shows whole with its prices.
+    StackLayout BuildDailyDealHeading()
+    {
+        const float headingWidth = 300;
+        const float timerWidth = ShelfWidth - headingWidth - 36;
+        return Kit.Row(
+            Kit.Heading("Daily deals", headingWidth),
+            DailyDealRemainTimeText = Kit.Text("", 24).Within(timerWidth));
+    }
 
     Image BuildHeader()
     {

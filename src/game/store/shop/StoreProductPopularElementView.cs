@@ -63,14 +63,22 @@ public sealed class StoreProductPopularElementView : BaseElementView
     void OnLimitedRemainTimeChanged()
     {
         var seconds = _userStoreProduct.LimitedRemainTime;
-        DiscountContainer.SetActive(seconds > 0);
-        LimitedRemainTimeText.SetActive(seconds > 0);
         LimitedRemainTimeText.Text = $"Offer ends in {Converters.UnitTimerText(seconds, true, 3)}";
+        ShowOffer();
     }
 
     void OnPurchaseCountChanged()
     {
         PurchasedContainer.SetActive(IsPurchased);
         IAPPurchaseButton.SetActive(!IsPurchased);
+        ShowOffer();
+    }
+
+    // A discount and its countdown would urge a purchase already made.
+    void ShowOffer()
+    {
+        var running = _userStoreProduct.LimitedRemainTime > 0 && !IsPurchased;
+        DiscountContainer.SetActive(running);
+        LimitedRemainTimeText.SetActive(running);
     }
 }

@@ -4,6 +4,9 @@ namespace Lagoon.Workbench;
 static class BattleScreenGallery
 {
     [Gallery("battle-intro-1", 1)]
+    [Gallery("battle-intro-2", 2)]
+    [Gallery("battle-intro-3", 3)]
+    [Gallery("battle-intro-4", 4)]
     [Gallery("battle-intro-5", 5)]
     internal static void DungeonIntro(TestGame game, int mapId)
     {
@@ -89,7 +92,6 @@ static class BattleScreenGallery
         game.Run(1);
     }
 
-    [Gallery("battle-banner-victory", 2, true, 1.0)]
     [Gallery("battle-banner-defeat", 0, false, 1.5)]
     [Gallery("battle-retry-dungeon", 0, false, 3.5)]
     [Gallery("battle-retry-trial", 3, false, 3.5)]
@@ -106,6 +108,26 @@ static class BattleScreenGallery
         game.User.DungeonEarnGem(trialRarity == 0 ? 6 : 0);
         (win ? game.WinBattle : (Action)game.LoseBattle)();
         game.Run(seconds);
+    }
+
+    /// <summary>A trial won as a player wins it: its last foe falls to the ball, which stays where it struck.</summary>
+    [Gallery("battle-banner-victory")]
+    internal static void Victory(TestGame game)
+    {
+        Start(game, 2);
+        game.User.UserRuntime.DungeonDamage = 99_999;
+        var runtime = game.User.UserRuntime;
+        game.RunUntil(
+            () =>
+            {
+                if (!runtime.DungeonPaused && game.FindAll<MinionView>().FirstOrDefault(minion => minion.Object.IsActive && minion.HP > 0) is { } foe)
+                {
+                    game.HitWithBall(foe.Object);
+                }
+                return runtime.DungeonPaused;
+            },
+            what: "the trial's last foe to fall");
+        game.Run(1);
     }
 
     [Gallery("battle-banner-time-up")]

@@ -1,9 +1,11 @@
 namespace ZUB.Views;
 
-// The window dims nothing and keeps to the right, so that the balances and the button that toggles it stay in reach.
+// The window dims nothing and stands to the right of the buttons that toggle it, so that they and the balances stay in reach;
+// it keeps clear of the screen's edge, where its frame and close button would be cut.
 public sealed partial class CheatPanelView
 {
-    const float InnerWidth = 488;
+    const float InnerWidth = 460;
+    const float EdgeMargin = 14;
     const float ButtonHeight = 54;
     const float ButtonGap = 4;
 
@@ -27,7 +29,7 @@ public sealed partial class CheatPanelView
     internal static CheatPanelView Build() => Kit.View<CheatPanelView>(view =>
     [
         Kit.Window("Cheats", view.OnCloseButtonClick, InnerWidth + 68, Tone.Violet)
-            .At(Align.TopRight, -2, -150)
+            .At(Align.TopRight, -EdgeMargin, -150)
             .With(new Blocker())
             .Also(static window => window.Body.Spacing = ButtonGap)
             .Holding(view.BuildCommands())

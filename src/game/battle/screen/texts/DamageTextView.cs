@@ -45,6 +45,7 @@ public sealed class DamageTextView : BaseView, IFloatingText
         ComboText.SetActive(false);
         var label = (isBig ? BigDamageText : DamageText).Tinted(color).Outlined(outline);
         label.Text = ComboDamageText.Text = "-" + Converters.ShortenNumberText(damage);
+        ComboText.Text = ComboBonusText(UserService.DungeonComboBonus);
         Flight = FlightOf(isCombo ? ComboDamageText : label, isCombo);
         FloatingText.KeepApart(this, ViewManager.PopoverList);
         Rise(isCombo);
@@ -64,6 +65,9 @@ public sealed class DamageTextView : BaseView, IFloatingText
             view.DamageText = Kit.Title("", 38),
             view.BigDamageText = Kit.Title("", BigSize)).AsGroup(),
     ]);
+
+    // The combo's count has its own badge beside the board; over the number stands what the combo added to it.
+    static string ComboBonusText(float bonus) => bonus > 0 ? $"+{MathF.Round(bonus * 100):G7}% damage" : "COMBO";
 
     SKRect FlightOf(Label number, bool isCombo)
     {

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 /// <summary>An enemy's hit-point bar. It follows the enemy, and shows only while that is hurt but alive.</summary>
 public sealed class EnemyPopover : Component
 {
@@ -6,6 +8,7 @@ public sealed class EnemyPopover : Component
 
     Vector2 _offsetPosition;
     float _reach;
+    float _height;
     bool _disableHPBar;
 
     public SceneObject? WorldObject { get; private set; }
@@ -22,6 +25,23 @@ public sealed class EnemyPopover : Component
         _offsetPosition = new(0, offsetY);
         WorldObject = worldObject;
         Follow();
+    }
+
+    /// <summary>What the bar and its badge cover while the bar shows, in pixels about the popovers' parent; none while it is hidden.</summary>
+    public SKRect? ShownRoom
+    {
+        get
+        {
+            if (!HPContainer.IsActive)
+            {
+                return null;
+            }
+
+            var bar = UIRect.Of(HPContainer);
+            var centre = (Object.LocalPosition * Screen.PixelsPerUnit) + bar.AnchoredPosition;
+            var (halfWidth, halfHeight) = (bar.Area.Width / 2, _height * 0.75f);
+            return new SKRect(centre.X - halfWidth - halfHeight, centre.Y - halfHeight, centre.X + halfWidth, centre.Y + halfHeight);
+        }
     }
 
     public void UpdateHP(int hp, int totalHP)
@@ -69,6 +89,7 @@ public sealed class EnemyPopover : Component
 
         // The badge is half as tall again as the bar, and centred on it.
         popover._reach = lift + (height * 0.75f);
+        popover._height = height;
         return popover;
     }
 

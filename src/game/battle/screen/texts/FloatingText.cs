@@ -12,8 +12,8 @@ public interface IFloatingText
 }
 
 /// <summary>
-/// Keeps floating texts that come up together from covering one another: a new text moves off those still in the air,
-/// as little as it can and without leaving the screen. Where there is no room it stays where it came up.
+/// Keeps floating texts that come up together from covering one another and the enemies' hit-point bars: a new text moves off
+/// those still in the air, as little as it can and without leaving the screen. Where there is no room it stays where it came up.
 /// </summary>
 public static class FloatingText
 {
@@ -44,9 +44,8 @@ public static class FloatingText
     {
         var taken = others
             .Where(other => other != text.Object && other.IsAlive() && other.IsActive && other.Parent == text.Object.Parent)
-            .Select(other => other.Get<IFloatingText>())
-            .OfType<IFloatingText>()
-            .Select(other => Placed(other, Vector2.Zero))
+            .Select(RoomTaken)
+            .OfType<SKRect>()
             .ToList();
         if (taken.Count == 0)
         {
@@ -64,6 +63,10 @@ public static class FloatingText
             }
         }
     }
+
+    // A hit-point bar that shows is kept clear as well: a number over it hides how much the enemy has left.
+    static SKRect? RoomTaken(SceneObject other) =>
+        other.Get<IFloatingText>() is { } text ? Placed(text, Vector2.Zero) : other.Get<EnemyPopover>()?.ShownRoom;
 
     static SKRect Placed(IFloatingText text, Vector2 move)
     {

@@ -15,6 +15,9 @@ public sealed class GearGrid : UIComponent
     // The least room below the cards in which the hint of a short list is shown.
     const float HintRoom = 240;
 
+    // A third of a row: over the kit's usual distance a tall card's ink outline still read as cut at the edge.
+    const float EdgeFade = 64;
+
     static readonly Vector2 Spacing = new(10);
 
     readonly List<GearElementView> _elementList = [];
@@ -48,6 +51,7 @@ public sealed class GearGrid : UIComponent
         where TCard : GearElementView, new()
     {
         var scroll = Kit.ScrollGrid(Kit.ScreenInnerWidth, height - 6, Columns);
+        scroll.EdgeFade = EdgeFade;
         var notice = Notice(emptyIcon, 112, emptyText);
         var hint = fewText is null ? null : Notice(emptyIcon, 84, fewText).Pinned(Align.Bottom).Floating().Hidden();
         var grid = new GearGrid
