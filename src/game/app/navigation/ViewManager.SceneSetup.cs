@@ -92,7 +92,7 @@ public sealed partial class ViewManager
         var frame = Stopwatch.StartNew();
         foreach (var mayGoOn in WarmUpPieces(scene))
         {
-            if (!mayGoOn || frame.Elapsed >= WarmingBudget)
+            if (!mayGoOn || (frame.Elapsed >= WarmingBudget && !World.Current.Options.FixedWork))
             {
                 yield return Wait.NextFrame;
                 if (scene.IsDestroyed)
