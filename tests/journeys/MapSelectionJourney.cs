@@ -14,7 +14,7 @@ public sealed class MapSelectionJourney
 
         game.Drag(game.MapCard(1).ButtonDetect, new(0, 450));
         game.RunUntil(() => !game.Carousel.IsSliding);
-        Assert.True(game.MapCard(4).ListBox.IsCenteredBox());
+        Assert.True(game.MapCard(4).ListBox.IsCenteredBox(), "The fourth map's card is not in the middle.");
 
         // The first tap only brings a card to the centre.
         game.Click(game.MapCard(5).ButtonDetect);
@@ -40,11 +40,11 @@ public sealed class MapSelectionJourney
         game.Views.SelectMapPanelView.Init(5);
         game.RunUntil(() => game.Shows("Complete!"));
         game.RunUntil(() => game.CanClick("CompleteMapButton"));
-        Assert.True(game.Shows("Ember Ruins Unlocked!"));
+        Assert.True(game.Shows("Ember Ruins Unlocked!"), game.Seen);
         game.Click("CompleteMapButton");
         game.RunUntilBallWaits();
 
-        Assert.True(map.IsUnlocked);
+        Assert.True(map.IsUnlocked, "The fifth map is still locked.");
         Assert.Equal((5, 1f), (game.Views.CurrentMapId, Time.Scale));
     }
 }

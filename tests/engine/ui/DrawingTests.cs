@@ -236,7 +236,7 @@ public sealed class DrawingTests : UIFixture
             var batch = new QuadBatch();
             for (var coat = 0; coat < coats; coat++)
             {
-                Assert.True(batch.Takes(image, additive, 6, twice));
+                Assert.True(batch.Takes(image, additive, 6, twice), $"The batch refused a quad (additive: {additive}, twice: {twice}).");
                 batch.AddRibbon(image, 0.5f, 0, 64, left, right, colors, Matrix3x2.Identity, additive, twice);
             }
             batch.Draw(canvas);
@@ -256,7 +256,7 @@ public sealed class DrawingTests : UIFixture
 
         above.Enabled = true;
         Pass();
-        Assert.True(Pixel(0, 0) is { Blue: 255, Red: < 200 });
+        Assert.True(Pixel(0, 0) is { Blue: 255, Red: < 200 }, $"The corner is {Pixel(0, 0)}.");
 
         void Pass()
         {

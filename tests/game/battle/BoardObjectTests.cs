@@ -92,7 +92,7 @@ public sealed class BoardObjectTests : BattleTest
 
         crystals.ForEach(crystal => Hit(crystal));
         Game.Run(17);
-        Assert.All(crystals, crystal => Assert.True(crystal.IsCrystalOn()));
+        Assert.All(crystals, crystal => Assert.True(crystal.IsCrystalOn(), $"{crystal.Object.Path} is off."));
     }
 
     [Theory]

@@ -138,7 +138,7 @@ public sealed class MinionTests : EnemyTest
 
         AwaitClip(dragonling.MinionAnimator, "Spawn");
         Game.Run(1.5);
-        Assert.True(dragonling.HitCollider.Enabled);
+        Assert.True(dragonling.HitCollider.Enabled, "The dragonling cannot be hit.");
         AssertNear(new(0, 1), dragonling.Object.Position);
     }
 

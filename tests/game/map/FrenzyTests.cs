@@ -15,16 +15,16 @@ public sealed class FrenzyTests
         game.User.UpdateLaunchEnergy(2);
         game.EnterFrenzy(seconds: 3);
         game.Run(5);
-        Assert.True(game.Shows("3s Free Balls!!"));
+        Assert.True(game.Shows("3s Free Balls!!"), game.Seen);
 
         game.LaunchFrenzyBalls(4);
         game.RunUntil<FrenzyCompleteView>(seconds: 60);
         var counter = TestGame.AmountOf(game.MapScreen.FrenzyCoinLabel);
         game.RunUntilBallWaits();
 
-        Assert.True(counter > 0);
+        Assert.True(counter > 0, "The frenzy counted nothing.");
         Assert.Equal((coins + (2 * counter), energy), (data.UserCoin, data.UserEnergy));
-        Assert.True(AudioSystem.Current.IsPlaying("BG_map"));
+        Assert.True(AudioSystem.Current.IsPlaying("BG_map"), "The map's music is not playing.");
     }
 
     [Fact]
@@ -39,7 +39,7 @@ public sealed class FrenzyTests
 
         game.EnterFrenzy(seconds: 2);
         Assert.Equal((0, false), Drawn());
-        Assert.All(screen.SlotAnimatorList, slot => Assert.True(slot.Object.IsActiveInTree));
+        Assert.All(screen.SlotAnimatorList, slot => Assert.True(slot.Object.IsActiveInTree, $"{slot.Object.Path} is hidden."));
 
         // The frenzy's bottom fades out over them as the result comes up, so they must be there beneath it.
         game.LaunchFrenzyBalls(2);
@@ -76,7 +76,7 @@ public sealed class FrenzyTests
         game.RunUntil(() => Time.Scale == 1);
         game.Run(1.75);
         Assert.InRange(game.Views.MapControllerView.FrenzyBallParent.Children.Count, 18, 21);
-        Assert.True(TestGame.AmountOf(game.MapScreen.FrenzySlotTextList[BonusSlot - 1]) > 0);
+        Assert.NotEqual(0, TestGame.AmountOf(game.MapScreen.FrenzySlotTextList[BonusSlot - 1]));
     }
 
     [Fact]

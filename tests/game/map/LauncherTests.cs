@@ -26,7 +26,8 @@ public sealed class LauncherTests : BoardTest
         Controller.CheckRespawnBall(BallType.Map);
         Game.Run(0.5);
 
-        Assert.True(Controller.HasMapBall() && Ball.Object.IsActive);
+        Assert.True(Controller.HasMapBall(), "The launcher holds no ball.");
+        Assert.True(Ball.Object.IsActive, "The ball is hidden.");
     }
 
     [Fact]

@@ -82,9 +82,9 @@ public sealed class SlotRewardTests
         controller.DespawnBall(controller.MapBall);
         game.MapScreen.SlotEarnReward("Shield", 1, null);
 
-        Assert.True(controller.HasMapBall());
+        Assert.True(controller.HasMapBall(), "The launcher holds no ball.");
         game.Run(0.5);
-        Assert.True(controller.MapBall.Object.IsActive);
+        Assert.True(controller.MapBall.Object.IsActive, "The ball is hidden.");
     }
 
     [Fact]
@@ -110,8 +110,8 @@ public sealed class SlotRewardTests
         game.Click("AutoLaunchButton");
         game.Run(3.3);
         Assert.Equal(2, game.User.UserData.LaunchEnergy);
-        Assert.True(game.Views.MapAutoLaunch);
-        Assert.True(game.Views.MapControllerView.HasMapBall());
+        Assert.True(game.Views.MapAutoLaunch, "Auto launch is off.");
+        Assert.True(game.Views.MapControllerView.HasMapBall(), "The launcher holds no ball.");
         Assert.False(game.CanClick("AutoLaunchButton"));
     }
 

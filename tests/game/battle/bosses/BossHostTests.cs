@@ -16,8 +16,8 @@ public class BossHostTests : BattleTest
 
         Hit(Board.Door!);
         PassDoor();
-        Assert.True(host.BossStage.Object.IsActive);
-        Assert.True(Runtime.DungeonPaused);
+        Assert.True(host.BossStage.Object.IsActive, "The boss's stage is hidden.");
+        Assert.True(Runtime.DungeonPaused, "The battle runs on.");
         Assert.Null(Table.DungeonBall);
 
         Game.RunUntil(Table.CanLaunchDungeonBall);
@@ -40,7 +40,7 @@ public class BossHostTests : BattleTest
         Game.Click("QuitButton");
         Game.Run(Dungeon3.IntroTime + 1);
 
-        Assert.True(Runtime.DungeonPaused);
+        Assert.True(Runtime.DungeonPaused, "The battle runs on.");
     }
 }
 
