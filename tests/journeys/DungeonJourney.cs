@@ -9,7 +9,7 @@ public sealed class DungeonJourney
     {
         using var game = new TestGame(seed: 2);
         var board = game.OpenDungeon(seed: user => user.EarnPlayerExp(600));
-        var (screen, runtime) = (game.Views.DungeonPanelView, game.User.UserRuntime);
+        var (screen, runtime) = (game.BattleScreen, game.User.UserRuntime);
         var coins = game.User.UserData.UserCoin;
         var items = ItemCount(game);
         game.StartBattle();

@@ -73,7 +73,7 @@ public sealed class NewPlayerJourney
 
     static bool Fumble(TestGame game)
     {
-        if (game.Views.DungeonControllerView.CanLaunchDungeonBall())
+        if (game.Table.CanLaunchDungeonBall())
         {
             game.Release(Key.Left);
             game.Hold(Key.Left);

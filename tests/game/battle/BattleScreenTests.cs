@@ -4,7 +4,7 @@ namespace Lagoon.Game.Tests;
 
 public sealed class BattleScreenTests : BattleTest
 {
-    DungeonPanelView Hud => Game.Views.DungeonPanelView;
+    DungeonPanelView Hud => Game.BattleScreen;
 
     [Fact]
     public void Keys_and_buttons_launch_the_ball_and_work_the_flippers_once_the_battle_has_started()
@@ -354,7 +354,7 @@ public sealed class BattleScreenTests : BattleTest
     void AwaitReload()
     {
         var lost = Hud;
-        Game.RunUntil(() => Hud is not null && Hud != lost);
+        Game.RunUntil(() => Game.Views.DungeonPanelView is { } screen && screen != lost);
         Game.StartBattle();
     }
 

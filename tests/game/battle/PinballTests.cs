@@ -141,7 +141,7 @@ public sealed class PinballTests : BattleTest
         {
             // The byte sends it to the left flipper, which flips the ball into it.
             Game.World.ScriptedBytes.Enqueue(0);
-            var bubble = Game.Views.SpawnOnStage<Dungeon1FireBubble>(Hazards.FireBubble, new(0.5f, 1));
+            var bubble = Board.SpawnOnStage<Dungeon1FireBubble>(Hazards.FireBubble, new(0.5f, 1));
             bubble.Init(size: 2, damage: 10, critChance: 0, critDamage: 0);
             Game.RunUntil(() => bubble.Object.Position.Y < height);
             Game.ThrowBall(new(-0.8f, -3.67f), default);

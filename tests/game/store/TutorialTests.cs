@@ -51,7 +51,7 @@ public sealed class TutorialTests : BattleTest
         Assert.Equal((1, false, false), (Time.Scale, Game.CanClick("QuitButton"), Game.Shows("00:")));
 
         Game.LoseBattle();
-        Assert.Equal(TransitionAnimationType.TransitionIn4, Game.Views.DungeonPanelView.FinishAnimator.CurrentAnimation);
+        Assert.Equal(TransitionAnimationType.TransitionIn4, Game.BattleScreen.FinishAnimator.CurrentAnimation);
         Game.AwaitGuide(TutorialId.DungeonRetryDialog);
         Assert.False(Game.Views.GameOverlayView.UIBlocker.IsActive);
 

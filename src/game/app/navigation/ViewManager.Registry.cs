@@ -1,6 +1,7 @@
 namespace ZUB.Managers;
 
-// Each of these is null while its scene is not loaded. They are declared without "?" because nearly every caller lives in that scene.
+// Each of these is null while its scene is not loaded. Those that callers outside their scene meet say so with "?"; the others are
+// declared without it because nearly every caller lives in that scene.
 public sealed partial class ViewManager
 {
     readonly Dictionary<Type, Component> _views = [];
@@ -63,11 +64,11 @@ public sealed partial class ViewManager
     public EarnFBEnergyPanelView EarnFBEnergyPanelView => Find<EarnFBEnergyPanelView>();
     public PetPanelView PetPanelView => Find<PetPanelView>();
 
-    // Dungeons and trials
-    public DungeonView DungeonView => Find<DungeonView>();
-    public DungeonControllerView DungeonControllerView => Find<DungeonControllerView>();
-    public DungeonPanelView DungeonPanelView => Find<DungeonPanelView>();
-    public DungeonRetryPanelView DungeonRetryPanelView => Find<DungeonRetryPanelView>();
+    // Dungeons and trials: the battle's own views reach one another in their scene, so every caller here is outside it.
+    public DungeonView? DungeonView => Find<DungeonView>();
+    public DungeonControllerView? DungeonControllerView => Find<DungeonControllerView>();
+    public DungeonPanelView? DungeonPanelView => Find<DungeonPanelView>();
+    public DungeonRetryPanelView? DungeonRetryPanelView => Find<DungeonRetryPanelView>();
 
     // The daily spin, the tutorial, the intro and the balancing report
     public DailySpinPanelView DailySpinPanelView => Find<DailySpinPanelView>();

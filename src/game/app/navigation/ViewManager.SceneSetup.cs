@@ -207,9 +207,9 @@ public sealed partial class ViewManager
         InitPools(scene, $"Dungeon{CurrentMapId}");
         AddBoard(IsOpeningBattleWon ? BattleBoardPath("Dungeon") : "Prefabs/World/Dungeon/Dungeon1/Dungeon1_Tutorial", WorldRootOf(scene));
         UserService.InitDungeon(CurrentUserMap, false);
-        DungeonControllerView.Init();
-        DungeonView.Init(CurrentMapId, 0);
-        DungeonPanelView.Init(CurrentMapId, 0, false);
+        DungeonControllerView!.Init();
+        DungeonView!.Init(CurrentMapId, 0);
+        DungeonPanelView!.Init(CurrentMapId, 0, false);
         GameOverlayView.CheckShowTransitionOut();
     }
 
@@ -219,21 +219,22 @@ public sealed partial class ViewManager
         AddBoard(BattleBoardPath("Trial"), WorldRootOf(scene));
         var queuedStage = FindQueuedStage();
         UserService.InitDungeon(CurrentUserMap, true);
-        DungeonPanelView.Init(CurrentMapId, _trialRarity, false);
-        DungeonControllerView.Init();
+        var board = DungeonView!;
+        DungeonPanelView!.Init(CurrentMapId, _trialRarity, false);
+        DungeonControllerView!.Init();
         if (_stageTemplate is not null)
         {
-            DungeonView.InitForcedStage(CurrentMapId, _trialRarity, _stageTemplate);
+            board.InitForcedStage(CurrentMapId, _trialRarity, _stageTemplate);
             _stageTemplate = null;
         }
         else if (queuedStage is not null)
         {
-            DungeonView.InitForcedStage(CurrentMapId, _trialRarity, queuedStage);
+            board.InitForcedStage(CurrentMapId, _trialRarity, queuedStage);
             UserService.ProgressUserTrialQueue(_trialRarity);
         }
         else
         {
-            DungeonView.Init(CurrentMapId, _trialRarity);
+            board.Init(CurrentMapId, _trialRarity);
         }
         GameOverlayView.CheckShowTransitionOut();
     }

@@ -26,7 +26,7 @@ public class BossHostTests : BattleTest
         var coins = Runtime.DungeonEarnCoin;
         Game.WinBattle();
         Assert.Equal(coins + Level.RewardCoin, Runtime.DungeonEarnCoin);
-        Game.RunUntil(() => Game.Views.DungeonPanelView.FinishContainer.Object.IsActive);
+        Game.RunUntil(() => Game.BattleScreen.FinishContainer.Object.IsActive);
     }
 
     [Fact]
