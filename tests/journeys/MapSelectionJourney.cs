@@ -23,7 +23,7 @@ public sealed class MapSelectionJourney
         game.Click(game.MapCard(5).ButtonDetect);
         game.RunUntilBallWaits();
         game.Click("LaunchButton");
-        game.RunUntil(() => game.Views.MapControllerView.MapBall.Object.Position.Y < 0);
+        game.RunUntil(() => game.Launcher.MapBall.Object.Position.Y < 0);
         Assert.IsType<Map5>(game.Views.MapView);
 
         game.Restart();

@@ -132,14 +132,16 @@ public sealed class DailySpinTests : IDisposable
     {
         _game.BootReport(type: MapReportType.DailySpin).Object.Destroy();
         var launcher = new DailySpinMapControllerView { ShootArrow = AimArrow.BuildArrow() };
-        _game.Stage(launcher.OnObject("Launcher").Holding(launcher.ShootArrow));
+        // In the report's scene, where the board's slots look for the launcher of their ball.
+        launcher.OnObject("Launcher").Holding(launcher.ShootArrow);
+        launcher.Object.SetParent(_game.World.Scenes.Find(MapReportRoot.Scene)!);
         _game.Views.RegisterViews(launcher);
         launcher.Init();
 
         launcher.CheckLaunchBall();
         _game.RunUntil(launcher.HasMapBall);
 
-        Assert.Equal(1, _game.Views.MapReportPanelView.SlotDropCountArray.Sum());
+        Assert.Equal(1, _game.Views.MapReportPanelView!.SlotDropCountArray.Sum());
     }
 
     [Fact]
@@ -157,7 +159,7 @@ public sealed class DailySpinTests : IDisposable
             controller.RemainLaunchCount = 200;
             controller.CheckLaunchBall();
             _game.RunUntil(() => controller.RemainLaunchCount == 0, seconds: 3000);
-            return _game.Views.MapReportPanelView.SlotDropCountArray[DailySpinPanelView.JackpotSlot - 1];
+            return _game.Views.MapReportPanelView!.SlotDropCountArray[DailySpinPanelView.JackpotSlot - 1];
         }
     }
 }

@@ -75,7 +75,7 @@ public sealed class FrenzyTests
 
         game.RunUntil(() => Time.Scale == 1);
         game.Run(1.75);
-        Assert.InRange(game.Views.MapControllerView.FrenzyBallParent.Children.Count, 18, 21);
+        Assert.InRange(game.Launcher.FrenzyBallParent.Children.Count, 18, 21);
         Assert.NotEqual(0, TestGame.AmountOf(game.MapScreen.FrenzySlotTextList[BonusSlot - 1]));
     }
 
@@ -116,10 +116,10 @@ public sealed class FrenzyTests
         game.BootOnMap(mapId, user => TestGame.RaiseMap(user, mapId, level));
         game.RunUntilBallWaits();
         game.EnterFrenzy(seconds: 900);
-        var balls = game.Views.MapControllerView.FrenzyBallParent.Children;
+        var balls = game.Launcher.FrenzyBallParent.Children;
         var waiting = balls.Count;
 
-        game.Views.MapControllerView.SpawnFrenzyBallReward(20);
+        game.Launcher.SpawnFrenzyBallReward(20);
         game.RunFrames();
         Assert.Equal(waiting + 4, balls.Count);
         Assert.All(balls.Skip(waiting), ball => Assert.Equal(0, ball.Require<RigidBody>().Velocity.X));
@@ -133,7 +133,7 @@ public sealed class FrenzyTests
         using var game = TestGame.OnMap(1, edit: user => TestGame.RaiseMap(user, 1, 9));
         game.EnterFrenzy(seconds: 15);
         game.LaunchFrenzyBalls(1);
-        var ball = game.Views.MapControllerView.FrenzyBallParent.Children[0];
+        var ball = game.Launcher.FrenzyBallParent.Children[0];
         var node = game.FindAll<RewardNodeView>().First(node => node.UserNode.Level > 0);
 
         // Every digit of the counter has been measured, as in any game that has run for a while.

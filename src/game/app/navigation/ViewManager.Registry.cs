@@ -37,8 +37,8 @@ public sealed partial class ViewManager
     public EventPackPanelView EventPackPanelView => Find<EventPackPanelView>();
 
     // The map
-    public MapView MapView => Find<MapView>();
-    public MapControllerView MapControllerView => Find<MapControllerView>();
+    public MapView? MapView => Find<MapView>();
+    public MapControllerView? MapControllerView => Find<MapControllerView>();
     public MapPanelView MapPanelView => Find<MapPanelView>();
     public MapMenuPanelView MapMenuPanelView => Find<MapMenuPanelView>();
     public CheatPanelView CheatPanelView => Find<CheatPanelView>();
@@ -71,14 +71,14 @@ public sealed partial class ViewManager
     public DungeonRetryPanelView? DungeonRetryPanelView => Find<DungeonRetryPanelView>();
 
     // The daily spin, the tutorial, the intro and the balancing report
-    public DailySpinPanelView DailySpinPanelView => Find<DailySpinPanelView>();
-    public DailySpinMapControllerView DailySpinMapControllerView => Find<DailySpinMapControllerView>();
-    public DailySpinMap DailySpinMap => Find<DailySpinMap>();
+    public DailySpinPanelView? DailySpinPanelView => Find<DailySpinPanelView>();
+    public DailySpinMapControllerView? DailySpinMapControllerView => Find<DailySpinMapControllerView>();
+    public DailySpinMap? DailySpinMap => Find<DailySpinMap>();
     public TutorialListView TutorialListView => Find<TutorialListView>();
     public IntroPanelView IntroPanelView => Find<IntroPanelView>();
     public CreatePlayerPanelView CreatePlayerPanelView => Find<CreatePlayerPanelView>();
-    public MapReportPanelView MapReportPanelView => Find<MapReportPanelView>();
-    public MapReportControllerView MapReportControllerView => Find<MapReportControllerView>();
+    public MapReportPanelView? MapReportPanelView => Find<MapReportPanelView>();
+    public MapReportControllerView? MapReportControllerView => Find<MapReportControllerView>();
 
     // The view of a class, or of a class derived from it, in the scene that was loaded last with one. Code reaches a view only
     // through its property above.

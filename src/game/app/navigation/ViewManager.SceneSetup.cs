@@ -24,9 +24,9 @@ public sealed partial class ViewManager
         var scene = Object.Parent!;
         InitPools(scene, $"Map{mapId}");
         AddBoard(mapReportType == MapReportType.DailySpin ? DailySpinMap.TemplatePath : MapBoardPath(mapId), WorldRootOf(scene));
-        MapReportPanelView.Init(mapReportType, mapId);
-        MapView.Init(MapMode.Report, null);
-        MapReportControllerView.Init(mapReportType, mapId);
+        MapReportPanelView!.Init(mapReportType, mapId);
+        MapView!.Init(MapMode.Report, null);
+        MapReportControllerView!.Init(mapReportType, mapId);
     }
 
     static SceneObject WorldRootOf(SceneObject scene) => scene.Children.First(root => root.Name == SceneTemplates.WorldRoot);
@@ -57,9 +57,9 @@ public sealed partial class ViewManager
                 break;
             case SceneName.DailySpin:
                 InitPools(scene, worldPool: null);
-                DailySpinPanelView.Init();
-                MapView.Init(MapMode.Normal, null);
-                GameOverlayView.CheckShowTransitionOut(DailySpinMapControllerView.Init);
+                DailySpinPanelView!.Init();
+                MapView!.Init(MapMode.Normal, null);
+                GameOverlayView.CheckShowTransitionOut(DailySpinMapControllerView!.Init);
                 break;
             case SceneName.Tutorial:
                 TutorialListView.Init();
@@ -192,9 +192,9 @@ public sealed partial class ViewManager
     void SetUpMap(SceneObject scene)
     {
         InitPools(scene, $"Map{CurrentMapId}");
-        AddBoard(MapBoardPath(CurrentMapId), MapControllerView.MapParent);
+        AddBoard(MapBoardPath(CurrentMapId), MapControllerView!.MapParent);
         MapPanelView.Init(CurrentMapId);
-        MapView.Init(MapMode.Normal, null);
+        MapView!.Init(MapMode.Normal, null);
         GameOverlayView.CheckShowTransitionOut(() =>
         {
             MapPanelView.CheckShowNormalPopup();
