@@ -4,7 +4,7 @@ namespace Lagoon.Workbench;
 
 public sealed partial class TestGame
 {
-    public MapPanelView MapScreen => Views.MapPanelView;
+    public MapPanelView MapScreen => Views.MapPanelView ?? throw Failure("No map is open.");
 
     /// <summary>The open map's board; a failure when no map is open.</summary>
     public MapView MapBoard => Views.MapView ?? throw Failure("No map is open.");

@@ -35,7 +35,7 @@ public sealed class LauncherTests : BoardTest
     {
         Play();
         User.UserData.UserEnergy = 0;
-        Game.Views.MapPanelView.UpdateAutoLaunch(true);
+        Game.MapScreen.UpdateAutoLaunch(true);
 
         Controller.CheckRespawnBall(BallType.Map);
 
@@ -47,10 +47,10 @@ public sealed class LauncherTests : BoardTest
     {
         Play(AllBuilt);
         Controller.CheckDespawnMapBall();
-        Game.Views.MapPanelView.SlotEarnReward(SlotRewardType.Frenzy, 2, null);
+        Game.MapScreen.SlotEarnReward(SlotRewardType.Frenzy, 2, null);
         Game.RunUntil(() => Controller.FrenzyBallParent.Children.Count == 1);
         Game.Run(1.5);
-        Game.Views.MapPanelView.UpdateAutoLaunch(true);
+        Game.MapScreen.UpdateAutoLaunch(true);
         var shots = User.UserTrackEventData.ShootCount;
 
         Controller.CheckLaunchFrenzyBall();

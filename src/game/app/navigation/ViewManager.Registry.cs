@@ -39,7 +39,7 @@ public sealed partial class ViewManager
     // The map
     public MapView? MapView => Find<MapView>();
     public MapControllerView? MapControllerView => Find<MapControllerView>();
-    public MapPanelView MapPanelView => Find<MapPanelView>();
+    public MapPanelView? MapPanelView => Find<MapPanelView>();
     public MapMenuPanelView MapMenuPanelView => Find<MapMenuPanelView>();
     public CheatPanelView CheatPanelView => Find<CheatPanelView>();
     public CheatTestIAPPanelView CheatTestIAPPanelView => Find<CheatTestIAPPanelView>();

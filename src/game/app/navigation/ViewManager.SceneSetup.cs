@@ -193,7 +193,7 @@ public sealed partial class ViewManager
     {
         InitPools(scene, $"Map{CurrentMapId}");
         AddBoard(MapBoardPath(CurrentMapId), MapControllerView!.MapParent);
-        MapPanelView.Init(CurrentMapId);
+        MapPanelView!.Init(CurrentMapId);
         MapView!.Init(MapMode.Normal, null);
         GameOverlayView.CheckShowTransitionOut(() =>
         {
