@@ -35,6 +35,7 @@ public sealed class World : IDisposable
     public World(WorldOptions? options = null)
     {
         Options = options ?? new();
+        RasterCache.ReckonsCosts = Options.FixedWork;
         _seeded = Options.Seed is { } seed ? new Random(seed) : null;
         Current = this;
         Root = SceneObject.NewRoot(this);
