@@ -57,7 +57,8 @@ public sealed class DrawingTests : UIFixture
 
         scroll.ScrollTo(100);
         Run();
-        Assert.True(Pixel(0, 48).Red < 60 && Pixel(0, -48).Red < 60 && Pixel(0, 0).Red == 255, "Both ends of the middle fade.");
+        Assert.Equal(255, Pixel(0, 0).Red);
+        Assert.All(new[] { Pixel(0, 48), Pixel(0, -48) }, end => Assert.True(end.Red < 60, $"An end of the middle is {end}."));
 
         scroll.ScrollTo(scroll.MaxOffset);
         Run();

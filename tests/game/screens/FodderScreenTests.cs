@@ -233,7 +233,8 @@ public sealed class FodderScreenTests
         Assert.Equal("5", screen.NextRank.RankText.Text);
         game.Click(screen.CommitButton);
         game.Run(1);
-        Assert.True(game.Shows("Rank Up!") && !game.Shows("Select flippers of the same family"), "The caption of the list shows under the result.");
+        Assert.True(game.Shows("Rank Up!"), game.Seen);
+        Assert.False(game.Shows("Select flippers of the same family"), $"The caption of the list shows under the result. {game.Seen}");
         game.Run(2);
         Assert.False(game.Shows("Rank Up!"), game.Seen);
         Assert.True(game.Shows("Select flippers of the same family"), game.Seen);
