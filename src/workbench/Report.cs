@@ -48,9 +48,10 @@ public sealed class Report
     }
 
     /// <summary>Like <see cref="Try"/>, in a new world on an empty save.</summary>
-    public void Play(string subject, Action<TestGame> script) => Try(subject, () =>
+    /// <param name="timed">For a script that times frames: each frame does the work that a player's would, as fast as this machine does it.</param>
+    public void Play(string subject, Action<TestGame> script, bool timed = false) => Try(subject, () =>
     {
-        using var game = new TestGame { FailsOnErrors = false };
+        using var game = new TestGame(fixedWork: !timed) { FailsOnErrors = false };
         script(game);
     });
 

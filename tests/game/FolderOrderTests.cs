@@ -1,9 +1,9 @@
-using System.Reflection.Metadata;
 using Lagoon.Workbench;
+using Microsoft.CodeAnalysis;
 
 namespace Lagoon.Game.Tests;
 
-/// <summary>The folders of the game name one another in one direction only, read from the compiled game.</summary>
+/// <summary>The folders of the game name one another in one direction only, read from the game's source as the compiler sees it.</summary>
 public sealed class FolderOrderTests
 {
     // From top to bottom. A folder may use every folder below its own; the features of the top row never use one another.
@@ -21,34 +21,47 @@ public sealed class FolderOrderTests
     const string Mediator = "ZUB.Managers.ViewManager";
 
     [Fact]
-    public void Every_reference_between_the_games_folders_points_down()
+    public void Every_name_between_the_games_folders_points_down()
     {
-        using var code = new CompiledCode(typeof(SC).Assembly);
-        var folders = code.SourceFiles().ToDictionary(
-            pair => pair.Key, pair => pair.Value.Select(FolderOf).OfType<string>().ToHashSet());
-        var faults = new List<string>();
+        var source = GameSource.OfTheGame();
+        var errors = source.Errors.Take(40).ToList();
+        Assert.True(errors.Count == 0, "The game's source does not compile as the check reads it:\n" + string.Join("\n", errors));
 
-        foreach (var (type, inFolders) in folders.Where(pair => pair.Value.Count > 1))
-        {
-            faults.Add($"{code.FullName(type)} is written in {string.Join(" and ", inFolders.Order())}: a class lives in one folder");
-        }
-        foreach (var (user, used) in code.TypeReferences())
-        {
-            if (!folders.TryGetValue(user, out var userFolders) || userFolders.Count != 1)
-            {
-                continue;
-            }
-            foreach (var target in used.Where(target => target != user))
-            {
-                if (folders.TryGetValue(target, out var targetFolders) && targetFolders.Count == 1
-                    && Breaks(code.FullName(user), userFolders.Single(), targetFolders.Single()) is { } rule)
+        var faults = Faults(source);
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
+    [Fact]
+    public void A_constant_and_an_enum_value_of_another_feature_are_named_where_they_are_written()
+    {
+        var source = new GameSource(
+        [
+            ("src/game/battle/Fight.cs", """
+                namespace ZUB.Views;
+                public enum Opening { Normal, Won }
+                public static class Tuning { public const int Hits = 3; }
+                """),
+            ("src/game/map/Node.cs", """
+                namespace ZUB.Views;
+                public sealed class Node
                 {
-                    faults.Add($"{code.FullName(user)} names {code.FullName(target)}: {rule}");
+                    public int Hits = Tuning.Hits;
+                    public Opening First() => Opening.Normal;
                 }
-            }
-        }
+                """),
+            ("src/game/app/ViewManager.cs", """
+                namespace ZUB.Managers;
+                public sealed class ViewManager { public ZUB.Views.Opening Last = ZUB.Views.Opening.Won; }
+                """),
+        ], GameSource.Framework());
+        Assert.Empty(source.Errors);
 
-        Assert.True(faults.Count == 0, string.Join("\n", faults.Order(StringComparer.Ordinal)));
+        Assert.Equal(
+        [
+            "ZUB.Views.Node names ZUB.Views.Opening (src/game/map/Node.cs:5): feature folders never name one another",
+            "ZUB.Views.Node names ZUB.Views.Tuning (src/game/map/Node.cs:4): feature folders never name one another",
+        ], Faults(source));
     }
 
     [Theory]
@@ -72,6 +85,31 @@ public sealed class FolderOrderTests
         Assert.Empty(engine.ReferencedAssemblies.Intersect(above));
     }
 
+    // Each class written in two folders, and each pair of classes that break the order, at the first place that shows it.
+    static List<string> Faults(GameSource source)
+    {
+        var folders = source.Files();
+        foreach (var (type, files) in folders)
+        {
+            folders[type] = files.Select(FolderOf).OfType<string>().ToHashSet();
+        }
+        var faults = folders.Where(pair => pair.Value.Count > 1)
+            .Select(pair => $"{pair.Key.ToDisplayString()} is written in {string.Join(" and ", pair.Value.Order())}: a class lives in one folder")
+            .ToList();
+        var crossings =
+            from use in source.Names()
+            where !SymbolEqualityComparer.Default.Equals(use.User, use.Target)
+            let userFolders = folders.GetValueOrDefault(use.User)
+            let targetFolders = folders.GetValueOrDefault(use.Target)
+            where userFolders is { Count: 1 } && targetFolders is { Count: 1 }
+            let rule = Breaks(use.User.ToDisplayString(), userFolders.Single(), targetFolders.Single())
+            where rule is not null
+            group use.Place by (User: use.User.ToDisplayString(), Target: use.Target.ToDisplayString(), Rule: rule);
+        faults.AddRange(crossings.Select(crossing =>
+            $"{crossing.Key.User} names {crossing.Key.Target} ({crossing.Order(StringComparer.Ordinal).First()}): {crossing.Key.Rule}"));
+        return faults.Order(StringComparer.Ordinal).ToList();
+    }
+
     static string? Breaks(string user, string from, string to)
     {
         var (fromRow, toRow) = (Row(from), Row(to));
@@ -93,5 +131,7 @@ public sealed class FolderOrderTests
 
     // Files that the build makes, outside the source folders, belong to no folder.
     static string? FolderOf(string file) =>
-        file.IndexOf("/src/game/", StringComparison.Ordinal) is >= 0 and var at ? file[(at + "/src/game/".Length)..].Split('/')[0] : null;
+        file.StartsWith(GameFolder, StringComparison.Ordinal) ? file[GameFolder.Length..].Split('/')[0] : null;
+
+    const string GameFolder = "src/game/";
 }

@@ -36,16 +36,17 @@ public sealed class CheatJourney : IDisposable
         Cheat("TestStore");
         _game.Click("CheatTestIAPPanelView/IAPPurchaseButton");
         _game.AnswerStore(buy: true);
-        Assert.True(User.IsStoreProductPurchased(105));
+        Assert.True(User.IsStoreProductPurchased(105), "The test purchase bought nothing.");
     }
 
     [Theory]
-    [InlineData("ReloadMap")]
-    [InlineData("PlayerLvUp")]
-    [InlineData("MapLvUp")]
-    [InlineData("UnlockMaps")]
-    [InlineData("BossReady")]
-    public void The_buttons_that_change_progress_reload_the_map(string cheat)
+    [InlineData("ReloadMap", 1, 1, false, false)]
+    [InlineData("PlayerLvUp", 2, 1, false, false)]
+    [InlineData("MapLvUp", 1, 9, false, false)]
+    [InlineData("UnlockMaps", 1, 1, true, false)]
+    [InlineData("BossReady", 1, 1, false, true)]
+    public void The_buttons_that_change_progress_reload_the_map(
+        string cheat, int playerLevel, int mapLevel, bool allMapsOpen, bool bossReady)
     {
         var (board, map) = (_game.Views.MapView, _game.Views.CurrentUserMap);
         User.GetUserMap(5)!.IsUnlocked = false;
@@ -53,10 +54,10 @@ public sealed class CheatJourney : IDisposable
         Cheat(cheat);
         _game.RunUntil(() => !board.IsAlive() && _game.Views.MapView is not null);
 
-        Assert.Equal(cheat == "PlayerLvUp" ? 2 : 1, Player.PlayerLevel);
-        Assert.Equal(cheat == "MapLvUp" ? 9 : 1, map.Level);
-        Assert.Equal(cheat == "UnlockMaps", User.UserMapDict.Values.All(other => other.IsUnlocked));
-        Assert.Equal(cheat == "BossReady", map.DungeonNodeHitCount == User.DungeonRequireHitCount);
+        Assert.Equal(
+            (playerLevel, mapLevel, allMapsOpen, bossReady),
+            (Player.PlayerLevel, map.Level, User.UserMapDict.Values.All(other => other.IsUnlocked),
+                map.DungeonNodeHitCount == User.DungeonRequireHitCount));
         _game.RunUntil(() => _game.Views.MapControllerView?.HasMapBall() == true || _game.Views.HasDisplayPanel(), seconds: 60);
     }
 
@@ -114,7 +115,8 @@ public sealed class CheatJourney : IDisposable
         _game.Restart();
 
         Assert.Equal((0, 0.5f), (_game.Views.SoundManager.MusicVolume, _game.Views.SoundManager.SoundVolume));
-        Assert.True(ProjectApplicationDetails.CurrentDetails is { DisableTrial: false, IsServer: false, CheckServerCBTime: false });
+        var details = ProjectApplicationDetails.CurrentDetails;
+        Assert.Equal((false, false, false), (details.DisableTrial, details.IsServer, details.CheckServerCBTime));
     }
 
     [Fact]

@@ -9,7 +9,7 @@ public sealed class DungeonJourney
     {
         using var game = new TestGame(seed: 2);
         var board = game.OpenDungeon(seed: user => user.EarnPlayerExp(600));
-        var (screen, runtime) = (game.Views.DungeonPanelView, game.User.UserRuntime);
+        var (screen, runtime) = (game.BattleScreen, game.User.UserRuntime);
         var coins = game.User.UserData.UserCoin;
         var items = ItemCount(game);
         game.StartBattle();
@@ -29,8 +29,9 @@ public sealed class DungeonJourney
         Assert.Equal(0, runtime.DungeonBossHP);
 
         game.RunUntil(() => game.CanClick("ResultCard/CollectButton"));
-        Assert.True(game.Shows($"{game.User.UserData.UserCoin - coins:n0}"));
-        Assert.True(game.Shows(Converters.TimerText(board.UserMap.BestDungeonRemainTime)) && game.Shows("BEST!"));
+        Assert.True(game.Shows($"{game.User.UserData.UserCoin - coins:n0}"), game.Seen);
+        Assert.True(game.Shows(Converters.TimerText(board.UserMap.BestDungeonRemainTime)), game.Seen);
+        Assert.True(game.Shows("BEST!"), game.Seen);
         game.Click("ResultCard/CollectButton");
 
         var revealed = 0;
@@ -45,7 +46,7 @@ public sealed class DungeonJourney
 
         game.RunUntil<MapPanelView>();
         game.Restart();
-        Assert.True(revealed > 0);
+        Assert.True(revealed > 0, "No reward was revealed.");
         Assert.Equal((items + revealed, 1), (ItemCount(game), game.User.GetUserMap(1)!.BestClearedDungeonLevel));
     }
 

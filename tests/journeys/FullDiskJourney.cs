@@ -31,19 +31,19 @@ public sealed class FullDiskJourney
 
         game.WinBattle();
         game.RunUntil(() => CollectUntilOnMap(game), seconds: 60);
-        Assert.True(Items(user).Count > before);
+        Assert.True(Items(user).Count > before, $"{Items(user).Count} items, as before the full disk.");
         game.Run(30);
         game.Pause();
         game.Resume();
-        Assert.True(game.Shows("Progress is not being saved: the disk is full."));
+        Assert.True(game.Shows("Progress is not being saved: the disk is full."), game.Seen);
         Assert.Single(game.Logged, entry => entry.Level == LogLevel.Warning && entry.Message.StartsWith("Progress is not being saved"));
 
         save.ExecuteScalar<int>("PRAGMA max_page_count = 100000");
         user.EarnUserRune(RuneId, rarity: 2);
-        Assert.True(save.Health.IsSaving);
+        Assert.True(save.Health.IsSaving, "The save is still not being written.");
         Assert.Contains(game.Logged, entry => entry.Message == SaveHealth.SavedAgain);
         var (items, worn) = (Items(user), user.GetUserRuneSlot(1)!.UserRuneId);
-        Assert.True(user.UserCoin > coins);
+        Assert.True(user.UserCoin > coins, $"{user.UserCoin} coins, no more than the {coins} before.");
         coins = user.UserCoin;
 
         game.Restart();

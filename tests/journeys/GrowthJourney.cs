@@ -40,7 +40,7 @@ public sealed class GrowthJourney
         game.OpenLevelRewards();
         foreach (var button in game.FindAll("ClaimButton"))
         {
-            Assert.True(game.MapScreen.PlayerLevelRewardNotice.IsActive);
+            Assert.True(game.MapScreen.PlayerLevelRewardNotice.IsActive, "The level rewards button has no notice.");
             game.Click(button);
         }
         game.Run(1);
@@ -75,6 +75,6 @@ public sealed class GrowthJourney
 
         game.Restart(TimeSpan.FromSeconds(game.User.GetUserPet(1)!.FeedCooldownRemainTime + 5));
         game.RunUntilBallWaits();
-        Assert.True(game.OpenPets().FeedButton.Interactable);
+        Assert.True(game.OpenPets().FeedButton.Interactable, "The pet cannot be fed.");
     }
 }

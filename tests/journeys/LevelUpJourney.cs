@@ -13,7 +13,7 @@ public sealed class LevelUpJourney
         var user = game.User;
         var (from, exp) = (user.UserData.PlayerLevel, user.UserData.PlayerExp);
         WinTrial(game);
-        Assert.True(user.UserData.PlayerLevel > from);
+        Assert.True(user.UserData.PlayerLevel > from, $"The player is still at level {user.UserData.PlayerLevel}.");
 
         // The map screen opens on the old level and starts its sequences; a trial node takes the player away before they end.
         Assert.Equal($"{from}", game.MapScreen.PlayerLevelText.Text);

@@ -55,7 +55,8 @@ public sealed class MapJourney
         var spent = shotsAtSingleBet + (2 * (game.User.UserTrackEventData.ShootCount - shotsAtSingleBet));
         var expected = new Balances(start.Coins + shown.Coins, start.Gems + shown.Gems, start.Energy + shown.Energy - spent);
         var levelText = $"Lv {game.Views.CurrentUserMap.Level}";
-        Assert.True(shown is { Coins: > 0, Gems: 3, Energy: 5 });
+        Assert.True(shown.Coins > 0, $"The screen showed {shown.Coins} coins won.");
+        Assert.Equal((3, 5), (shown.Gems, shown.Energy));
         Assert.Equal((expected, expected, levelText), (Balances.Of(game), Balances.OnScreen(game), game.MapScreen.MapLevelText.Text));
 
         game.Restart();

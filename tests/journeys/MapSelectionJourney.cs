@@ -16,7 +16,7 @@ public sealed class MapSelectionJourney
         // The list does not wrap: the later maps lie above the first, so a fling upwards goes on to them.
         game.Drag(game.MapCard(1).ButtonDetect, new(0, -450));
         game.RunUntil(() => !game.Carousel.IsSliding);
-        Assert.True(game.MapCard(3).ListBox.IsCenteredBox());
+        Assert.True(game.MapCard(3).ListBox.IsCenteredBox(), "The third map's card is not in the middle.");
 
         // The first tap only brings a card to the centre.
         foreach (var mapId in new[] { 4, 5 })
@@ -29,7 +29,7 @@ public sealed class MapSelectionJourney
         game.Click(game.MapCard(5).ButtonDetect);
         game.RunUntilBallWaits();
         game.Click("LaunchButton");
-        game.RunUntil(() => game.Views.MapControllerView.MapBall.Object.Position.Y < 0);
+        game.RunUntil(() => game.Launcher.MapBall.Object.Position.Y < 0);
         Assert.IsType<Map5>(game.Views.MapView);
 
         game.Restart();
@@ -46,11 +46,11 @@ public sealed class MapSelectionJourney
         game.Views.SelectMapPanelView.Init(5);
         game.RunUntil(() => game.Shows("Complete!"));
         game.RunUntil(() => game.CanClick("CompleteMapButton"));
-        Assert.True(game.Shows("Ember Ruins Unlocked!"));
+        Assert.True(game.Shows("Ember Ruins Unlocked!"), game.Seen);
         game.Click("CompleteMapButton");
         game.RunUntilBallWaits();
 
-        Assert.True(map.IsUnlocked);
+        Assert.True(map.IsUnlocked, "The fifth map is still locked.");
         Assert.Equal((5, 1f), (game.Views.CurrentMapId, Time.Scale));
     }
 }

@@ -39,7 +39,7 @@ public sealed class NewPlayerJourney
         game.Restart();
         game.RunUntilBallWaits();
         Assert.False(game.World.Scenes.IsLoaded(SceneName.Tutorial));
-        Assert.True(game.CanClick("MenuButton"));
+        Assert.True(game.CanClick("MenuButton"), game.Seen);
     }
 
     [Fact]
@@ -73,7 +73,7 @@ public sealed class NewPlayerJourney
 
     static bool Fumble(TestGame game)
     {
-        if (game.Views.DungeonControllerView.CanLaunchDungeonBall())
+        if (game.Table.CanLaunchDungeonBall())
         {
             game.Release(Key.Left);
             game.Hold(Key.Left);
@@ -88,7 +88,7 @@ public sealed class NewPlayerJourney
     {
         var runtime = game.User.UserRuntime;
         game.FrameEnded += game.KeepBattleGoing;
-        Assert.True(new ReflexPlayer(game).PlayUntil(() => runtime.DungeonBossHP == 0, seconds: 600));
+        Assert.True(new ReflexPlayer(game).PlayUntil(() => runtime.DungeonBossHP == 0, seconds: 600), $"The boss has {runtime.DungeonBossHP} HP left.");
         game.FrameEnded -= game.KeepBattleGoing;
 
         game.AwaitGuide(TutorialId.IntroDialog);

@@ -49,9 +49,9 @@ public sealed class ScreensJourney
                 Press(game, "CloseButton");
             }
             var isBarUp = game.Views.GameOverlayView.TopCurrencyBarRect.Y == 0;
-            Assert.True(
-                Time.Scale == 1 && OpenScreens(game).Count == 0 && !isBarUp && game.CanClick("LaunchButton"),
-                $"The board is not free after {string.Join(" > ", route)}.");
+            var after = $"after {string.Join(" > ", route)}";
+            Assert.Equal((after, 1f, 0, false), (after, Time.Scale, OpenScreens(game).Count, isBarUp));
+            Assert.True(game.CanClick("LaunchButton"), $"The ball cannot be launched {after}. {game.Seen}");
         }
 
         HashSet<Type> expected =

@@ -18,7 +18,7 @@ public sealed class ShopJourney
 
         Assert.Equal(gems - TestGame.AmountOf(card.PurchaseCostText), player.UserGem);
         Assert.Equal(energy + TestGame.AmountOf(card.StoreProductAmountText), player.UserEnergy);
-        Assert.True(game.Shows("Limit: 1"));
+        Assert.True(game.Shows("Limit: 1"), game.Seen);
         game.Click("StoreProductPanelView/CloseButton");
         game.RunUntilBallWaits();
     }
@@ -32,9 +32,9 @@ public sealed class ShopJourney
         var card = game.ProductCard(202);
 
         game.Click(card.IAPPurchaseButton);
-        Assert.True(game.Shows("No money is taken."));
+        Assert.True(game.Shows("No money is taken."), game.Seen);
         game.AnswerStore(buy: false);
-        Assert.True(game.Shows("Purchase failed! Please try again."));
+        Assert.True(game.Shows("Purchase failed! Please try again."), game.Seen);
         game.Click("AlertPanelView/ConfirmButton");
         Assert.Equal(gems, game.User.UserGem);
 
@@ -73,9 +73,9 @@ public sealed class ShopJourney
 
         game.Click("LaunchButton");
         game.Click("PurchaseEnergyPanelView/PurchaseButton");
-        Assert.True(game.Shows("Not enough coins!"));
+        Assert.True(game.Shows("Not enough coins!"), game.Seen);
         game.Click("PurchaseCurrencyPanelView/PurchaseButton");
-        Assert.True(game.Shows("Not enough gems!"));
+        Assert.True(game.Shows("Not enough gems!"), game.Seen);
         game.Click("PurchaseCurrencyPanelView/IAPPurchaseButton");
         game.AnswerStore(buy: true);
         game.Click("EarnRewardPanelView/ContinueButton");
@@ -111,7 +111,7 @@ public sealed class ShopJourney
         game.Click("RetryPackPanelView/PurchaseButton");
         game.AnswerStore(buy: true);
 
-        Assert.True(game.User.IsStoreProductPurchased(UserService.LimitedRetryPackId));
+        Assert.True(game.User.IsStoreProductPurchased(UserService.LimitedRetryPackId), "The limited retry pack is not bought.");
         Assert.Null(game.Find<DungeonRetryPanelView>());
         Assert.Null(game.Find<EarnRetryPackPanelView>());
         Assert.Equal(0, Time.Scale);

@@ -9,6 +9,13 @@ public sealed record WorldOptions
     public int? Seed { get; init; }
 
     public Func<DateTime> Clock { get; init; } = () => DateTime.Now;
+
+    /// <summary>
+    /// Whether each frame does the same work on every machine, for a host that must repeat a game frame for frame: work that a
+    /// frame cuts short once its time is spent (building a scene, warming art) is done whole, and art that worker threads make is
+    /// waited for where a frame would only look whether it is ready. A program that shows frames to a player leaves it off.
+    /// </summary>
+    public bool FixedWork { get; init; }
 }
 
 /// <summary>
@@ -28,6 +35,7 @@ public sealed class World : IDisposable
     public World(WorldOptions? options = null)
     {
         Options = options ?? new();
+        RasterCache.ReckonsCosts = Options.FixedWork;
         _seeded = Options.Seed is { } seed ? new Random(seed) : null;
         Current = this;
         Root = SceneObject.NewRoot(this);

@@ -298,15 +298,16 @@ public sealed class Renderer : FrameSystem
         }
     }
 
-    /// <summary>Keeps the rasters that are ready, so that this frame draws them.</summary>
+    /// <summary>Keeps the rasters that are ready, so that this frame draws them; in a world of fixed work, all those under way.</summary>
     /// <returns>Whether any was kept.</returns>
     bool KeepWarmed()
     {
         var kept = false;
+        var waits = World.Current.Options.FixedWork;
         for (var i = _pending.Count - 1; i >= 0; i--)
         {
             var slot = _pending[i];
-            if (slot.Pending is { IsDone: false })
+            if (slot.Pending is { IsDone: false } && !waits)
             {
                 continue;
             }

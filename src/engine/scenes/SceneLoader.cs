@@ -35,7 +35,7 @@ public sealed class SceneLoader(SceneObject root)
 
     /// <summary>
     /// How long the steps of scene builds may take in one frame; at least one step runs in each. Null builds each scene whole, in
-    /// the frame that places it.
+    /// the frame that places it. A world of fixed work runs all the steps in the first frame, and places the scene in the next.
     /// </summary>
     public TimeSpan? StepBudget { get; set; } = DefaultStepBudget;
 
@@ -72,7 +72,8 @@ public sealed class SceneLoader(SceneObject root)
         for (var waiting = _requests.Count; waiting > 0; waiting--)
         {
             var request = _requests.Peek();
-            if (request.Load is { } load && StepBudget is { } budget && !IsBuilt(request, load, started, budget))
+            if (request.Load is { } load && StepBudget is { } budget
+                && !IsBuilt(request, load, started, World.Current.Options.FixedWork ? TimeSpan.MaxValue : budget))
             {
                 return;
             }

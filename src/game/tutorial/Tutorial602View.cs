@@ -19,7 +19,7 @@ public sealed class Tutorial602View : FlipperPracticeView
 
     protected override void Move(FlipperSide side, bool up)
     {
-        Work(ViewManager.DungeonControllerView, side, up);
+        Work(ViewManager.DungeonControllerView!, side, up);
         FlipperButtons.ShowPressed(side == FlipperSide.Left ? LeftFace : RightFace, up);
     }
 }

@@ -78,7 +78,7 @@ public sealed class Watchdog : IDisposable
         Limit(
             "The map has no ball",
             LongestFlight,
-            front is MapPanelView { FrenzyContainer.Object.IsActive: false } && !views.MapControllerView.HasMapBall()
+            front is MapPanelView { FrenzyContainer.Object.IsActive: false } && views.MapControllerView?.HasMapBall() != true
                 && _shots == _game.User.UserTrackEventData.ShootCount);
         Limit("A frenzy does not end", LongestFlight * 2, front is MapPanelView { FrenzyContainer.Object.IsActive: true });
         Limit("A battle has no ball", LongestWait, isBoardInFront && views.DungeonControllerView is { DungeonBall: null });

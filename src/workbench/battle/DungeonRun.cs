@@ -20,7 +20,7 @@ public sealed record DungeonRun(bool Won, int Damage, int HP, int HPLeft, int Ti
         Run(mapId, level, seed, FittingGear.For(mapId, level), (game, isOver) =>
         {
             var random = new Random(seed);
-            while (game.TryRunUntil(() => isOver() || game.Views.DungeonControllerView.CanLaunchDungeonBall(), LongestBattle) && !isOver())
+            while (game.TryRunUntil(() => isOver() || game.Table.CanLaunchDungeonBall(), LongestBattle) && !isOver())
             {
                 game.RunFrames(random.Next(10, 70));
                 game.Tap(Key.Left);

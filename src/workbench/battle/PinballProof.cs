@@ -49,7 +49,7 @@ public sealed class PinballProof(TestGame game, int seed)
             runtime.DungeonBossHP = runtime.DungeonBossTotalHP;
             PressKeys(frame);
             game.RunFrames();
-            Watch(game.Views.DungeonControllerView);
+            Watch(game.Table);
         }
     }
 
@@ -109,7 +109,7 @@ public sealed class PinballProof(TestGame game, int seed)
         _wasShot = isShot;
         TopSpeed = MathF.Max(TopSpeed, velocity.Length());
 
-        Require(Contains(game.Views.DungeonView.DoorContainer is { IsActive: true } ? WalledArena : OpenArena, position), "left the board");
+        Require(Contains(game.Board.DoorContainer is { IsActive: true } ? WalledArena : OpenArena, position), "left the board");
         Require(!Crossed(table.LeftFlipper, FlipperSide.Left, ref _overFlippers[0]), "went through the left flipper");
         Require(!Crossed(table.RightFlipper, FlipperSide.Right, ref _overFlippers[1]), "went through the right flipper");
 

@@ -53,7 +53,7 @@ sealed class BenchCommand : IWorkbenchCommand
                     report.Expect(ratio <= MostEngineOverhead, $"The engine costs more than {MostEngineOverhead} times bare Skia.");
                     report.Expect(bytes == 0, "The engine allocates in a frame in which nothing is created.");
                 }
-            });
+            }, timed: true);
         }
         return report.Finish($"{entries.Count} entries");
     }
@@ -91,7 +91,7 @@ sealed class BenchCommand : IWorkbenchCommand
                 }
             }
             report.Expect(most < MostBytes, $"The game used more than {MostBytes >> 20} MB.");
-        });
+        }, timed: true);
         return report.Finish($"{changes} scene changes");
 
         static long Print(int scenes)

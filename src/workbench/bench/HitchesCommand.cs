@@ -183,7 +183,7 @@ sealed class HitchesCommand : IWorkbenchCommand
             {
                 Console.WriteLine($"{"",16}{(frame == seen ? "seen" : "covered")}: {frame}");
             }
-        });
+        }, timed: true);
         return report.Faults.Count == 0 ? 0 : 1;
     }
 

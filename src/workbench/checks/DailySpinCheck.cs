@@ -23,7 +23,7 @@ sealed class DailySpinCheck : ICheck
         report.Play("the board", game =>
         {
             var sweep = new BoardSweep(game, game.BootReport(type: MapReportType.DailySpin));
-            CheckBoard(report, game.Views.DailySpinMap);
+            CheckBoard(report, game.Views.DailySpinMap!);
             sweep.Play(Launches);
             sweep.ExpectSound(report);
         });

@@ -23,13 +23,13 @@ sealed class BoardSweep
         _game = game;
         _controller = controller;
         controller.MapBall.Object.Add(_counter);
-        foreach (var node in game.Views.MapView.NodeViewList)
+        foreach (var node in game.MapBoard.NodeViewList)
         {
             _counter.NodeHits[node] = 0;
         }
     }
 
-    MapReportPanelView Panel => _game.Views.MapReportPanelView;
+    MapReportPanelView Panel => _game.Views.MapReportPanelView!;
 
     double Launches => _flights.Count;
 

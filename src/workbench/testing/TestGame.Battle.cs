@@ -3,6 +3,15 @@ namespace Lagoon.Workbench;
 // Ways into a battle. Each boots past the tutorial and returns with the battle's scene loaded, before its start button is pressed.
 public sealed partial class TestGame
 {
+    /// <summary>The open battle's board; a failure when no battle is open.</summary>
+    public DungeonView Board => Views.DungeonView ?? throw Failure("No battle is open.");
+
+    /// <summary>The open battle's screen.</summary>
+    public DungeonPanelView BattleScreen => Views.DungeonPanelView ?? throw Failure("No battle is open.");
+
+    /// <summary>The open battle's flippers and ball.</summary>
+    public DungeonControllerView Table => Views.DungeonControllerView ?? throw Failure("No battle is open.");
+
     /// <param name="seed">Changes to the save, such as the player's gear.</param>
     public DungeonView OpenDungeon(int mapId = 1, int level = 1, Action<UserService>? seed = null) =>
         OpenBattle(mapId, level, seed, () => Views.OpenDungeon(mapId, true, InitDungeonType.Normal));
@@ -34,7 +43,7 @@ public sealed partial class TestGame
             {
                 Click("DungeonPanelView/StartButton");
             }
-            return User.UserRuntime.DungeonStarted && Views.DungeonControllerView.CanLaunchDungeonBall();
+            return User.UserRuntime.DungeonStarted && Table.CanLaunchDungeonBall();
         },
         what: "the battle's first ball");
 
@@ -49,7 +58,7 @@ public sealed partial class TestGame
     /// <summary>Puts the waiting or flying ball in play at a point, moving as given.</summary>
     public DungeonBall ThrowBall(Vector2 from, Vector2 velocity)
     {
-        var table = Views.DungeonControllerView;
+        var table = Table;
         RunUntil(() => table.CanLaunchDungeonBall() || table.DungeonBall?.Body.Kind == BodyKind.Dynamic, what: "a ball to throw");
         table.LaunchDungeonBall();
 

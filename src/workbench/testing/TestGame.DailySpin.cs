@@ -2,7 +2,7 @@ namespace Lagoon.Workbench;
 
 public sealed partial class TestGame
 {
-    public DailySpinPanelView SpinScreen => Views.DailySpinPanelView;
+    public DailySpinPanelView SpinScreen => Views.DailySpinPanelView ?? throw Failure("No daily spin is open.");
 
     /// <summary>Starts the game on a map, goes on to the daily spin with these spins, and plays until its ball waits.</summary>
     public void EnterDailySpin(int freeSpins, int premiumSpins = 0, Action<UserData>? edit = null)

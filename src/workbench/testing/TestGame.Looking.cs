@@ -33,6 +33,9 @@ public sealed partial class TestGame
     public bool Shows(string text) =>
         VisibleTexts().Any(shown => shown.Replace('\u00A0', ' ').Contains(text, StringComparison.Ordinal));
 
+    /// <summary>What the screen shows, front last, for a test's failure to say what it saw.</summary>
+    public string Seen => $"The screen shows: {string.Join(" | ", VisibleTexts().TakeLast(TextsInAFailure))}";
+
     /// <summary>The analytics events of a name that were sent so far, each as it was logged.</summary>
     public List<string> Events(string eventName) =>
         [.. Logged.Select(entry => entry.Message).Where(message => message.StartsWith($"{eventName} value:", StringComparison.Ordinal))];

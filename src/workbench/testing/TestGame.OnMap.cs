@@ -4,7 +4,13 @@ namespace Lagoon.Workbench;
 
 public sealed partial class TestGame
 {
-    public MapPanelView MapScreen => Views.MapPanelView;
+    public MapPanelView MapScreen => Views.MapPanelView ?? throw Failure("No map is open.");
+
+    /// <summary>The open map's board; a failure when no map is open.</summary>
+    public MapView MapBoard => Views.MapView ?? throw Failure("No map is open.");
+
+    /// <summary>The open map's launcher and ball.</summary>
+    public MapControllerView Launcher => Views.MapControllerView ?? throw Failure("No map is open.");
 
     /// <summary>A game past the tutorials, on a map whose ball waits at the launcher.</summary>
     /// <param name="edit">Changes to the save, made before the game starts.</param>
@@ -50,7 +56,7 @@ public sealed partial class TestGame
     public void WinSlot(string rewardType, int amount, int rarity, int index = 3)
     {
         FillSlot(index, rewardType, amount, rarity);
-        Views.MapControllerView.CheckDespawnMapBall();
+        Launcher.CheckDespawnMapBall();
         MapScreen.BallReachSlot(index, BallType.Map);
     }
 

@@ -6,9 +6,9 @@ public sealed partial class TestGame
     /// <summary>Takes the boss's last hit points, or ends a trial as its last kill would.</summary>
     public void WinBattle()
     {
-        if (Views.DungeonPanelView.IsTrial())
+        if (BattleScreen.IsTrial())
         {
-            Views.DungeonPanelView.InitFinishDungeon(true);
+            BattleScreen.InitFinishDungeon(true);
         }
         else
         {

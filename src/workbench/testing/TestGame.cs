@@ -12,15 +12,21 @@ public sealed partial class TestGame : IDisposable
     public static readonly DateTime DefaultStart = new(2025, 6, 11, 12, 0, 0, DateTimeKind.Local);
 
     readonly int _seed;
+    readonly bool _fixedWork;
     readonly List<LogEntry> _log = [];
     readonly List<string> _unreportedErrors = [];
     DateTime _start;
     int _restarts;
     bool _disposed;
 
-    public TestGame(int seed = 1, DateTime? now = null)
+    /// <param name="fixedWork">
+    /// Whether each frame does the same work on every machine, so that a test sees the same frames on every run; off to time frames
+    /// as a player's machine would play them.
+    /// </param>
+    public TestGame(int seed = 1, DateTime? now = null, bool fixedWork = true)
     {
         _seed = seed;
+        _fixedWork = fixedWork;
         _start = now ?? DefaultStart;
         DataFolder = Directory.CreateTempSubdirectory("orbit-lagoon-").FullName;
         Templates.Register(typeof(SC).Assembly);
@@ -169,7 +175,7 @@ public sealed partial class TestGame : IDisposable
     World NewWorld()
     {
         Folders.Data = DataFolder;
-        return new(new() { Seed = unchecked(_seed + _restarts * 7919), Clock = () => Now });
+        return new(new() { Seed = unchecked(_seed + _restarts * 7919), Clock = () => Now, FixedWork = _fixedWork });
     }
 
     void Record(LogEntry entry)

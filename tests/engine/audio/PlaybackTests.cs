@@ -1,24 +1,23 @@
-using Lagoon.Workbench;
-
 namespace Lagoon.Engine.Tests;
 
-public sealed class PlaybackTests : IDisposable
+public sealed class PlaybackTests : WorldFixture
 {
     const float Level = 0.25f;
 
-    readonly TestGame _game = new();
     readonly Mixer _mixer = new();
-    readonly AudioSystem _audio = AudioSystem.Current;
+    readonly AudioSystem _audio;
 
-    public PlaybackTests() => _audio.Library = new(
-    [
-        Steady("shot", SoundCategory.Sound, loops: false),
-        Steady("hum", SoundCategory.Sound, loops: true),
-        Steady("waltz", SoundCategory.Music, loops: true),
-        Steady("polka", SoundCategory.Music, loops: true),
-    ]);
-
-    public void Dispose() => _game.Dispose();
+    public PlaybackTests()
+    {
+        _audio = AudioSystem.Current;
+        _audio.Library = new(
+        [
+            Steady("shot", SoundCategory.Sound, loops: false),
+            Steady("hum", SoundCategory.Sound, loops: true),
+            Steady("waltz", SoundCategory.Music, loops: true),
+            Steady("polka", SoundCategory.Music, loops: true),
+        ]);
+    }
 
     [Fact]
     public void Without_a_device_sounds_last_their_length_in_real_time()
@@ -27,16 +26,16 @@ public sealed class PlaybackTests : IDisposable
         _audio.Play("shot");
         _audio.Play("hum");
 
-        _game.Run(0.9f);
-        Assert.True(_audio.IsPlaying("shot"));
-        _game.Run(0.2f);
+        Play(0.9f);
+        Assert.True(_audio.IsPlaying("shot"), "The shot has stopped.");
+        Play(0.2f);
         Assert.False(_audio.IsPlaying("shot"));
-        Assert.True(_audio.IsPlaying("hum"));
+        Assert.True(_audio.IsPlaying("hum"), "The hum has stopped.");
 
         _audio.StopCategory(SoundCategory.Sound, 0.5f);
-        _game.Run(0.4f);
-        Assert.True(_audio.IsPlaying("hum"));
-        _game.Run(0.2f);
+        Play(0.4f);
+        Assert.True(_audio.IsPlaying("hum"), "The hum has stopped.");
+        Play(0.2f);
         Assert.False(_audio.IsPlaying("hum"));
     }
 
@@ -116,16 +115,13 @@ public sealed class PlaybackTests : IDisposable
     {
         _audio.PlayMusic("waltz");
 
-        var errors = _game.ExpectErrors(() =>
-        {
-            _audio.Play("bang");
-            _audio.PlayMusic("tango");
-            _audio.SetVolume("Speech", 0);
-        });
+        _audio.Play("bang");
+        _audio.PlayMusic("tango");
+        _audio.SetVolume("Speech", 0);
 
-        Assert.Equal(3, errors.Count);
-        _game.Run(1);
-        Assert.True(_audio.IsPlaying("waltz"));
+        Assert.Equal(3, Logged.Count(entry => entry.Level == LogLevel.Error));
+        Play(1);
+        Assert.True(_audio.IsPlaying("waltz"), "The waltz has stopped.");
     }
 
     [Fact]
@@ -144,7 +140,7 @@ public sealed class PlaybackTests : IDisposable
             WaveFile.Write(path, new(Channels: 2, frames, Loops: true), samples);
             var streamed = WaveFile.Open(path);
             var held = new SoundClip("held", SoundCategory.Music, streamed.Format, () => samples);
-            Assert.True(streamed.Streams);
+            Assert.True(streamed.Streams, "The long file is held whole.");
 
             // Past the end and round again, in pieces that do not line up with the file's.
             var (fromFile, fromMemory) = (new Mixer(), new Mixer());
@@ -171,11 +167,13 @@ public sealed class PlaybackTests : IDisposable
         return new(name, category, new(Channels: 1, second.Length, loops), () => second);
     }
 
+    void Play(double seconds) => Run((int)Math.Round(seconds * World.FramesPerSecond));
+
     float[] Listen(float seconds)
     {
         var samples = new float[(int)(seconds * Mixer.SampleRate) * Mixer.Channels];
         _mixer.Fill(samples);
-        _game.Run(seconds);
+        Play(seconds);
         return samples;
     }
 }

@@ -10,7 +10,7 @@ public sealed class FrameTests : WorldFixture
         Tween.Call(probe, 0, () => Trace.Add("tween"));
         probe.After(0, () => Trace.Add("routine"));
         probe.Object.Destroy();
-        Assert.True(probe.IsAlive());
+        Assert.True(probe.IsAlive(), "The probe reads as destroyed.");
 
         Run();
         World.Quit();
@@ -163,12 +163,12 @@ public sealed class FrameTests : WorldFixture
         var second = pool.Spawn(template, World.Root);
         Assert.NotSame(coin, second);
         Run(60);
-        Assert.True(coin.IsActive);
+        Assert.True(coin.IsActive, "The spawned coin is inactive.");
 
         pool.Despawn(second);
         second.Destroy();
         Run();
-        Assert.True(pool.Spawn(template, World.Root).IsAlive());
+        Assert.True(pool.Spawn(template, World.Root).IsAlive(), "The pool handed out a destroyed object.");
 
         pool.Object.Destroy();
         Run();

@@ -10,7 +10,7 @@ public sealed class TweenTests : WorldFixture
             var coins = 3L;
             var tween = Tween.To(null, () => coins, value => coins = value, 9_007_199_254_740_993, 0.2f).Eased(ease);
             Run(11);
-            Assert.True(tween.IsActive);
+            Assert.True(tween.IsActive, "The tween has ended.");
             Run();
             Assert.Equal((9_007_199_254_740_993, false), (coins, tween.IsActive));
         }

@@ -29,7 +29,8 @@ public sealed class ContactTests : PhysicsTable
         slope.Entered = _ => rail.Points = [.. rail.Points];
         Step(120);
         Assert.Equal("+", slope.Heard);
-        Assert.True(Ball.Object.Position.X > 2 && Ball.AngularVelocity < -500);
+        Assert.True(Ball.Object.Position.X > 2, $"The ball has rolled only to {Ball.Object.Position.X}.");
+        Assert.True(Ball.AngularVelocity < -500, $"The ball spins at {Ball.AngularVelocity}.");
     }
 
     [Fact]

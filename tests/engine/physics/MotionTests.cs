@@ -60,7 +60,7 @@ public sealed class MotionTests : PhysicsTable
 
         ground.LocalScale = Vector2.Zero;
         Step(60);
-        Assert.True(Ball.Object.Position.Y < -6);
+        Assert.True(Ball.Object.Position.Y < -6, $"The ball is at {Ball.Object.Position}.");
     }
 
     [Fact]

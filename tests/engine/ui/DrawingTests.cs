@@ -57,7 +57,8 @@ public sealed class DrawingTests : UIFixture
 
         scroll.ScrollTo(100);
         Run();
-        Assert.True(Pixel(0, 48).Red < 60 && Pixel(0, -48).Red < 60 && Pixel(0, 0).Red == 255, "Both ends of the middle fade.");
+        Assert.Equal(255, Pixel(0, 0).Red);
+        Assert.All(new[] { Pixel(0, 48), Pixel(0, -48) }, end => Assert.True(end.Red < 60, $"An end of the middle is {end}."));
 
         scroll.ScrollTo(scroll.MaxOffset);
         Run();
@@ -236,7 +237,7 @@ public sealed class DrawingTests : UIFixture
             var batch = new QuadBatch();
             for (var coat = 0; coat < coats; coat++)
             {
-                Assert.True(batch.Takes(image, additive, 6, twice));
+                Assert.True(batch.Takes(image, additive, 6, twice), $"The batch refused a quad (additive: {additive}, twice: {twice}).");
                 batch.AddRibbon(image, 0.5f, 0, 64, left, right, colors, Matrix3x2.Identity, additive, twice);
             }
             batch.Draw(canvas);
@@ -256,7 +257,7 @@ public sealed class DrawingTests : UIFixture
 
         above.Enabled = true;
         Pass();
-        Assert.True(Pixel(0, 0) is { Blue: 255, Red: < 200 });
+        Assert.True(Pixel(0, 0) is { Blue: 255, Red: < 200 }, $"The corner is {Pixel(0, 0)}.");
 
         void Pass()
         {

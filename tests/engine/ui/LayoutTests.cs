@@ -39,7 +39,7 @@ public sealed class LayoutTests : UIFixture
         label.Text = "Much longer";
         first.SetActive(false);
         Run();
-        Assert.True(label.Rect.Width > 100);
+        Assert.True(label.Rect.Width > 100, $"The label is {label.Rect.Width} wide.");
         Assert.Equal(new(50 + label.Rect.Width, 50), column.Rect.Size);
         Assert.Equal(Vector2.Zero, row.Rect.AnchoredPosition);
     }

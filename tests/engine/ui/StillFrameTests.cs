@@ -30,7 +30,7 @@ public sealed class StillFrameTests : UIFixture
         _skeleton = Stage(new Skeleton { Rig = Figure(), StartClip = "Drift" });
 
         // The first frame is always drawn; its picture is what the next ones compare with.
-        Assert.True(Renderer.HasChanged());
+        Assert.True(Renderer.HasChanged(), "The frame reads as unchanged.");
         Draw().Dispose();
         Run();
     }
@@ -48,7 +48,7 @@ public sealed class StillFrameTests : UIFixture
         // Beneath a cover that hides the whole screen, nothing that moves is seen either.
         Put(new Image { Solid = true, Color = Blue, IsOpaque = true }, Screen.Width, Screen.Height);
         Run();
-        Assert.True(Renderer.HasChanged());
+        Assert.True(Renderer.HasChanged(), "The frame reads as unchanged.");
         Draw().Dispose();
         _image.Rect.X += 30;
         _label.Text = "Moved beneath";
@@ -85,7 +85,7 @@ public sealed class StillFrameTests : UIFixture
 
         make();
         Run();
-        Assert.True(Renderer.HasChanged());
+        Assert.True(Renderer.HasChanged(), "The frame reads as unchanged.");
         Draw().Dispose();
 
         // A clip that moves what is seen changes every frame; anything else settles.

@@ -47,7 +47,7 @@ public sealed class TextTests : UIFixture
         Assert.False(label.Overflows);
 
         label.Rect.Width = 20;
-        Assert.True(label.Overflows);
+        Assert.True(label.Overflows, $"The text fits at {label.ShownFontSize} px.");
 
         label.Rect.Width = 150;
         label.Text = "9";
@@ -194,7 +194,7 @@ public sealed class TextTests : UIFixture
         Run();
         Assert.Equal(["abc", "ac", "a1234c"], Trace);
 
-        Assert.True(World.Input.WantsText);
+        Assert.True(World.Input.WantsText, "The focused field does not ask for text.");
         field.SetActive(false);
         Assert.False(World.Input.WantsText);
     }

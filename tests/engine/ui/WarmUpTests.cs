@@ -249,7 +249,7 @@ public sealed class WarmUpTests : UIFixture
             return made;
         });
         Assert.Same(made, job.Take());
-        Assert.True(job.IsDone);
+        Assert.True(job.IsDone, "The raster is still being made.");
 
         var failing = RasterJob.Start(() => throw new InvalidDataException("damaged"));
         Assert.Equal("damaged", Assert.Throws<InvalidDataException>(failing.Take).Message);

@@ -257,7 +257,7 @@ public sealed class BadSaveTests : IDisposable
         _game.Launch(new());
         _game.RunUntil(() => _game.CanClick("UnreadableSavePanelView/QuitButton"));
         Assert.Contains(named, _game.World.ExitMessage);
-        Assert.True(_game.Shows(named[..Math.Min(named.Length, 12)]));
+        Assert.True(_game.Shows(named[..Math.Min(named.Length, 12)]), _game.Seen);
 
         _game.Click("UnreadableSavePanelView/QuitButton");
         _game.RunUntil(() => _game.World.HasQuit);

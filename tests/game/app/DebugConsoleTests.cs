@@ -38,7 +38,7 @@ public sealed class DebugConsoleTests : IDisposable
         Log.Info("line 500");
         _game.Run(seconds: 1);
 
-        Assert.True(_game.Shows("(2x) line 500"));
+        Assert.True(_game.Shows("(2x) line 500"), _game.Seen);
         Assert.Equal(LogHistory.Capacity, _game.FindAll("Row").Count);
     }
 }

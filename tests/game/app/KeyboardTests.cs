@@ -45,7 +45,7 @@ public sealed class KeyboardTests : IDisposable
         _game.Tap(Key.Escape);
         _game.Run(1);
         Assert.False(_game.Shows("This offer won't be available afterwards"));
-        Assert.True(offer.IsShowing());
+        Assert.True(offer.IsShowing(), _game.Seen);
     }
 
     [Fact]
@@ -57,13 +57,13 @@ public sealed class KeyboardTests : IDisposable
         Views.GameOverlayView.ShowUIBlocker();
         _game.Tap(Key.Escape);
         _game.Run(1);
-        Assert.True(selection.IsShowing());
+        Assert.True(selection.IsShowing(), _game.Seen);
 
         Views.GameOverlayView.HideUIBlocker();
         Views.GameOverlayView.ShowTransitionIn(() => { });
         _game.Tap(Key.Escape);
         _game.Run(0.5);
-        Assert.True(selection.IsShowing());
+        Assert.True(selection.IsShowing(), _game.Seen);
     }
 
     [Fact]
@@ -140,7 +140,7 @@ public sealed class KeyboardTests : IDisposable
         var close = Kit.CloseButton(() => closed++).At(0, 200);
         _game.Stage(Kit.Layer(field, close).Object);
         _game.Click(field);
-        Assert.True(field.IsFocused);
+        Assert.True(field.IsFocused, "The field has lost the focus.");
 
         _game.Tap(Key.Escape);
         Assert.Equal((false, 0), (field.IsFocused, closed));

@@ -80,7 +80,7 @@ public sealed class NavigationTests : IDisposable
 
         Views.ReloadTrial();
         _game.RunUntil(() => Views.DungeonView is { } board && board != first);
-        Assert.Equal((queued[0], 1), (Views.DungeonView.GetTrialStageTemplate(), queue.Trial3QueueIndex));
+        Assert.Equal((queued[0], 1), (_game.Board.GetTrialStageTemplate(), queue.Trial3QueueIndex));
 
         Views.CloseTrial();
         _game.RunUntilBallWaits();

@@ -37,7 +37,7 @@ public sealed class OverlayTests : IDisposable
 
         _game.Run(0.7);
         Assert.Equal(["idle", "second", "out"], _calls);
-        Assert.True(_game.CanClick("ConfirmButton"));
+        Assert.True(_game.CanClick("ConfirmButton"), _game.Seen);
     }
 
     [Fact]
@@ -60,7 +60,7 @@ public sealed class OverlayTests : IDisposable
         _overlay.CheckShowTransitionOut(Call("late"));
         _overlay.ShowTransitionIn(Call("second in"));
         _game.Run(3);
-        Assert.True(Covered);
+        Assert.True(Covered, "The screen is not covered.");
         Assert.Equal(1, _overlay.TransitionOverlay.Alpha);
 
         _overlay.CheckShowTransitionOut(Call("second out"));
@@ -78,7 +78,7 @@ public sealed class OverlayTests : IDisposable
         _overlay.ShowAlertMessageOverlay("Second");
         _game.Run(1.3);
         Assert.Equal(("Second", 1), (_overlay.AlertMessageText.Text, _overlay.AlertMessageOverlay.Alpha));
-        Assert.True(_game.CanClick("ConfirmButton"));
+        Assert.True(_game.CanClick("ConfirmButton"), _game.Seen);
 
         _game.Run(0.3);
         Assert.False(_overlay.AlertMessageOverlay.Object.IsActive);
@@ -111,7 +111,7 @@ public sealed class OverlayTests : IDisposable
         Assert.InRange(long.Parse(_overlay.TopCoinText.Text.Replace(",", "")), 1001, 4_999_999_999);
         _game.Run(0.3);
         Assert.Equal(("5,000,000,000", "12345"), (_overlay.TopCoinText.Text, _overlay.TopGemText.Text));
-        Assert.True(_overlay.TopNextEnergyRemainTimeContainer.IsActive);
+        Assert.True(_overlay.TopNextEnergyRemainTimeContainer.IsActive, "The time to the next energy is hidden.");
     }
 
     [Fact]
@@ -137,9 +137,10 @@ public sealed class OverlayTests : IDisposable
         _game.Run(0.2);
 
         var sheet = UIRect.Of(_game.Get("RuneInfoOverlay/Tooltip"));
-        Assert.True((Math.Abs(sheet.WorldCenter.Y) * Screen.PixelsPerUnit) + (sheet.Height / 2) <= Screen.Height / 2);
+        Assert.True((Math.Abs(sheet.WorldCenter.Y) * Screen.PixelsPerUnit) + (sheet.Height / 2) <= Screen.Height / 2,
+            $"The sheet of height {sheet.Height} centred at {sheet.WorldCenter.Y} leaves the screen.");
         Assert.Equal(2, _overlay.RuneInfoOverlay.Object.FindAll<StatLine>().Count);
-        Assert.True(_game.Shows("77"));
+        Assert.True(_game.Shows("77"), _game.Seen);
 
         _game.ClickAt(new(5, height > 0 ? 5 : Screen.Height - 5));
         _game.Run(0.2);
@@ -154,7 +155,7 @@ public sealed class OverlayTests : IDisposable
         _overlay.ShowFlipperInfoOverlay(Vector2.Zero, _game.User.EarnUserFlipper(flipperId)!);
         _game.Run(0.2);
         Assert.Equal(none, _game.Shows("No charge effect"));
-        Assert.True(_game.Shows(_game.User.GetOtherText("FlipperName", flipperId)));
+        Assert.True(_game.Shows(_game.User.GetOtherText("FlipperName", flipperId)), _game.Seen);
     }
 
     Action Call(string name) => () => _calls.Add(name);

@@ -55,7 +55,7 @@ public sealed class PanelTests : IDisposable
 
         var (alert, lost) = (_game.Views.AlertPanelView, _game.Views.NoInternetPanelView);
         Assert.Equal(told is null, !alert.IsShowing() && !lost.IsShowing());
-        Assert.True(told is null || _game.Shows(told));
+        Assert.True(told is null || _game.Shows(told), _game.Seen);
         Assert.Equal("", alert.AlertTitleText.Text);
     }
 

@@ -32,8 +32,8 @@ public sealed class ProjectRootTests : IDisposable
 
         _game.Launch(new());
         _game.RunUntil(() => _game.CanClick("UnreadableSavePanelView/QuitButton"));
-        Assert.True(_game.Shows(path));
-        Assert.True(_game.Shows("it holds no saved game"));
+        Assert.True(_game.Shows(path), _game.Seen);
+        Assert.True(_game.Shows("it holds no saved game"), _game.Seen);
         Assert.Empty(_game.CrampedTexts("UnreadableSavePanelView"));
         Assert.False(_game.World.QuitRequested);
 
@@ -55,7 +55,7 @@ public sealed class ProjectRootTests : IDisposable
         const string reason = "The game is already running on the data folder \"/home/player/.local/share/OrbitLagoon\".";
         ZUB.Game.Refuse(reason);
         _game.RunUntil(() => _game.CanClick("StartRefusedPanelView/QuitButton"));
-        Assert.True(_game.Shows(reason));
+        Assert.True(_game.Shows(reason), _game.Seen);
         Assert.Empty(_game.CrampedTexts("StartRefusedPanelView"));
         Assert.False(_game.World.QuitRequested);
 
@@ -115,7 +115,7 @@ public sealed class ProjectRootTests : IDisposable
         _game.BootOnMap(seed: user => user.EarnGem(5000));
         _game.Get<ProjectRoot>().ResetGame();
         _game.RunFrames();
-        Assert.True(_game.World.HasQuit);
+        Assert.True(_game.World.HasQuit, _game.Seen);
         Assert.Equal(
             File.ReadAllBytes(Path.Combine(Folders.Packaged, GameTables.SaveFileName)),
             File.ReadAllBytes(Path.Combine(_game.DataFolder, GameTables.SaveFileName)));

@@ -41,7 +41,7 @@ public sealed class RefusedWriteTests : IDisposable
         _game.RunFrames();
 
         Assert.Equal(notice, Health.Notice);
-        Assert.True(_game.Shows(notice));
+        Assert.True(_game.Shows(notice), _game.Seen);
         Assert.Single(_game.Logged, entry => entry.Level == LogLevel.Warning && entry.Message == notice);
         _game.Run(2);
         Assert.Equal(notice, Health.Notice);
@@ -49,13 +49,13 @@ public sealed class RefusedWriteTests : IDisposable
         Allow(refusal);
         _game.User.CommitAll();
         _game.RunFrames();
-        Assert.True(Health.IsSaving);
+        Assert.True(Health.IsSaving, "The save is still not being written.");
         Assert.False(_game.Shows("Progress is not being saved"));
         Assert.Contains(_game.Logged, entry => entry.Message == SaveHealth.SavedAgain);
 
         var coins = _game.User.UserCoin;
         var owned = _game.User.UserFlipperList.Count;
-        Assert.True(owned > flippers);
+        Assert.True(owned > flippers, $"{owned} flippers, no more than the {flippers} before.");
         _game.Quit();
         Assert.Equal(0, _game.World.ExitCode);
         Assert.Equal((coins, owned), (Read<long>("SELECT user_coin FROM user_data"), Read<int>("SELECT count(*) FROM user_flipper")));
@@ -103,7 +103,7 @@ public sealed class RefusedWriteTests : IDisposable
 
         _game.Close();
         _game.RunUntil(() => _game.Find<UnsavedQuitPanelView>() is { Object.IsActiveInTree: true });
-        Assert.True(_game.Shows("Quit now, and lose the progress that was not saved?"));
+        Assert.True(_game.Shows("Quit now, and lose the progress that was not saved?"), _game.Seen);
         Assert.False(_game.World.QuitRequested);
 
         _game.ClickText(answer);
@@ -122,7 +122,7 @@ public sealed class RefusedWriteTests : IDisposable
         // Once the file takes writes again, closing saves and ends without a question.
         Allow("read-only");
         _game.Close();
-        Assert.True(_game.World.HasQuit);
+        Assert.True(_game.World.HasQuit, _game.Seen);
         Assert.Equal(0, _game.World.ExitCode);
         Assert.Equal(coins, Read<long>("SELECT user_coin FROM user_data"));
     }

@@ -20,7 +20,7 @@ public sealed class SaveEditingTests
         game.EditSave(user =>
         {
             Assert.Equal(coins, user.UserData.UserCoin);
-            Assert.True(user.IsAllTutorialFinished());
+            Assert.True(user.IsAllTutorialFinished(), "A tutorial is still open.");
         });
     }
 }

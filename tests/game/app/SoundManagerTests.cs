@@ -28,7 +28,7 @@ public sealed class SoundManagerTests : IDisposable
 
         _sound.ResumeMusic();
         _game.Run(1);
-        Assert.True(_sound.IsPlaying("BG_map"));
+        Assert.True(_sound.IsPlaying("BG_map"), "The map's music is not playing.");
     }
 
     [Fact]

@@ -91,7 +91,7 @@ public sealed class WidgetTests : IDisposable
         Assert.Empty(_game.FindAll("Scrollbar"));
         _game.MovePointer((Screen.Size / 2) + new Vector2(0, 80));
         _game.RunFrames();
-        Assert.True(UIRect.Of(_game.Get("Scrollbar")).Y < 0);
+        Assert.True(UIRect.Of(_game.Get("Scrollbar")).Y < 0, $"The scrollbar is at {UIRect.Of(_game.Get("Scrollbar")).Y}.");
         _game.Release();
         Assert.Empty(_game.FindAll("Scrollbar"));
     }

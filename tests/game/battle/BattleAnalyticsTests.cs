@@ -73,7 +73,7 @@ public sealed class BattleAnalyticsTests : BattleTest
         var lost = Board;
         Game.LoseBattle();
         Game.Click("FreeRetryButton");
-        Game.RunUntil(() => !lost.IsAlive() && Board is not null);
+        Game.RunUntil(() => !lost.IsAlive() && Game.Views.DungeonView is not null);
         Game.StartBattle();
     }
 

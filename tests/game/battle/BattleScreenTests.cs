@@ -4,7 +4,7 @@ namespace Lagoon.Game.Tests;
 
 public sealed class BattleScreenTests : BattleTest
 {
-    DungeonPanelView Hud => Game.Views.DungeonPanelView;
+    DungeonPanelView Hud => Game.BattleScreen;
 
     [Fact]
     public void Keys_and_buttons_launch_the_ball_and_work_the_flippers_once_the_battle_has_started()
@@ -104,7 +104,7 @@ public sealed class BattleScreenTests : BattleTest
         Game.Tap(Key.Escape);
         Game.RunUntil(() => Game.Shows("Are you sure you want to quit?"));
         Game.Tap(Key.Space);
-        Assert.True(Table.CanLaunchDungeonBall());
+        Assert.True(Table.CanLaunchDungeonBall(), "No ball can be launched.");
 
         Game.Tap(Key.Escape);
         Game.Run(0.5);
@@ -209,7 +209,7 @@ public sealed class BattleScreenTests : BattleTest
         Game.Run(6);
 
         Assert.Equal(TransitionAnimationType.TransitionIn4, Hud.FinishAnimator.CurrentAnimation);
-        Assert.True(Game.Shows("You did not complete the Trial!"));
+        Assert.True(Game.Shows("You did not complete the Trial!"), Game.Seen);
         Assert.Empty(Game.Events(TrackEventName.TrialWin));
         Assert.Empty(Game.User.UserRuneList);
     }
@@ -228,7 +228,8 @@ public sealed class BattleScreenTests : BattleTest
         Game.User.DungeonEarnCoin(1200);
         Game.LoseBattle();
         Game.RunUntil(() => Game.CanClick("ResultCard/CollectButton"));
-        Assert.True(Game.Shows("LOSE") && Game.Shows("1,200"));
+        Assert.True(Game.Shows("LOSE"), Game.Seen);
+        Assert.True(Game.Shows("1,200"), Game.Seen);
         Assert.False(Game.CanClick("QuitButton"));
         Game.Click("ResultCard/CollectButton");
         Game.RunUntilBallWaits();
@@ -264,7 +265,7 @@ public sealed class BattleScreenTests : BattleTest
         Game.RunUntil(() => Game.Shows("Second Wind!"));
         AwaitReload();
 
-        Assert.True(Runtime.DungeonRetryDamageBuff > 0);
+        Assert.True(Runtime.DungeonRetryDamageBuff > 0, $"The retry's damage buff is {Runtime.DungeonRetryDamageBuff}.");
         Assert.EndsWith(
             $"zubEffectiveBallDamage:{damage},zubRetryPackPurchased:True,zubRetryType:iap}}}}",
             Assert.Single(Game.Events(TrackEventName.DungeonRetry)));
@@ -293,7 +294,9 @@ public sealed class BattleScreenTests : BattleTest
         second.Init(250, DungeonBallTextType.CritDamage, false);
         Game.Run(0.7);
         Assert.Same(first, second);
-        Assert.True(Game.Shows("-250") && Game.Shows("COMBO") && !Game.Shows("-100"));
+        Assert.True(Game.Shows("-250"), Game.Seen);
+        Assert.True(Game.Shows("COMBO"), Game.Seen);
+        Assert.False(Game.Shows("-100"), Game.Seen);
         Game.Run(0.4);
         Assert.Null(Game.Find<DamageTextView>());
     }
@@ -397,7 +400,7 @@ public sealed class BattleScreenTests : BattleTest
             Assert.Equal((shown, hp / 4f), (bar.HPContainer.IsActive, bar.HPBar.FillAmount));
         }
 
-        Assert.True(Vector2.Distance(new(1, 2.5f), bar.Object.Position) < 0.001f);
+        Assert.True(Vector2.Distance(new(1, 2.5f), bar.Object.Position) < 0.001f, $"The bar is at {bar.Object.Position}.");
     }
 
     [Fact]
@@ -428,7 +431,7 @@ public sealed class BattleScreenTests : BattleTest
     void AwaitReload()
     {
         var lost = Hud;
-        Game.RunUntil(() => Hud is not null && Hud != lost);
+        Game.RunUntil(() => Game.Views.DungeonPanelView is { } screen && screen != lost);
         Game.StartBattle();
     }
 

@@ -7,9 +7,9 @@ public abstract class BattleTest : IDisposable
 {
     protected TestGame Game { get; } = new(seed: 5);
 
-    protected DungeonView Board => Game.Views.DungeonView;
+    protected DungeonView Board => Game.Views.DungeonView ?? throw new InvalidOperationException("No battle is open.");
 
-    protected DungeonControllerView Table => Game.Views.DungeonControllerView;
+    protected DungeonControllerView Table => Game.Views.DungeonControllerView ?? throw new InvalidOperationException("No battle is open.");
 
     protected UserRuntime Runtime => Game.User.UserRuntime;
 

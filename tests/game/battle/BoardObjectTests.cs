@@ -9,7 +9,7 @@ public sealed class BoardObjectTests : BattleTest
     {
         Start(Room(stage => stage.Obstacles(BoardObjects.Pillar1, (1, 0))));
         var pillar = Game.Get<ObstacleView>();
-        var rock = Game.Views.SpawnOnStage<ObstacleView>(BoardObjects.Rock3, new(-1, 0));
+        var rock = Board.SpawnOnStage<ObstacleView>(BoardObjects.Rock3, new(-1, 0));
         rock.Init(spawnMinion: false, playIntro: false, hasKey: false, despawnDamage: 7);
         Hit(pillar, times: 2);
         Hit(rock, times: 2);
@@ -92,7 +92,7 @@ public sealed class BoardObjectTests : BattleTest
 
         crystals.ForEach(crystal => Hit(crystal));
         Game.Run(17);
-        Assert.All(crystals, crystal => Assert.True(crystal.IsCrystalOn()));
+        Assert.All(crystals, crystal => Assert.True(crystal.IsCrystalOn(), $"{crystal.Object.Path} is off."));
     }
 
     [Theory]
@@ -101,7 +101,7 @@ public sealed class BoardObjectTests : BattleTest
     public void A_crystal_goes_there_and_back_or_round(bool loop, int[] visits)
     {
         Start(Room());
-        var crystal = Game.Views.SpawnOnStage<DungeonCrystalView>(BoardObjects.Crystal, default);
+        var crystal = Board.SpawnOnStage<DungeonCrystalView>(BoardObjects.Crystal, default);
         crystal.Init(CrystalType.Normal, [new(0, 0), new(1, 0), new(2, 0)], loop, timedCountdownTime: 0);
         foreach (var visit in visits)
         {

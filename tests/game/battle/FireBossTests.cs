@@ -128,14 +128,14 @@ public sealed class FireBossTests : EnemyTest
     public void A_wall_of_fire_drops_the_ball_and_a_bubble_kicks_it_away_and_flies_on()
     {
         Start(Room());
-        Game.Views.SpawnOnStage<Dungeon1Firewall>(Hazards.Firewall, Vector2.Zero).Init(activeDuration: 1, damage: 7, 0, 0);
+        Board.SpawnOnStage<Dungeon1Firewall>(Hazards.Firewall, Vector2.Zero).Init(activeDuration: 1, damage: 7, 0, 0);
         Game.Run(0.5);
         var ball = HangBall(new(0, -1), velocity: new(0, 8));
         Game.Run(0.2);
         Assert.Equal(7, Lost);
         AssertNear(new(0, -2), ball.Body.Velocity);
 
-        var bubble = Game.Views.SpawnOnStage<Dungeon1FireBubble>(Hazards.FireBubble, new(1, 1));
+        var bubble = Board.SpawnOnStage<Dungeon1FireBubble>(Hazards.FireBubble, new(1, 1));
         bubble.Init(size: 3, damage: 5, 0, 0);
         HangBall(new(1, 0), velocity: new(0, 4));
         Game.Run(0.2);

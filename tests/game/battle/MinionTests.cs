@@ -56,8 +56,10 @@ public sealed class MinionTests : EnemyTest
             return figure.LocalScale == Vector2.One;
         }, seconds: 1);
 
-        Assert.All(scales, scale => Assert.True(scale.X <= 1 && scale.Y <= 1, $"The figure grew to {scale}."));
-        Assert.True(scales.Min(scale => scale.Y) <= 0.85f && scales.Min(scale => scale.X) <= 0.95f, "The figure did not squash.");
+        Assert.All(scales, scale => Assert.True(Math.Max(scale.X, scale.Y) <= 1, $"The figure grew to {scale}."));
+        var (lowest, narrowest) = (scales.Min(scale => scale.Y), scales.Min(scale => scale.X));
+        Assert.True(lowest <= 0.85f, $"The figure squashed only to {lowest} high.");
+        Assert.True(narrowest <= 0.95f, $"The figure squashed only to {narrowest} wide.");
     }
 
     [Fact]
@@ -138,7 +140,7 @@ public sealed class MinionTests : EnemyTest
 
         AwaitClip(dragonling.MinionAnimator, "Spawn");
         Game.Run(1.5);
-        Assert.True(dragonling.HitCollider.Enabled);
+        Assert.True(dragonling.HitCollider.Enabled, "The dragonling cannot be hit.");
         AssertNear(new(0, 1), dragonling.Object.Position);
     }
 

@@ -87,7 +87,7 @@ public sealed class PinballTests : BattleTest
         Start(StageLayout.Siege("Gate", hits: 1, _ => { }));
         Cradle(side, key);
         Assert.Equal((10, charge), (Ball.AngularDrag, Runtime.PowerUpType));
-        Assert.True(Ball.Velocity.Length() < 0.05f);
+        Assert.True(Ball.Velocity.Length() < 0.05f, $"The ball moves at {Ball.Velocity}.");
 
         Game.Release(key);
         Game.RunUntil(() => MathF.Abs(Table.GetDungeonBallPositionX()) < 0.68f);
@@ -128,7 +128,7 @@ public sealed class PinballTests : BattleTest
         Game.Hold(Key.Left);
         Game.Run(0.2);
         Assert.Equal(28f, Table.LeftFlipper.Object.LocalAngle);
-        Assert.True(Table.LeftFlipper.FlipperChargeView.Object.IsActive);
+        Assert.True(Table.LeftFlipper.FlipperChargeView.Object.IsActive, "The flipper shows no charge.");
     }
 
     [Fact]
@@ -141,7 +141,7 @@ public sealed class PinballTests : BattleTest
         {
             // The byte sends it to the left flipper, which flips the ball into it.
             Game.World.ScriptedBytes.Enqueue(0);
-            var bubble = Game.Views.SpawnOnStage<Dungeon1FireBubble>(Hazards.FireBubble, new(0.5f, 1));
+            var bubble = Board.SpawnOnStage<Dungeon1FireBubble>(Hazards.FireBubble, new(0.5f, 1));
             bubble.Init(size: 2, damage: 10, critChance: 0, critDamage: 0);
             Game.RunUntil(() => bubble.Object.Position.Y < height);
             Game.ThrowBall(new(-0.8f, -3.67f), default);
@@ -222,7 +222,8 @@ public sealed class PinballTests : BattleTest
         // Enough to spare that the outcome does not hang on the seed.
         Runtime.DungeonSelfHP = Runtime.TotalDungeonSelfHP *= 2;
         var player = new ReflexPlayer(Game) { Lapses = flips ? 0 : 1 };
-        Assert.True(player.PlayUntil(() => Runtime is { DungeonBossHP: 0 } or { DungeonSelfHP: 0 } or { DungeonRemainTime: 0 }, 400));
+        Assert.True(player.PlayUntil(() => Runtime is { DungeonBossHP: 0 } or { DungeonSelfHP: 0 } or { DungeonRemainTime: 0 }, 400),
+            $"The battle has not ended: the boss has {Runtime.DungeonBossHP} HP, the player {Runtime.DungeonSelfHP}, {Runtime.DungeonRemainTime} s left.");
         Assert.Equal(flips, Runtime.DungeonBossHP == 0);
     }
 
@@ -237,6 +238,6 @@ public sealed class PinballTests : BattleTest
     {
         public int Count { get; private set; }
 
-        protected override void OnPhysicsStep() => Count++;
+        protected internal override void OnPhysicsStep() => Count++;
     }
 }

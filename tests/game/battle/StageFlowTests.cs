@@ -57,7 +57,7 @@ public sealed class StageFlowTests : BattleTest
             Hit(minion);
             Game.RunUntil(() => !minion.Object.IsActive);
         }
-        Assert.True(Board.IsStageCompleted());
+        Assert.True(Board.IsStageCompleted(), "The stage reads as not completed.");
     }
 
     [Fact]

@@ -97,7 +97,7 @@ public sealed class DatabaseServiceTests : IDisposable
 
         _save.Reopen();
 
-        Assert.True(_save.Connection.ExecuteScalar<int>("SELECT count(*) FROM AppGamedata.map") > 0);
+        Assert.NotEqual(0, _save.Connection.ExecuteScalar<int>("SELECT count(*) FROM AppGamedata.map"));
     }
 
     [Fact]

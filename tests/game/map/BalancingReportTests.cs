@@ -18,7 +18,8 @@ public sealed class BalancingReportTests : BoardTest
         var rows = text.Split(Environment.NewLine)[1..^1].Select(line => line.Split(' ').Select(int.Parse).ToArray()).ToList();
         Assert.Equal([30, 80, 130, 180], rows.Select(row => row[0]));
         Assert.All(rows, row => Assert.Equal(12, row[1..6].Sum()));
-        Assert.True(rows.Sum(row => row[6]) > 0 && rows.All(row => row[7] > 0));
+        Assert.NotEqual(0, rows.Sum(row => row[6]));
+        Assert.All(rows, row => Assert.True(row[7] > 0, $"At {row[0]} degrees the richest node paid {row[7]}."));
         Assert.Equal((1, energy), (Time.Scale, User.UserData.UserEnergy));
     }
 
@@ -34,7 +35,7 @@ public sealed class BalancingReportTests : BoardTest
         var text = Read(MapReportControllerView.NodeCoinFile);
         Assert.Matches(@"\A(10[1-7], [1-9]\d*\r?\n){5,}\z", text);
         Assert.Equal(text.Split(Environment.NewLine)[..^1].Order(), text.Split(Environment.NewLine)[..^1]);
-        Assert.True(Game.Views.MapAutoLaunch);
+        Assert.True(Game.Views.MapAutoLaunch, "Auto launch is off.");
     }
 
     [Fact]
@@ -47,7 +48,7 @@ public sealed class BalancingReportTests : BoardTest
         Game.Press("LaunchButton");
         Game.Run(1.1);
         Game.Release();
-        Assert.True(Game.Views.MapAutoLaunch);
+        Assert.True(Game.Views.MapAutoLaunch, "Auto launch is off.");
 
         Game.Click("LaunchButton");
         Game.RunUntil(report.HasMapBall);

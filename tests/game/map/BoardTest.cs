@@ -14,11 +14,12 @@ public abstract class BoardTest : IDisposable
 
     protected UserService User => Game.User;
 
-    protected MapView Board => Game.Views.MapView;
+    protected MapView Board => Game.MapBoard;
 
-    protected MapControllerView Controller => Game.Views.MapControllerView;
+    // Null on a report's board, which has a controller of its own.
+    protected MapControllerView Controller => Game.Views.MapControllerView!;
 
-    protected MapBall Ball => Controller?.MapBall ?? Game.Views.MapReportControllerView.MapBall;
+    protected MapBall Ball => Controller?.MapBall ?? Game.Views.MapReportControllerView!.MapBall;
 
     protected int ExperienceHits => User.UserRuntime.PendingNodeHitMapExp / User.NodeHitAddMapExp;
 

@@ -68,7 +68,7 @@ public sealed class CarouselTests : IDisposable
     {
         _game.LockMap(2);
         _game.OpenMapSelection();
-        Assert.True(_game.Shows("Unlock by completing Clover Hollow"));
+        Assert.True(_game.Shows("Unlock by completing Clover Hollow"), _game.Seen);
 
         var card = Screen.FromWorld(_game.MapCard(2).Object.Position);
         _game.ClickAt(card);

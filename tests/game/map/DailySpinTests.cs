@@ -83,7 +83,7 @@ public sealed class DailySpinTests : IDisposable
         _game.SpinInto(1, "Bonus");
         _game.FindAll("Bonus")[1].Require<DailySpinNode>().CheckEarnReward();
         _game.RunUntil(() => _game.CanClick("CollectButton"));
-        Assert.True(_game.Views.GameOverlayView.UIBlocker.IsActive);
+        Assert.True(_game.Views.GameOverlayView.UIBlocker.IsActive, "Input is not blocked.");
 
         _game.Click("CollectButton");
         Assert.False(_game.CanClick("CollectButton"));
@@ -104,7 +104,7 @@ public sealed class DailySpinTests : IDisposable
         Assert.Equal(Converters.ShortenNumberText(Slots.Slot4Coin * PremiumFactor), _game.SpinScreen.SlotTextList[3].Text);
 
         _game.Click("PremiumSpinsButton");
-        Assert.True(_game.Shows("Premium Spin x3"));
+        Assert.True(_game.Shows("Premium Spin x3"), _game.Seen);
 
         // A free spin, such as midnight brings, goes first but is paid by the mode.
         _game.User.EarnDailySpinEnergy(1);
@@ -132,14 +132,16 @@ public sealed class DailySpinTests : IDisposable
     {
         _game.BootReport(type: MapReportType.DailySpin).Object.Destroy();
         var launcher = new DailySpinMapControllerView { ShootArrow = AimArrow.BuildArrow() };
-        _game.Stage(launcher.OnObject("Launcher").Holding(launcher.ShootArrow));
+        // In the report's scene, where the board's slots look for the launcher of their ball.
+        launcher.OnObject("Launcher").Holding(launcher.ShootArrow);
+        launcher.Object.SetParent(_game.World.Scenes.Find(MapReportRoot.Scene)!);
         _game.Views.RegisterViews(launcher);
         launcher.Init();
 
         launcher.CheckLaunchBall();
         _game.RunUntil(launcher.HasMapBall);
 
-        Assert.Equal(1, _game.Views.MapReportPanelView.SlotDropCountArray.Sum());
+        Assert.Equal(1, _game.Views.MapReportPanelView!.SlotDropCountArray.Sum());
     }
 
     [Fact]
@@ -147,7 +149,8 @@ public sealed class DailySpinTests : IDisposable
     {
         var controller = _game.BootReport(type: MapReportType.DailySpin);
 
-        Assert.True(JackpotsWithGroup(3) > 1.5 * JackpotsWithGroup(2));
+        var (three, two) = (JackpotsWithGroup(3), JackpotsWithGroup(2));
+        Assert.True(three > 1.5 * two, $"{three} jackpots with three of a group, {two} with two.");
 
         int JackpotsWithGroup(int group)
         {
@@ -156,7 +159,7 @@ public sealed class DailySpinTests : IDisposable
             controller.RemainLaunchCount = 200;
             controller.CheckLaunchBall();
             _game.RunUntil(() => controller.RemainLaunchCount == 0, seconds: 3000);
-            return _game.Views.MapReportPanelView.SlotDropCountArray[DailySpinPanelView.JackpotSlot - 1];
+            return _game.Views.MapReportPanelView!.SlotDropCountArray[DailySpinPanelView.JackpotSlot - 1];
         }
     }
 }

@@ -69,7 +69,7 @@ public sealed class DungeonGateTests : BoardTest
         Game.RunUntil(() => Ball.Body.Velocity.Y > 0);
         Game.RunFrames(5);
 
-        var report = Game.Views.MapReportPanelView;
+        var report = Game.Views.MapReportPanelView!;
         Assert.Equal((1, User.DungeonRequireHitCount, 0), (report.DungeonHitCount, map.DungeonNodeHitCount, ExperienceHits));
         Assert.Equal(BodyKind.Dynamic, Ball.Body.Kind);
     }

@@ -15,16 +15,16 @@ public sealed class FrenzyTests
         game.User.UpdateLaunchEnergy(2);
         game.EnterFrenzy(seconds: 3);
         game.Run(5);
-        Assert.True(game.Shows("3s Free Balls!!"));
+        Assert.True(game.Shows("3s Free Balls!!"), game.Seen);
 
         game.LaunchFrenzyBalls(4);
         game.RunUntil<FrenzyCompleteView>(seconds: 60);
         var counter = TestGame.AmountOf(game.MapScreen.FrenzyCoinLabel);
         game.RunUntilBallWaits();
 
-        Assert.True(counter > 0);
+        Assert.True(counter > 0, "The frenzy counted nothing.");
         Assert.Equal((coins + (2 * counter), energy), (data.UserCoin, data.UserEnergy));
-        Assert.True(AudioSystem.Current.IsPlaying("BG_map"));
+        Assert.True(AudioSystem.Current.IsPlaying("BG_map"), "The map's music is not playing.");
     }
 
     [Fact]
@@ -39,7 +39,7 @@ public sealed class FrenzyTests
 
         game.EnterFrenzy(seconds: 2);
         Assert.Equal((0, false), Drawn());
-        Assert.All(screen.SlotAnimatorList, slot => Assert.True(slot.Object.IsActiveInTree));
+        Assert.All(screen.SlotAnimatorList, slot => Assert.True(slot.Object.IsActiveInTree, $"{slot.Object.Path} is hidden."));
 
         // The frenzy's bottom fades out over them as the result comes up, so they must be there beneath it.
         game.LaunchFrenzyBalls(2);
@@ -90,8 +90,8 @@ public sealed class FrenzyTests
 
         game.RunUntil(() => Time.Scale == 1);
         game.Run(1.75);
-        Assert.InRange(game.Views.MapControllerView.FrenzyBallParent.Children.Count, 18, 21);
-        Assert.True(TestGame.AmountOf(game.MapScreen.FrenzySlotTextList[BonusSlot - 1]) > 0);
+        Assert.InRange(game.Launcher.FrenzyBallParent.Children.Count, 18, 21);
+        Assert.NotEqual(0, TestGame.AmountOf(game.MapScreen.FrenzySlotTextList[BonusSlot - 1]));
     }
 
     [Fact]
@@ -131,10 +131,10 @@ public sealed class FrenzyTests
         game.BootOnMap(mapId, user => TestGame.RaiseMap(user, mapId, level));
         game.RunUntilBallWaits();
         game.EnterFrenzy(seconds: 900);
-        var balls = game.Views.MapControllerView.FrenzyBallParent.Children;
+        var balls = game.Launcher.FrenzyBallParent.Children;
         var waiting = balls.Count;
 
-        game.Views.MapControllerView.SpawnFrenzyBallReward(20);
+        game.Launcher.SpawnFrenzyBallReward(20);
         game.RunFrames();
         Assert.Equal(waiting + 4, balls.Count);
         Assert.All(balls.Skip(waiting), ball => Assert.Equal(0, ball.Require<RigidBody>().Velocity.X));
@@ -148,7 +148,7 @@ public sealed class FrenzyTests
         using var game = TestGame.OnMap(1, edit: user => TestGame.RaiseMap(user, 1, 9));
         game.EnterFrenzy(seconds: 15);
         game.LaunchFrenzyBalls(1);
-        var ball = game.Views.MapControllerView.FrenzyBallParent.Children[0];
+        var ball = game.Launcher.FrenzyBallParent.Children[0];
         var node = game.FindAll<RewardNodeView>().First(node => node.UserNode.Level > 0);
 
         // Every digit of the counter has been measured, as in any game that has run for a while.

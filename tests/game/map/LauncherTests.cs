@@ -26,7 +26,8 @@ public sealed class LauncherTests : BoardTest
         Controller.CheckRespawnBall(BallType.Map);
         Game.Run(0.5);
 
-        Assert.True(Controller.HasMapBall() && Ball.Object.IsActive);
+        Assert.True(Controller.HasMapBall(), "The launcher holds no ball.");
+        Assert.True(Ball.Object.IsActive, "The ball is hidden.");
     }
 
     [Fact]
@@ -34,7 +35,7 @@ public sealed class LauncherTests : BoardTest
     {
         Play();
         User.UserData.UserEnergy = 0;
-        Game.Views.MapPanelView.UpdateAutoLaunch(true);
+        Game.MapScreen.UpdateAutoLaunch(true);
 
         Controller.CheckRespawnBall(BallType.Map);
 
@@ -46,7 +47,7 @@ public sealed class LauncherTests : BoardTest
     {
         Play(AllBuilt);
         Controller.CheckDespawnMapBall();
-        Game.Views.MapPanelView.SlotEarnReward(SlotRewardType.Frenzy, 2, null);
+        Game.MapScreen.SlotEarnReward(SlotRewardType.Frenzy, 2, null);
         Game.RunUntil(() => Controller.FrenzyBallParent.Children.Count == 1);
         Game.Run(1.5);
         var shots = User.UserTrackEventData.ShootCount;

@@ -23,7 +23,7 @@ public sealed class LevelUpTests
         Assert.Equal((2, "Lv 3"), (upgrades, game.MapScreen.MapLevelText.Text));
         Assert.Equal($"1/{map.NextMapLevel!.RequireExp}", game.MapScreen.MapExpText.Text);
         Assert.Null(game.User.UserRuntime.UpgradeMapInfo);
-        Assert.True(game.CanClick("LaunchButton"));
+        Assert.True(game.CanClick("LaunchButton"), game.Seen);
     }
 
     [Fact]
@@ -75,7 +75,7 @@ public sealed class LevelUpTests
         game.RunUntil<PlayerLevelUpPanelView>();
         Assert.Equal("2", screen.PlayerLevelText.Text);
         Assert.Equal($"0/{game.User.UserData.NextPlayerLevel!.RequireExp}", screen.PlayerExpText.Text);
-        Assert.True(screen.PlayerLevelRewardNotice.IsActive);
+        Assert.True(screen.PlayerLevelRewardNotice.IsActive, "The level rewards button has no notice.");
     }
 
     [Fact]

@@ -39,7 +39,7 @@ public sealed class MapGuidanceTests
         game.Get<TutorialView>().OnContinueButtonClick();
         game.LaunchFrenzyBalls(1);
         game.RunUntilBallWaits();
-        Assert.True(game.User.IsTutorialFinished(TutorialId.FrenzyDialog));
+        Assert.True(game.User.IsTutorialFinished(TutorialId.FrenzyDialog), "The frenzy tutorial is still open.");
     }
 
     [Theory]
@@ -53,7 +53,7 @@ public sealed class MapGuidanceTests
             user.EarnUserRune(user.RuneDict.Values.First(rune => rune.Slot == runeSlot).RuneId, rarity: 1);
         });
         Assert.Equal(hinted, !game.User.IsTutorialAhead(TutorialId.EquipmentUnlockHint));
-        Assert.True(game.MapScreen.NewRuneIcon.IsActive);
+        Assert.True(game.MapScreen.NewRuneIcon.IsActive, "The runes button has no notice.");
     }
 
     [Fact]

@@ -188,7 +188,7 @@ public sealed class NodeTests : BoardTest
         Game.Run(BaseNodeView.UpgradeDuration + 0.1);
         Hit(Node(Bakery));
 
-        Assert.True(collider.Radius > plotRadius);
+        Assert.True(collider.Radius > plotRadius, $"The collider's radius {collider.Radius} is within the plot's {plotRadius}.");
         Assert.Equal(RewardOf(Bakery), PaidBy(Bakery));
         Assert.Null(Game.Find<NodeActionView>());
     }

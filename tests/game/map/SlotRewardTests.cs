@@ -52,7 +52,7 @@ public sealed class SlotRewardTests
         (first.CurrentSlotRewardType, first.CurrentRewardAmount) = (SlotRewardType.Gem, 3);
         first.CurrentRarity = 4;
         Assert.Equal("3", game.MapScreen.SlotCaptionList[^1].Text);
-        game.Views.MapControllerView.CheckDespawnMapBall();
+        game.Launcher.CheckDespawnMapBall();
         game.MapScreen.BallReachSlot(UserService.BoardSlotCount, BallType.Map);
 
         Assert.Equal("GemTransitionOut4", game.MapScreen.SlotAnimatorList[^1].CurrentAnimation);
@@ -67,7 +67,7 @@ public sealed class SlotRewardTests
         game.WinSlot(SlotRewardType.Coin, 1, 1);
         game.Views.SetLoadingComplete(false);
         game.Run(5);
-        Assert.False(game.Views.MapControllerView.HasMapBall());
+        Assert.False(game.Launcher.HasMapBall());
 
         game.Views.SetLoadingComplete(true);
         game.RunUntilBallWaits(seconds: 1);
@@ -77,14 +77,14 @@ public sealed class SlotRewardTests
     public void An_unknown_reward_brings_the_ball_back_at_once_and_it_stays_in_sight()
     {
         using var game = TestGame.OnMap(1);
-        var controller = game.Views.MapControllerView;
+        var controller = game.Launcher;
         game.Click("LaunchButton");
         controller.DespawnBall(controller.MapBall);
         game.MapScreen.SlotEarnReward("Shield", 1, null);
 
-        Assert.True(controller.HasMapBall());
+        Assert.True(controller.HasMapBall(), "The launcher holds no ball.");
         game.Run(0.5);
-        Assert.True(controller.MapBall.Object.IsActive);
+        Assert.True(controller.MapBall.Object.IsActive, "The ball is hidden.");
     }
 
     [Fact]
@@ -96,7 +96,7 @@ public sealed class SlotRewardTests
         Assert.False(game.CanClick("MenuButton"));
 
         game.RunUntil(() => AudioSystem.Current.IsPlaying("BG_dungeon"), seconds: 3);
-        Assert.False(game.Views.MapControllerView.HasMapBall());
+        Assert.False(game.Launcher.HasMapBall());
     }
 
     [Fact]
@@ -112,7 +112,7 @@ public sealed class SlotRewardTests
         Assert.Equal(shots + 1, game.User.UserTrackEventData.ShootCount);
         game.Run(3.3);
         Assert.Equal(2, game.User.UserData.LaunchEnergy);
-        Assert.True(game.Views.MapAutoLaunch);
+        Assert.True(game.Views.MapAutoLaunch, "Auto launch is off.");
         Assert.False(game.CanClick("AutoLaunchButton"));
     }
 
@@ -126,7 +126,7 @@ public sealed class SlotRewardTests
         game.User.UpdateLaunchEnergy(bet);
         game.User.SpendEnergy(game.User.UserData.UserEnergy - energy);
         game.WinSlot(SlotRewardType.Coin, 1, 1);
-        game.RunUntil(game.Views.MapControllerView.HasMapBall);
+        game.RunUntil(game.Launcher.HasMapBall);
 
         Assert.Equal(1, game.User.UserData.LaunchEnergy);
         Assert.Equal(isOffered, game.Find<PurchaseEnergyPanelView>() is not null);
@@ -143,7 +143,7 @@ public sealed class SlotRewardTests
 
         game.Press("LaunchButton");
         Assert.Empty(game.FindAll("LaunchHint"));
-        Assert.False(game.Views.MapControllerView.HasMapBall());
+        Assert.False(game.Launcher.HasMapBall());
     }
 
     [Fact]

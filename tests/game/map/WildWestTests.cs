@@ -66,7 +66,7 @@ public sealed class WildWestTests : BoardTest
 
         EndTurns(3);
         Hit(Outlaw);
-        Assert.True(Sheriff.IsDropActive);
+        Assert.True(Sheriff.IsDropActive, "The sheriff's drop is not active.");
     }
 
     [Fact]

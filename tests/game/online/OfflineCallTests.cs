@@ -53,7 +53,7 @@ public sealed class OfflineCallTests : IDisposable
         _client.PurchaseStoreProduct(-1, Answer);
 
         Assert.Equal((0, -(int)product.PurchaseCost, (int)energy), Gain);
-        Assert.True(_game.Rules.IsStoreProductPurchased(product.StoreProductId));
+        Assert.True(_game.Rules.IsStoreProductPurchased(product.StoreProductId), $"Product {product.StoreProductId} is not bought.");
         Assert.Equal([ServerResponseIndex.SUCCESS, ServerResponseIndex.ERROR_DATA_INCONSISTANCE], _answers.Select(answer => answer.Index));
     }
 
@@ -128,7 +128,7 @@ public sealed class OfflineCallTests : IDisposable
         _client.OpenMap(2, Answer);
 
         Assert.Equal(2, _answers.Count);
-        Assert.True(_game.Rules.GetUserPet(1)!.FeedCooldownRemainTime > 0);
+        Assert.True(_game.Rules.GetUserPet(1)!.FeedCooldownRemainTime > 0, "The fed pet has no cooldown.");
 
         // Only signing in and these two are not held back by the tutorial.
         _game.Server.Reply("{'state':1}", "{'state':1}", "{'state':1}");

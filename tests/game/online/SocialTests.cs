@@ -23,7 +23,7 @@ public sealed class SocialTests : IDisposable
     {
         _wrapper.IsFBHadLogined = true;
 
-        Assert.True(_game.Answer<bool>(answer => _wrapper.Init(new FacebookService(), answer)));
+        Assert.True(_game.Answer<bool>(answer => _wrapper.Init(new FacebookService(), answer)), "Starting the social service answered false.");
         Assert.False(_wrapper.IsFBHadLogined);
         Assert.Null(_wrapper.AccessToken);
     }
@@ -36,12 +36,12 @@ public sealed class SocialTests : IDisposable
         _network.Answers["/me/apprequests"] = "{'data':[{'id':'r1','application':{'id':'app'},'to':{'id':'me'},'from':{}},"
             + "{'id':'r2','application':{'id':'other'},'to':{'id':'me'},'from':{}},{'id':'r3'}]}";
 
-        Assert.True(_game.Answer<bool>(_wrapper.Login));
+        Assert.True(_game.Answer<bool>(_wrapper.Login), "The login answered false.");
         Assert.Equal(("Ada", "/me/picture", true), (_social.Name, _social.ProfileUrl, _wrapper.IsFBHadLogined));
         Assert.Equal("DELETE /?ids=r1", _network.Queries[^1]);
         Assert.Contains(_game.Game.Logged, entry => entry.Message.Contains("facebook_login"));
 
-        Assert.True(_game.Answer<bool>(_wrapper.Logout));
+        Assert.True(_game.Answer<bool>(_wrapper.Logout), "The logout answered false.");
         Assert.Equal(("", false), (_social.FbId, _wrapper.IsFBHadLogined));
     }
 
@@ -84,7 +84,7 @@ public sealed class SocialTests : IDisposable
 
         Assert.Equal((true, 5), Save());
         Assert.Equal(3, _game.Answer<int?>(answer => _social.FBGetSave((_, _, save) => answer(save?.Int("coins")))));
-        Assert.True(_game.Answer<bool>(answer => _social.SubmitScore(10, 1, answer)));
+        Assert.True(_game.Answer<bool>(answer => _social.SubmitScore(10, 1, answer)), "The score was refused.");
 
         _game.Server.Dispose();
         Assert.Equal((false, 0), Save());

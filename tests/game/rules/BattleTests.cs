@@ -13,7 +13,7 @@ public sealed class BattleTests : RulesTest
         Users.FinishDungeon(FirstMap, win: true);
 
         Assert.Equal(250, Runtime.DungeonBossTotalHP);
-        Assert.True(Users.IsTutorialFinished(TutorialId.DungeonRetryDialog));
+        Assert.True(Users.IsTutorialFinished(TutorialId.DungeonRetryDialog), "The retry tutorial is still open.");
         Assert.Equal((0, 0, 0), (Player.PlayerExp, FirstMap.BestClearedDungeonLevel, FirstMap.DungeonNodeHitCount));
     }
 

@@ -15,12 +15,12 @@ public sealed class EconomyTests : RulesTest
 
         Users.EarnCurrency(currency, 5);
         Users.SpendCurrency(currency, balance + 7);
-        Assert.True(Users.CanSpendCurrency(currency, -2));
+        Assert.True(Users.CanSpendCurrency(currency, -2), $"A negative amount of {currency} cannot be spent.");
         Assert.False(Users.CanSpendCurrency(currency, -1));
 
         // A debt is not carried over a restart: read from the save, it is nothing.
         Restart();
-        Assert.True(Users.CanSpendCurrency(currency, 0));
+        Assert.True(Users.CanSpendCurrency(currency, 0), $"No {currency} cannot be spent.");
         Assert.False(Users.CanSpendCurrency(currency, 1));
     }
 
@@ -90,7 +90,7 @@ public sealed class EconomyTests : RulesTest
     {
         Assert.False(Users.HasAvailableReward());
         Users.EarnPlayerExp(100);
-        Assert.True(Users.HasAvailableReward());
+        Assert.True(Users.HasAvailableReward(), "No reward is waiting.");
         Users.EarnPlayerLevelReward(2);
         Restart();
         Users.EarnPlayerLevelReward(2);

@@ -32,16 +32,16 @@ public sealed class ProgressTests : RulesTest
     [Fact]
     public void A_tutorial_starts_once_and_after_the_one_it_needs_unless_forced()
     {
-        Assert.True(Users.CheckStartTutorial(TutorialId.IntroDialog));
+        Assert.True(Users.CheckStartTutorial(TutorialId.IntroDialog), "The intro did not start.");
         Assert.False(Users.CheckStartTutorial(TutorialId.IntroDialog));
         Assert.False(Users.CheckStartTutorial(TutorialId.HitTrialGuide));
         Users.CheckFinishTutorial(TutorialId.IntroDialog);
-        Assert.True(Users.CheckStartTutorial(TutorialId.HitTrialGuide));
+        Assert.True(Users.CheckStartTutorial(TutorialId.HitTrialGuide), "The trial guide did not start.");
 
         Users.SkipAllTutorial();
         Assert.False(Users.HasTutorialActivated());
-        Assert.True(Users.CheckStartTutorial(TutorialId.IntroDialog, forced: true));
-        Assert.True(Users.HasTutorialActivated());
+        Assert.True(Users.CheckStartTutorial(TutorialId.IntroDialog, forced: true), "The forced intro did not start.");
+        Assert.True(Users.HasTutorialActivated(), "No tutorial is active.");
     }
 
     [Theory]

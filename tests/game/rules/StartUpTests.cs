@@ -13,7 +13,7 @@ public sealed class StartUpTests : RulesTest
     [Fact]
     public void A_new_player_is_made_once()
     {
-        Assert.True(Users.CheckFirstLaunch(Noon));
+        Assert.True(Users.CheckFirstLaunch(Noon), "The first start reads as a later one.");
         Users.UpdateGuestName("Ada", 7);
         Restart();
 

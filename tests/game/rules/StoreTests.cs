@@ -26,7 +26,7 @@ public sealed class StoreTests : RulesTest
         Restart();
         Users.CheckInitLimitedCountdown(Product(UserService.RetryPackId));
 
-        Assert.True(Users.IsRetryPackPurchased());
+        Assert.True(Users.IsRetryPackPurchased(), "The retry pack is not bought.");
         Assert.Equal(0, Product(UserService.RetryPackId).LimitedRemainTime);
     }
 

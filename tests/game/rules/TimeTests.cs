@@ -41,7 +41,7 @@ public sealed class TimeTests : RulesTest
         StartTimers();
         Play(12);
         Assert.Equal([13, 13, 13, 988], Timers);
-        Assert.True(Users.GetUserPet(1)!.IsActive);
+        Assert.True(Users.GetUserPet(1)!.IsActive, "The pet is not active.");
         Restart();
         Assert.Equal([20, 20, 20, 990], Timers);
         Play(22);

@@ -32,13 +32,13 @@ public sealed class FodderScreenTests
         game.Click(screen.CommitButton);
         game.ClickCard(screen.ElementGrid, 1);
         game.Click(screen.CommitButton);
-        Assert.True(screen.IsApplying);
+        Assert.True(screen.IsApplying, "The screen is not applying.");
         game.Run(1);
 
-        Assert.True(price > 0);
+        Assert.True(price > 0, $"The price is {price}.");
         Assert.Equal(coins - price, game.User.UserData.UserCoin);
         game.ClickCard(screen.ElementGrid, spared);
-        Assert.True(screen.IsChosen(spared));
+        Assert.True(screen.IsChosen(spared), "The spared flipper is not chosen.");
 
         Close(game, screen);
         Assert.Equal(owned - 1, inventory.Items.Count);
@@ -63,7 +63,7 @@ public sealed class FodderScreenTests
         game.Click(ButtonFor(trade));
         Assert.False(screen.CommitButton.Interactable);
         game.ClickCard(screen.ElementGrid, 0);
-        Assert.True(screen.CommitButton.Interactable);
+        Assert.True(screen.CommitButton.Interactable, "The commit button is disabled.");
     }
 
     [Theory]
@@ -84,7 +84,7 @@ public sealed class FodderScreenTests
 
         Assert.DoesNotContain(eaten, chooser.ElementGrid.Items);
         Assert.DoesNotContain(chooser.Object.FindAll<GearElementView>(), card => card.Gear == eaten);
-        Assert.True(game.Shows($"Lv {chooser.Selected.Level}"));
+        Assert.True(game.Shows($"Lv {chooser.Selected.Level}"), game.Seen);
     }
 
     [Theory]
@@ -106,7 +106,7 @@ public sealed class FodderScreenTests
         Assert.Equal($"Lv {reached}", screen.Header.LevelText.Text);
         Assert.Equal(target.MainStat.Amount, screen.Header.MainStat.ValueText.Text);
         Assert.Equal(toTheTop ? ($"{required}/{required}", 1) : ($"0/{required}", 0), (screen.ExpText.Text, screen.ExpProgress.FillAmount));
-        Assert.True(screen.CompleteOverlay.Object.IsActive);
+        Assert.True(screen.CompleteOverlay.Object.IsActive, "The completion is not shown.");
 
         game.ClickCard(screen.ElementGrid, 0);
         game.Run(0.3);
@@ -168,7 +168,7 @@ public sealed class FodderScreenTests
         var screen = game.Views.FlipperUpgradePanelView;
 
         Choose(game, screen, 2);
-        Assert.True(game.Shows("Not enough coins"));
+        Assert.True(game.Shows("Not enough coins"), game.Seen);
         Assert.False(screen.CommitButton.Interactable);
 
         game.ClickCard(screen.ElementGrid, 1);
@@ -227,7 +227,7 @@ public sealed class FodderScreenTests
         game.OpenEquipment();
         game.ClickThrough("FlipperSlotButton1", "RankUpButton");
         game.Run(0.3);
-        Assert.True(game.Shows("Rank up requires same flipper"));
+        Assert.True(game.Shows("Rank up requires same flipper"), game.Seen);
 
         game.User.ToggleUserFlipperIsLocked(TestGame.GiveFlipper(game.User, EpicFlipper));
         game.Click("RankUpButton");
@@ -235,13 +235,15 @@ public sealed class FodderScreenTests
         Assert.Equal([5, 6, 5, 6], screen.ElementGrid.Items.Select(spare => spare.Rarity));
 
         Choose(game, screen, 4);
-        Assert.True(game.Shows("Rank Max Out"));
+        Assert.True(game.Shows("Rank Max Out"), game.Seen);
         Assert.Equal("5", screen.NextRank.RankText.Text);
         game.Click(screen.CommitButton);
         game.Run(1);
-        Assert.True(game.Shows("Rank Up!") && !game.Shows("Select flippers of the same family"), "The caption of the list shows under the result.");
+        Assert.True(game.Shows("Rank Up!"), game.Seen);
+        Assert.False(game.Shows("Select flippers of the same family"), $"The caption of the list shows under the result. {game.Seen}");
         game.Run(2);
-        Assert.True(!game.Shows("Rank Up!") && game.Shows("Select flippers of the same family"));
+        Assert.False(game.Shows("Rank Up!"), game.Seen);
+        Assert.True(game.Shows("Select flippers of the same family"), game.Seen);
         Close(game, screen);
         Assert.Equal("5", game.Get("FlipperSlotButton1").Require<ItemCard>().CornerText.Text);
     }

@@ -49,7 +49,7 @@ public sealed class GearScreenTests
         game.OpenEquipment();
         game.Click("RuneSlotButton3");
         game.Run(0.3);
-        Assert.True(game.Shows("No Rune Available"));
+        Assert.True(game.Shows("No Rune Available"), game.Seen);
         Assert.Equal("RuneSlotButton2", Assert.Single(game.FindAll("EquipmentPanelView/Badge")).Parent!.Name);
 
         game.ClickThrough("RuneSlotButton2", "EquipButton");
@@ -152,7 +152,8 @@ public sealed class GearScreenTests
         var (taken, left) = (grid.Items[0], grid.Items[1]);
         bool Dotted(Gear item) => game.FindAll<GearElementView>().Exists(card => card.Gear == item && card.NewIcon.IsActive);
         game.Run(2);
-        Assert.True(Dotted(taken) && Dotted(left));
+        Assert.True(Dotted(taken), "The card of the item taken has no dot.");
+        Assert.True(Dotted(left), "The card of the item left has no dot.");
 
         // The starting flippers are in use from the first start, though the inventory has never opened them.
         var equipped = grid.Items.Where(item => item.IsEquipped).ToList();

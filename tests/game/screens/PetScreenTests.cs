@@ -17,7 +17,7 @@ public sealed class PetScreenTests
         var screen = game.OpenPets();
         Assert.Equal((false, false, "Active"), (screen.PrevButton.Object.IsActive, screen.FeedButton.Interactable, Clip()));
         game.Click("PetInfoButton");
-        Assert.True(game.Shows("Fight the Cinder Maw for Chest Rewards."));
+        Assert.True(game.Shows("Fight the Cinder Maw for Chest Rewards."), game.Seen);
 
         Next();
         Assert.Equal(("Pinchy", true, "Idle"), (screen.PetNameText.Text, screen.FeedButton.Interactable, Clip()));
@@ -61,12 +61,12 @@ public sealed class PetScreenTests
         using var game = TestGame.OnMap(1, edit: user => user.CastActiveSkill(user.GetUserPet(1)!));
         var screen = game.OpenPets();
         game.User.GetUserPet(1)!.FeedCooldownRemainTime = 2;
-        Assert.True(game.Shows("Feed again in 00:02"));
+        Assert.True(game.Shows("Feed again in 00:02"), game.Seen);
 
         game.RunUntil(() => !screen.ActiveSkillCooldownBlock.IsActive, seconds: 4);
         Assert.Equal(("Idle", false), (screen.PetAnimator.CurrentAnimation, screen.FeedButton.Interactable));
 
         game.Click("PetPanelView/CloseButton");
-        Assert.True(game.OpenPets().FeedButton.Interactable);
+        Assert.True(game.OpenPets().FeedButton.Interactable, "The pet cannot be fed.");
     }
 }

@@ -20,7 +20,7 @@ public sealed class PlayerLevelScreenTests
         game.Click("NextButton");
         if (page is not null)
         {
-            Assert.True(game.Shows(page));
+            Assert.True(game.Shows(page), game.Seen);
             game.Click("NextButton");
         }
         Assert.Equal((false, 1f), (popup.IsShowing(), Time.Scale));

@@ -17,7 +17,7 @@ public sealed class QuestAndChestTests
         game.User.StartServerEvent(1);
         quest.QuestExp = 10;
         screen.Init();
-        Assert.True(game.Shows($"10/{quest.QuestReward!.RequireExp}"));
+        Assert.True(game.Shows($"10/{quest.QuestReward!.RequireExp}"), game.Seen);
 
         quest.QuestReward = null;
         screen.Init();
@@ -72,7 +72,7 @@ public sealed class QuestAndChestTests
         screen.Init(game.User.GetStoreProduct(201)!, chest, showPurchaseButton: true);
         game.Views.IsPurchasing = true;
         game.Click("IAPPurchaseButton");
-        Assert.True(screen.IsShowing());
+        Assert.True(screen.IsShowing(), game.Seen);
         game.Views.IsPurchasing = false;
         game.Click("IAPPurchaseButton");
         Assert.Equal((false, true), (screen.IsShowing(), game.Views.IsPurchasing));

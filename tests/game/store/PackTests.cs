@@ -17,7 +17,8 @@ public sealed class PackTests : IDisposable
         (player.Pack1RemainTime, player.Pack2RemainTime) = (100, 100);
         _game.ShowBundlePack(productId);
         var panel = _game.Get<BundlePackPanelView>();
-        Assert.True(_game.Shows(coins) && _game.Shows("$9.99 USD"));
+        Assert.True(_game.Shows(coins), _game.Seen);
+        Assert.True(_game.Shows("$9.99 USD"), _game.Seen);
 
         _game.Click($"{panel.Object.Name}/PurchaseButton");
         _game.AnswerStore(buy: true);
@@ -28,7 +29,7 @@ public sealed class PackTests : IDisposable
         var own = panel is StarterPackPanelView ? 0 : 1;
         slots[1 - own](0);
         slots[own](-1);
-        Assert.True(panel.IsShowing());
+        Assert.True(panel.IsShowing(), _game.Seen);
         slots[own](0);
         Assert.False(panel.IsShowing());
         Assert.Equal(1, Time.Scale);

@@ -17,7 +17,8 @@ public sealed class RewardPopupTests : IDisposable
         _game.User.GetUserPet(1)!.Level = 3;
         Views.EarnRewardPanelView.Init([Of(RewardType.Coin, 1234567.8f), Of(RewardType.Pet, 77, id: 1)], [Chest(1, 0)], true, Done);
         AwaitButton("EarnRewardPanelView/ContinueButton");
-        Assert.True(_game.Shows("1,234,567") && !_game.Shows("77"));
+        Assert.True(_game.Shows("1,234,567"), _game.Seen);
+        Assert.False(_game.Shows("77"), _game.Seen);
 
         foreach (var button in new[] { "EarnRewardPanelView/ContinueButton", "EarnChestPanelView/CollectButton" })
         {
@@ -26,7 +27,7 @@ public sealed class RewardPopupTests : IDisposable
         }
 
         AwaitButton("EarnPetPanelView/ContinueButton");
-        Assert.True(_game.Shows("Pet Level Up!"));
+        Assert.True(_game.Shows("Pet Level Up!"), _game.Seen);
         Assert.Equal("3", Views.EarnPetPanelView.PetLevelText.Text);
         _game.Click("EarnPetPanelView/ContinueButton");
         AssertChainEnded();
@@ -70,7 +71,7 @@ public sealed class RewardPopupTests : IDisposable
         Views.EarnBonusChestPanelView.Init(Chest(1, 0), () => Views.EarnRetryPackPanelView.Init(Done));
         _game.Click("EarnBonusChestPanelView/OpenButton");
         _game.Click("EarnChestPanelView/CollectButton");
-        Assert.True(Views.RewardBackgroundView.IsShowing());
+        Assert.True(Views.RewardBackgroundView.IsShowing(), "The reward backdrop is not up.");
         _game.Click("EarnRetryPackPanelView/ContinueButton");
         AssertChainEnded();
     }

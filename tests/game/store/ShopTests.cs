@@ -105,7 +105,7 @@ public sealed class ShopTests : IDisposable
 
         _game.Click(card.FreeButton);
         server.Reply(Success);
-        Assert.True(deal.Purchased);
+        Assert.True(deal.Purchased, "The deal is not bought.");
         Assert.NotNull(_game.Find<EarnRewardPanelView>());
         Assert.Equal(2, server.Calls);
     }
@@ -152,9 +152,9 @@ public sealed class ShopTests : IDisposable
         Assert.DoesNotContain(_game.VisibleTexts(), text => text.Contains("OFF") || text.Contains("nds in"));
         _game.Click("RetryPackPanelView/PurchaseButton");
         _game.AnswerStore(buy: true);
-        Assert.True(_game.User.IsStoreProductPurchased(UserService.RetryPackId));
+        Assert.True(_game.User.IsStoreProductPurchased(UserService.RetryPackId), "The retry pack is not bought.");
         Assert.NotNull(_game.Find<EarnRetryPackPanelView>());
-        Assert.True(_game.Get<StoreProductPopularElementView>().PurchasedContainer.IsActive);
+        Assert.True(_game.Get<StoreProductPopularElementView>().PurchasedContainer.IsActive, "The card does not show it bought.");
     }
 
     [Fact]
@@ -182,7 +182,7 @@ public sealed class ShopTests : IDisposable
         Assert.Equal(202, Assert.Single(_game.FindAll<StoreProductElementView>()).StoreProductId);
 
         _game.User.UpdatePurchaseCount(301);
-        Assert.True(popup.IsShowing());
+        Assert.True(popup.IsShowing(), _game.Seen);
 
         popup.Init(CurrencyType.Gem, int.MaxValue);
         Assert.Empty(_game.FindAll<StoreProductElementView>());

@@ -17,7 +17,7 @@ public sealed class TutorialTests : BattleTest
         Game.Hold(Key.Right);
         Game.Run(2);
         Assert.Equal(DungeonControllerView.RightUpAngle, Table.RightFlipper.Object.LocalAngle);
-        Assert.True(Game.Shows("arrow keys"));
+        Assert.True(Game.Shows("arrow keys"), Game.Seen);
 
         Game.Release(Key.Right);
         Game.Tap(Key.Left);
@@ -35,7 +35,7 @@ public sealed class TutorialTests : BattleTest
 
         Game.Tap(Key.Escape);
         Game.Run(0.5);
-        Assert.True(Game.Shows(Game.User.GetTutorialText(TutorialId.DungeonStartDialog)));
+        Assert.True(Game.Shows(Game.User.GetTutorialText(TutorialId.DungeonStartDialog)), Game.Seen);
 
         Game.Tap(Key.Enter);
         Game.RunUntil(() => Game.Find<Tutorial602View>() is not null);
@@ -51,7 +51,7 @@ public sealed class TutorialTests : BattleTest
         Assert.Equal((1, false, false), (Time.Scale, Game.CanClick("QuitButton"), Game.Shows("00:")));
 
         Game.LoseBattle();
-        Assert.Equal(TransitionAnimationType.TransitionIn4, Game.Views.DungeonPanelView.FinishAnimator.CurrentAnimation);
+        Assert.Equal(TransitionAnimationType.TransitionIn4, Game.BattleScreen.FinishAnimator.CurrentAnimation);
         Game.AwaitGuide(TutorialId.DungeonRetryDialog);
         Assert.False(Game.Views.GameOverlayView.UIBlocker.IsActive);
 
@@ -84,7 +84,7 @@ public sealed class TutorialTests : BattleTest
         Assert.NotNull(Game.Find<Tutorial501View>());
 
         Game.Run(2.2);
-        Assert.True(Game.User.IsAllTutorialFinished());
+        Assert.True(Game.User.IsAllTutorialFinished(), "A tutorial is still open.");
         Assert.Equal((0, null), (Time.Scale, Game.Find<TutorialView>()));
     }
 
@@ -101,7 +101,7 @@ public sealed class TutorialTests : BattleTest
         foreach (var (type, count) in steps)
         {
             Runtime.PowerUpType = type;
-            Assert.True(Game.Shows($"Charged Attack {count}/1"));
+            Assert.True(Game.Shows($"Charged Attack {count}/1"), Game.Seen);
         }
     }
 
@@ -117,7 +117,8 @@ public sealed class TutorialTests : BattleTest
         {
             Game.Click("SkipAllButton");
             Game.RunUntilBallWaits();
-            Assert.True(Game.User.IsAllTutorialFinished() && Game.CanClick("MenuButton"));
+            Assert.True(Game.User.IsAllTutorialFinished(), "A tutorial is still open.");
+            Assert.True(Game.CanClick("MenuButton"), Game.Seen);
         }
     }
 }

@@ -21,6 +21,9 @@ public static class RasterCache
     // Each millisecond that a raster took to make keeps it as long as five seconds of drawing would.
     const double FramesKeptPerMillisecond = 300;
 
+    // What a raster is reckoned to cost where its making is not timed: about what the slower rasters cost on a CPU.
+    const double ReckonedBytesPerMillisecond = 256 << 10;
+
     // Skia keeps what each filter inside a vector picture made, up to 128 MB, for a repeat that a raster painted once never asks for.
     const long PaintedBetweenPurges = 16L << 20;
 
@@ -66,6 +69,12 @@ public static class RasterCache
     /// <summary>Told as each frame begins to be drawn.</summary>
     internal static void NextFrame() => _frame++;
 
+    /// <summary>
+    /// Whether what a raster cost to make is reckoned from its size rather than timed, so that which rasters stay, and so which of
+    /// them serves a draw, is the same on every run and machine. A world of fixed work sets it.
+    /// </summary>
+    internal static bool ReckonsCosts { get; set; }
+
     /// <summary>Fits the budget to the screen that is drawn now.</summary>
     public static void FitScreen(float deviceScale) => BudgetInBytes = BudgetFor(deviceScale);
 
@@ -97,7 +106,8 @@ public static class RasterCache
             _usedBytes += image.Info.BytesSize64;
             slot.LastUse = ++_clock;
             slot.LastFrame = _frame;
-            slot.FramesOfMaking = (long)(making.TotalMilliseconds * FramesKeptPerMillisecond);
+            var milliseconds = ReckonsCosts ? image.Info.BytesSize64 / ReckonedBytesPerMillisecond : making.TotalMilliseconds;
+            slot.FramesOfMaking = (long)(milliseconds * FramesKeptPerMillisecond);
             var releasedTexture = false;
             while (_usedBytes > BudgetInBytes && NextToRelease(Filled, _frame) is { Image: { } oldImage } oldest)
             {

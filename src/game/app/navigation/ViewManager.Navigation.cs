@@ -108,7 +108,7 @@ public sealed partial class ViewManager
     public void ReloadTrial()
     {
         ClearPopoverList();
-        var stage = DungeonView.GetTrialStageTemplate()!;
+        var stage = DungeonView!.GetTrialStageTemplate()!;
         LeaveBattle(SceneName.Trial, () => OpenTrialStage(stage, resetRetry: false));
     }
 

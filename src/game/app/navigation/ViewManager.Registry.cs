@@ -1,6 +1,7 @@
 namespace ZUB.Managers;
 
-// Each of these is null while its scene is not loaded. They are declared without "?" because nearly every caller lives in that scene.
+// Each of these is null while its scene is not loaded. Those that callers outside their scene meet say so with "?"; the others are
+// declared without it because nearly every caller lives in that scene.
 public sealed partial class ViewManager
 {
     readonly Dictionary<Type, Component> _views = [];
@@ -38,9 +39,9 @@ public sealed partial class ViewManager
     public EventPackPanelView EventPackPanelView => Find<EventPackPanelView>();
 
     // The map
-    public MapView MapView => Find<MapView>();
-    public MapControllerView MapControllerView => Find<MapControllerView>();
-    public MapPanelView MapPanelView => Find<MapPanelView>();
+    public MapView? MapView => Find<MapView>();
+    public MapControllerView? MapControllerView => Find<MapControllerView>();
+    public MapPanelView? MapPanelView => Find<MapPanelView>();
     public MapMenuPanelView MapMenuPanelView => Find<MapMenuPanelView>();
     public CheatPanelView CheatPanelView => Find<CheatPanelView>();
     public CheatTestIAPPanelView CheatTestIAPPanelView => Find<CheatTestIAPPanelView>();
@@ -65,21 +66,21 @@ public sealed partial class ViewManager
     public EarnFBEnergyPanelView EarnFBEnergyPanelView => Find<EarnFBEnergyPanelView>();
     public PetPanelView PetPanelView => Find<PetPanelView>();
 
-    // Dungeons and trials
-    public DungeonView DungeonView => Find<DungeonView>();
-    public DungeonControllerView DungeonControllerView => Find<DungeonControllerView>();
-    public DungeonPanelView DungeonPanelView => Find<DungeonPanelView>();
-    public DungeonRetryPanelView DungeonRetryPanelView => Find<DungeonRetryPanelView>();
+    // Dungeons and trials: the battle's own views reach one another in their scene, so every caller here is outside it.
+    public DungeonView? DungeonView => Find<DungeonView>();
+    public DungeonControllerView? DungeonControllerView => Find<DungeonControllerView>();
+    public DungeonPanelView? DungeonPanelView => Find<DungeonPanelView>();
+    public DungeonRetryPanelView? DungeonRetryPanelView => Find<DungeonRetryPanelView>();
 
     // The daily spin, the tutorial, the intro and the balancing report
-    public DailySpinPanelView DailySpinPanelView => Find<DailySpinPanelView>();
-    public DailySpinMapControllerView DailySpinMapControllerView => Find<DailySpinMapControllerView>();
-    public DailySpinMap DailySpinMap => Find<DailySpinMap>();
+    public DailySpinPanelView? DailySpinPanelView => Find<DailySpinPanelView>();
+    public DailySpinMapControllerView? DailySpinMapControllerView => Find<DailySpinMapControllerView>();
+    public DailySpinMap? DailySpinMap => Find<DailySpinMap>();
     public TutorialListView TutorialListView => Find<TutorialListView>();
     public IntroPanelView IntroPanelView => Find<IntroPanelView>();
     public CreatePlayerPanelView CreatePlayerPanelView => Find<CreatePlayerPanelView>();
-    public MapReportPanelView MapReportPanelView => Find<MapReportPanelView>();
-    public MapReportControllerView MapReportControllerView => Find<MapReportControllerView>();
+    public MapReportPanelView? MapReportPanelView => Find<MapReportPanelView>();
+    public MapReportControllerView? MapReportControllerView => Find<MapReportControllerView>();
 
     // The view of a class, or of a class derived from it, in the scene that was loaded last with one. Code reaches a view only
     // through its property above.

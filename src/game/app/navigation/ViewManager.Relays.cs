@@ -68,9 +68,10 @@ public sealed partial class ViewManager
     /// <summary>Shows the battle's flippers and starts it, once the tutorial that held it back is done.</summary>
     public void StartBattleAfterTutorial()
     {
-        DungeonPanelView.UpdateFlipperContainer(true);
-        DungeonView.CheckUpdateNextStage();
-        DungeonPanelView.PlayStartAnimation(DungeonPanelView.NoStartDelay);
+        var screen = DungeonPanelView!;
+        screen.UpdateFlipperContainer(true);
+        DungeonView!.CheckUpdateNextStage();
+        screen.PlayStartAnimation(DungeonPanelView.NoStartDelay);
     }
 
     public void ShowBattleFlippers() => DungeonPanelView?.UpdateFlipperContainer(true);

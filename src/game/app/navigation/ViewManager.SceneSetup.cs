@@ -24,9 +24,9 @@ public sealed partial class ViewManager
         var scene = Object.Parent!;
         InitPools(scene, $"Map{mapId}");
         AddBoard(mapReportType == MapReportType.DailySpin ? DailySpinMap.TemplatePath : MapBoardPath(mapId), WorldRootOf(scene));
-        MapReportPanelView.Init(mapReportType, mapId);
-        MapView.Init(MapMode.Report, null);
-        MapReportControllerView.Init(mapReportType, mapId);
+        MapReportPanelView!.Init(mapReportType, mapId);
+        MapView!.Init(MapMode.Report, null);
+        MapReportControllerView!.Init(mapReportType, mapId);
     }
 
     static SceneObject WorldRootOf(SceneObject scene) => scene.Children.First(root => root.Name == SceneTemplates.WorldRoot);
@@ -57,9 +57,9 @@ public sealed partial class ViewManager
                 break;
             case SceneName.DailySpin:
                 InitPools(scene, worldPool: null);
-                DailySpinPanelView.Init();
-                MapView.Init(MapMode.Normal, null);
-                GameOverlayView.CheckShowTransitionOut(DailySpinMapControllerView.Init);
+                DailySpinPanelView!.Init();
+                MapView!.Init(MapMode.Normal, null);
+                GameOverlayView.CheckShowTransitionOut(DailySpinMapControllerView!.Init);
                 break;
             case SceneName.Tutorial:
                 TutorialListView.Init();
@@ -92,7 +92,7 @@ public sealed partial class ViewManager
         var frame = Stopwatch.StartNew();
         foreach (var mayGoOn in WarmUpPieces(scene))
         {
-            if (!mayGoOn || frame.Elapsed >= WarmingBudget)
+            if (!mayGoOn || (frame.Elapsed >= WarmingBudget && !World.Current.Options.FixedWork))
             {
                 yield return Wait.NextFrame;
                 if (scene.IsDestroyed)
@@ -192,9 +192,9 @@ public sealed partial class ViewManager
     void SetUpMap(SceneObject scene)
     {
         InitPools(scene, $"Map{CurrentMapId}");
-        AddBoard(MapBoardPath(CurrentMapId), MapControllerView.MapParent);
-        MapPanelView.Init(CurrentMapId);
-        MapView.Init(MapMode.Normal, null);
+        AddBoard(MapBoardPath(CurrentMapId), MapControllerView!.MapParent);
+        MapPanelView!.Init(CurrentMapId);
+        MapView!.Init(MapMode.Normal, null);
         GameOverlayView.CheckShowTransitionOut(() =>
         {
             MapPanelView.CheckShowNormalPopup();
@@ -207,9 +207,9 @@ public sealed partial class ViewManager
         InitPools(scene, $"Dungeon{CurrentMapId}");
         AddBoard(IsOpeningBattleWon ? BattleBoardPath("Dungeon") : "Prefabs/World/Dungeon/Dungeon1/Dungeon1_Tutorial", WorldRootOf(scene));
         UserService.InitDungeon(CurrentUserMap, false);
-        DungeonControllerView.Init();
-        DungeonView.Init(CurrentMapId, 0);
-        DungeonPanelView.Init(CurrentMapId, 0, false);
+        DungeonControllerView!.Init();
+        DungeonView!.Init(CurrentMapId, 0);
+        DungeonPanelView!.Init(CurrentMapId, 0, false);
         GameOverlayView.CheckShowTransitionOut();
     }
 
@@ -219,21 +219,22 @@ public sealed partial class ViewManager
         AddBoard(BattleBoardPath("Trial"), WorldRootOf(scene));
         var queuedStage = FindQueuedStage();
         UserService.InitDungeon(CurrentUserMap, true);
-        DungeonPanelView.Init(CurrentMapId, _trialRarity, false);
-        DungeonControllerView.Init();
+        var board = DungeonView!;
+        DungeonPanelView!.Init(CurrentMapId, _trialRarity, false);
+        DungeonControllerView!.Init();
         if (_stageTemplate is not null)
         {
-            DungeonView.InitForcedStage(CurrentMapId, _trialRarity, _stageTemplate);
+            board.InitForcedStage(CurrentMapId, _trialRarity, _stageTemplate);
             _stageTemplate = null;
         }
         else if (queuedStage is not null)
         {
-            DungeonView.InitForcedStage(CurrentMapId, _trialRarity, queuedStage);
+            board.InitForcedStage(CurrentMapId, _trialRarity, queuedStage);
             UserService.ProgressUserTrialQueue(_trialRarity);
         }
         else
         {
-            DungeonView.Init(CurrentMapId, _trialRarity);
+            board.Init(CurrentMapId, _trialRarity);
         }
         GameOverlayView.CheckShowTransitionOut();
     }

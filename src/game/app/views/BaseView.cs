@@ -16,6 +16,21 @@ public abstract class BaseView : Component, IDisposable
 
     public SoundManager SoundManager => field = field.OrNull() ?? SC.TryResolve<SoundManager>()!;
 
+    /// <summary>
+    /// The first component of a class in the scene that holds this view, hidden ones included. A feature's views reach the board,
+    /// the controller and the screens of their own scene so; another feature's, and the shared panels, through
+    /// <see cref="ViewManager"/>.
+    /// </summary>
+    protected T? InOwnScene<T>() where T : class
+    {
+        var scene = Object;
+        while (scene.Parent is { Parent: not null } parent)
+        {
+            scene = parent;
+        }
+        return scene.Find<T>(includeInactive: true);
+    }
+
     public void Dispose()
     {
         Dispose(true);

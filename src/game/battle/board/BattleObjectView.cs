@@ -5,9 +5,9 @@ public abstract class BattleObjectView : BaseView
 {
     float _oldY = DungeonSorting.Unsorted;
 
-    protected DungeonView Board => ViewManager.DungeonView;
+    protected DungeonView Board => field = field.OrNull() ?? InOwnScene<DungeonView>()!;
 
-    protected DungeonControllerView Controller => ViewManager.DungeonControllerView;
+    protected DungeonControllerView Controller => field = field.OrNull() ?? InOwnScene<DungeonControllerView>()!;
 
     protected DungeonLevel DungeonLevel => UserService.GetUserMap(ViewManager.CurrentMapId)!.CurrentDungeonLevel;
 

@@ -3,11 +3,15 @@ namespace ZUB.Views;
 /// <summary>Takes the battle's objects and floating texts from the scene's pools.</summary>
 public static class BattleSpawning
 {
-    extension(ViewManager views)
+    extension(DungeonView board)
     {
         /// <summary>An object of the world pool under the board's stage container, which a stage change clears.</summary>
         public T SpawnOnStage<T>(string template, Vector2 position) where T : class =>
-            views.ActiveWorldPoolManager.Spawn<T>(template, views.DungeonView.StageContainer, position);
+            board.ViewManager.ActiveWorldPoolManager.Spawn<T>(template, board.StageContainer, position);
+    }
+
+    extension(ViewManager views)
+    {
 
         /// <summary>The pooled text that is named after its class, over a point of the board.</summary>
         public T FloatText<T>(Vector2 position) where T : class =>

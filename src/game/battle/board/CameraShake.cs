@@ -7,10 +7,9 @@ public sealed class CameraShake : Component
     SceneObject _camera = null!;
     Vector2 _rest;
 
-    public static void Play(float duration, float strength, float shakesPerSecond, float delay = 0)
+    public static void Play(DungeonView board, float duration, float strength, float shakesPerSecond, float delay = 0)
     {
-        var views = SC.Resolve<ViewManager>();
-        var board = views.DungeonView;
+        var views = board.ViewManager;
         board.Object.Find<CameraShake>()?.End();
 
         // The floor is no larger than the view, so an enlarged copy behind it fills the edges that the shake uncovers.

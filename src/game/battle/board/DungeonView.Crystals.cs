@@ -44,11 +44,11 @@ public partial class DungeonView
         _crystalGroup = group;
         foreach (var entry in group.CrystalConfigList)
         {
-            var crystal = ViewManager.SpawnOnStage<DungeonCrystalView>(BoardObjects.Crystal, entry.CrystalPath[0]);
+            var crystal = this.SpawnOnStage<DungeonCrystalView>(BoardObjects.Crystal, entry.CrystalPath[0]);
             crystal.Init(group.CrystalType, entry.CrystalPath, entry.LoopPath, group.TimedCountdownTime);
             _crystalViewList.Add(crystal);
         }
-        _crystalChestView = ViewManager.SpawnOnStage<CrystalChestView>(group.CrystalChestTemplate, group.CrystalChestSpot);
+        _crystalChestView = this.SpawnOnStage<CrystalChestView>(group.CrystalChestTemplate, group.CrystalChestSpot);
         _crystalChestView.Init();
 
         if (group.CrystalType is CrystalType.Order or CrystalType.Rotate)

@@ -37,7 +37,7 @@ public partial class DungeonView
     {
         if (--_remainTokenCount == 0 && _dungeonStageView?.DungeonTokenGroup is { } group)
         {
-            ViewManager.SpawnOnStage<ObstacleView>(group.HiddenChestTemplate, group.HiddenChestSpot)
+            this.SpawnOnStage<ObstacleView>(group.HiddenChestTemplate, group.HiddenChestSpot)
                 .Init(spawnMinion: false, playIntro: true, hasKey: false, despawnDamage: 0);
         }
     }
@@ -46,7 +46,7 @@ public partial class DungeonView
     {
         if (hasKey)
         {
-            ViewManager.SpawnOnStage<KeyView>(BoardObjects.Key, spawned.Position).Appear();
+            this.SpawnOnStage<KeyView>(BoardObjects.Key, spawned.Position).Appear();
         }
         ViewManager.ActiveWorldPoolManager.Despawn(spawned);
     }
@@ -76,7 +76,7 @@ public partial class DungeonView
 
     MinionView SpawnMinion(string template, Vector2 position, int spot, bool hasKey)
     {
-        var minion = ViewManager.SpawnOnStage<MinionView>(template, position);
+        var minion = this.SpawnOnStage<MinionView>(template, position);
         minion.Init(spot, UserMap.CurrentDungeonLevel, hasKey, true);
         return minion;
     }
@@ -107,7 +107,7 @@ public partial class DungeonView
         if (stage is { MiniBossTemplate: { } template, MiniBossSpotList: [var start, ..] })
         {
             _stageRemainEnemyCount++;
-            ViewManager.SpawnOnStage<MiniBossView>(template, start).Init(UserMap.CurrentDungeonLevel, stage);
+            this.SpawnOnStage<MiniBossView>(template, start).Init(UserMap.CurrentDungeonLevel, stage);
         }
     }
 
@@ -120,7 +120,7 @@ public partial class DungeonView
             .ToList();
         foreach (var (entry, spot) in stage.ObstacleConfigList.Zip(stage.ObstacleSpotList))
         {
-            var obstacle = ViewManager.SpawnOnStage<ObstacleView>(entry.ObstacleTemplate, spot);
+            var obstacle = this.SpawnOnStage<ObstacleView>(entry.ObstacleTemplate, spot);
             var hasKey = obstacle.ObstacleType == ObstacleType.Obstacle && DealKey();
             obstacle.Init(releasing.Contains(entry), playIntro: false, hasKey, despawnDamage: 0);
         }
@@ -131,7 +131,7 @@ public partial class DungeonView
         _remainTokenCount = group.TokenSpotList.Count;
         foreach (var spot in group.TokenSpotList)
         {
-            ViewManager.SpawnOnStage<DungeonTokenView>(group.TokenTemplate, spot).Init();
+            this.SpawnOnStage<DungeonTokenView>(group.TokenTemplate, spot).Init();
         }
     }
 
@@ -140,14 +140,14 @@ public partial class DungeonView
         if (stage.HeartSpot is { } heartSpot)
         {
             // Worth as much more on a later level as its minions hurt more.
-            var heart = ViewManager.SpawnOnStage<HeartView>(BoardObjects.Heart, heartSpot);
+            var heart = this.SpawnOnStage<HeartView>(BoardObjects.Heart, heartSpot);
             heart.HealAmount = (int)(HeartView.BaseHealAmount * UserMap.CurrentDungeonLevel.MinionDamageMultiplier);
             heart.Init();
         }
         if (stage.PowerUpSpot is { } powerUpSpot)
         {
             var charge = powerUpSpot.X < 0 ? PowerUpType.LeftFlipperCharge : PowerUpType.RightFlipperCharge;
-            ViewManager.SpawnOnStage<DungeonPowerUp>(BoardObjects.PowerUp, powerUpSpot).Init(charge, stage.PowerUpDuration);
+            this.SpawnOnStage<DungeonPowerUp>(BoardObjects.PowerUp, powerUpSpot).Init(charge, stage.PowerUpDuration);
         }
     }
 }

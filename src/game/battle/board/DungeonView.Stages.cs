@@ -60,7 +60,7 @@ public partial class DungeonView
         }
         else
         {
-            ViewManager.DungeonPanelView.UpdateDungeonStage(DungeonStageType.Boss, _currentStage);
+            Panel.UpdateDungeonStage(DungeonStageType.Boss, _currentStage);
             PlayBossIntroAnimation(null);
         }
     }
@@ -97,7 +97,7 @@ public partial class DungeonView
 
     public void HitDoor(SceneObject ball)
     {
-        if (ViewManager.DungeonPanelView.IsOver)
+        if (Panel.IsOver)
         {
             return;
         }
@@ -138,7 +138,7 @@ public partial class DungeonView
     {
         // A fatal hit can come in the same frame as the door, and the lost battle must stay frozen.
         // The flash belongs to the overlay, so it also outlasts a battle that the player has just quit.
-        if (!this.IsAlive() || ViewManager.DungeonPanelView.IsOver)
+        if (!this.IsAlive() || Panel.IsOver)
         {
             return;
         }
@@ -209,7 +209,7 @@ public partial class DungeonView
                 break;
         }
 
-        ViewManager.DungeonPanelView.UpdateDungeonStage(stage.DungeonStageType, _currentStage);
+        Panel.UpdateDungeonStage(stage.DungeonStageType, _currentStage);
         CheckSpawnMinions();
         _spawnDelayCountdown = StartStageRoutine(UpdateMinionRemainTime(stage));
         SpawnObstacles(stage);
@@ -242,7 +242,7 @@ public partial class DungeonView
         _spawnDelayCountdown?.Stop();
         if (IsTrial())
         {
-            ViewManager.DungeonPanelView.InitFinishDungeon(true);
+            Panel.InitFinishDungeon(true);
         }
         else
         {

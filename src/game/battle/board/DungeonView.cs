@@ -41,7 +41,7 @@ public partial class DungeonView : BaseView
         if (!IsTrial())
         {
             PrepareBoss();
-            ViewManager.DungeonPanelView.UpdateDungeonStageFrame(DoorContainer.Position);
+            Panel.UpdateDungeonStageFrame(DoorContainer.Position);
         }
         if (UserService.IsInitTutorialFinished())
         {
@@ -88,7 +88,10 @@ public partial class DungeonView : BaseView
             IsTrial() ? trialEvent : dungeonEvent, [(TrackParam.DungeonLevel, UserMap.CurrentDungeonLevel.Level), .. trial, .. parameters]);
     }
 
-    protected DungeonControllerView Controller => ViewManager.DungeonControllerView;
+    protected DungeonControllerView Controller => field = field.OrNull() ?? InOwnScene<DungeonControllerView>()!;
+
+    /// <summary>The battle's screen, in the same scene.</summary>
+    protected DungeonPanelView Panel => field = field.OrNull() ?? InOwnScene<DungeonPanelView>()!;
 
     protected override void OnUpdate() => TickFrame();
 

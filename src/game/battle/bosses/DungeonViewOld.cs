@@ -12,6 +12,9 @@ public class DungeonViewOld : BaseView
 
     public DungeonControllerView DungeonController { get; private set; } = null!;
 
+    /// <summary>The board that hosts this boss, in the same scene.</summary>
+    protected DungeonView Board => field = field.OrNull() ?? InOwnScene<DungeonView>()!;
+
     /// <summary>The parent of all that the boss spawns.</summary>
     public SceneObject CastContainer { get; } = new("CastContainer");
 
@@ -63,5 +66,5 @@ public class DungeonViewOld : BaseView
 
     protected T ForCurrentLevel<T>(IReadOnlyList<T> levels) => levels[UserMap.CurrentDungeonLevel.Level - 1];
 
-    protected void PlaceBall() => ViewManager.DungeonControllerView.CheckRespawnBall(cooldown: true);
+    protected void PlaceBall() => DungeonController.CheckRespawnBall(cooldown: true);
 }

@@ -5,9 +5,9 @@ public sealed class FallenRocks
 {
     readonly List<ObstacleView> _rocks = [];
 
-    public void Drop(ViewManager views, string template, Vector2 spot, int despawnDamage)
+    public void Drop(DungeonView board, string template, Vector2 spot, int despawnDamage)
     {
-        var rock = views.SpawnOnStage<ObstacleView>(template, spot);
+        var rock = board.SpawnOnStage<ObstacleView>(template, spot);
         rock.Init(spawnMinion: false, playIntro: true, hasKey: false, despawnDamage);
         _rocks.Add(rock);
     }

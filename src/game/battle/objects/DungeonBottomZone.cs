@@ -10,11 +10,11 @@ public sealed class DungeonBottomZone : BaseView, IContactEnter
             return;
         }
 
-        if (ViewManager.DungeonView is { IsTutorialStage: false, UserMap.CurrentDungeonLevel: var level })
+        if (InOwnScene<DungeonView>() is { IsTutorialStage: false, UserMap.CurrentDungeonLevel: var level })
         {
             UserService.DungeonSelfTakeDamage(level.DungeonBallDestroyMinusHP, 0, 0, 0);
         }
         contact.Other.Require<DungeonBall>()
-            .PlayDestroyAnimation(() => ViewManager.DungeonControllerView.BallReachBottomZone(cooldown: true));
+            .PlayDestroyAnimation(() => InOwnScene<DungeonControllerView>()!.BallReachBottomZone(cooldown: true));
     }
 }

@@ -7,7 +7,7 @@ public sealed class DungeonStageDoor : BaseView, IContactEnter
     {
         if (contact.IsBall)
         {
-            ViewManager.DungeonView.HitDoor(contact.Other);
+            InOwnScene<DungeonView>()!.HitDoor(contact.Other);
         }
     }
 }

@@ -105,7 +105,7 @@ public sealed partial class DungeonPanelView
         if (_canTrackBallPosition && --_trackRemainSecond <= 0)
         {
             _trackRemainSecond = BallPositionPeriod;
-            ViewManager.DungeonView.Track(
+            Board.Track(
                 TrackEventName.DungeonBallPositon,
                 TrackEventName.TrialBallPositon,
                 (TrackParam.BallPositionX, Controller.GetDungeonBallPositionX()),

@@ -127,7 +127,7 @@ public sealed partial class DungeonPanelView
 
         if (!IsTrial())
         {
-            ViewManager.DungeonView.PlayBossDefeatAnimation(null);
+            Board.PlayBossDefeatAnimation(null);
             yield return Wait.RealSeconds(BossDefeatTime);
         }
 
@@ -142,7 +142,7 @@ public sealed partial class DungeonPanelView
     {
         Track(TrackEventName.DungeonFail, TrackEventName.TrialFail, (TrackParam.FailCanRetry, !_userRuntime.DungeonRetried));
         Controller.DisableBall();
-        ViewManager.DungeonView.StopBoss();
+        Board.StopBoss();
         Time.Scale = 0;
         FadeInBackdrop(Color.Black);
         FinishAnimator.SetActive(true);
@@ -179,7 +179,7 @@ public sealed partial class DungeonPanelView
         else
         {
             Overlay.HideUIBlocker();
-            ViewManager.DungeonRetryPanelView.Init(_trialRarity, IsTrial() ? 0 : _userMap.MapId, Level, () => OnFinishDungeon(false));
+            RetryPanel.Init(_trialRarity, IsTrial() ? 0 : _userMap.MapId, Level, () => OnFinishDungeon(false));
         }
     }
 

@@ -9,7 +9,12 @@ public sealed partial class DungeonPanelView : IFlipperControls
 
     public Image RightFlipperButtonBackground { get; private set; } = null!;
 
-    DungeonControllerView Controller => ViewManager.DungeonControllerView;
+    DungeonControllerView Controller => field = field.OrNull() ?? InOwnScene<DungeonControllerView>()!;
+
+    /// <summary>The board of this battle, in the same scene.</summary>
+    DungeonView Board => field = field.OrNull() ?? InOwnScene<DungeonView>()!;
+
+    DungeonRetryPanelView RetryPanel => field = field.OrNull() ?? InOwnScene<DungeonRetryPanelView>()!;
 
     public void UpdateFlipperContainer(bool shown)
     {

@@ -155,7 +155,7 @@ public sealed partial class DungeonPanelView : BasePanelView
         else
         {
             DisableTimer();
-            ViewManager.DungeonView.CheckUpdateNextStage();
+            Board.CheckUpdateNextStage();
             PlayStartAnimation(TutorialRetryStartDelay);
         }
     }
@@ -205,7 +205,7 @@ public sealed partial class DungeonPanelView : BasePanelView
 
         Time.Scale = 1;
         MiddleTextMesh.SetActive(false);
-        ViewManager.DungeonView.StartDungeon();
+        Board.StartDungeon();
         Overlay.HideUIBlocker();
         UpdateFlipperContainer(true);
         CloseButton.SetActive(UserService.IsInitTutorialFinished());
@@ -256,7 +256,7 @@ public sealed partial class DungeonPanelView : BasePanelView
     void Track(string dungeonEvent, string trialEvent, params ReadOnlySpan<(string Key, object Value)> parameters)
     {
         (string, object)[] battle = IsTrial()
-            ? [(TrackParam.TrialRarity, _trialRarity), (TrackParam.StageName, ViewManager.DungeonView.GetDungeonStageName())]
+            ? [(TrackParam.TrialRarity, _trialRarity), (TrackParam.StageName, Board.GetDungeonStageName())]
             : [(TrackParam.EffectiveBallDamage, UserService.EffectiveBallDamage)];
         UserService.Track(IsTrial() ? trialEvent : dungeonEvent, [(TrackParam.DungeonLevel, Level), .. battle, .. parameters]);
     }

@@ -66,7 +66,7 @@ public sealed class DungeonRetryPanelView : BasePanelView
         _isWatching = true;
         SoundManager.PlayButtonGeneral();
         Close();
-        ViewManager.DungeonPanelView.PlayRetryTransition();
+        InOwnScene<DungeonPanelView>()!.PlayRetryTransition();
         _isWatching = false;
     }
 

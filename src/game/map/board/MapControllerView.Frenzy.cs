@@ -98,7 +98,7 @@ public sealed partial class MapControllerView
         {
             if (UserService.UserRuntime.FrenzyFinished && FrenzyBallParent.Children.Count == 0)
             {
-                ViewManager.MapPanelView.UpdateFrenzyContainer(false, true);
+                Screen.UpdateFrenzyContainer(false, true);
             }
         });
     }

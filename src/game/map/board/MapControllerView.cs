@@ -36,6 +36,12 @@ public sealed partial class MapControllerView : BaseView
     /// <summary>The map ball waits at the launcher.</summary>
     public bool HasMapBall() => _spawnedMapBall is not null;
 
+    /// <summary>The map's screen, in the same scene.</summary>
+    MapPanelView Screen => field = field.OrNull() ?? InOwnScene<MapPanelView>()!;
+
+    /// <summary>The map's board, in the same scene.</summary>
+    MapView Board => field = field.OrNull() ?? InOwnScene<MapView>()!;
+
     public void CheckSpawnMapBall()
     {
         if (HasMapBall())
@@ -76,7 +82,7 @@ public sealed partial class MapControllerView : BaseView
     {
         if (ViewManager.MapAutoLaunch && !UserService.CanLaunchBall())
         {
-            ViewManager.MapPanelView.UpdateAutoLaunch(false);
+            Screen.UpdateAutoLaunch(false);
         }
         if (ViewManager.MapAutoLaunch)
         {
@@ -103,7 +109,7 @@ public sealed partial class MapControllerView : BaseView
         {
             ViewManager.ActiveWorldPoolManager.Despawn(ball, DespawnDelay);
         }
-        ViewManager.MapView.OnBallDespawned();
+        Board.OnBallDespawned();
     }
 
     [InScene(SceneName.Map, Depth.Board)]

@@ -23,23 +23,23 @@ public sealed class SlotZone : BaseView, IContactExit
 
     void OnMapBallLeft(SceneObject ball)
     {
-        if (ViewManager.MapControllerView is not null)
+        if (InOwnScene<MapControllerView>() is not null)
         {
             EndTurnOnMap(ball, BallType.Map);
         }
-        else if (ViewManager.MapReportControllerView is { } report)
+        else if (InOwnScene<MapReportControllerView>() is { } report)
         {
             report.DespawnBall(ball);
-            ViewManager.MapReportPanelView.BallReachSlot(Index);
+            InOwnScene<MapReportPanelView>()!.BallReachSlot(Index);
         }
-        else if (ViewManager.DailySpinMapControllerView is { } spin)
+        else if (InOwnScene<DailySpinMapControllerView>() is { } spin)
         {
             spin.DespawnBall(ball);
-            if (ViewManager.DailySpinPanelView is { } spinPanel)
+            if (InOwnScene<DailySpinPanelView>() is { } spinPanel)
             {
                 spinPanel.BallReachSlot(Index);
             }
-            else if (ViewManager.MapReportPanelView is { } reportPanel)
+            else if (InOwnScene<MapReportPanelView>() is { } reportPanel)
             {
                 reportPanel.BallReachSlot(Index);
                 spin.CheckSpawnBall();
@@ -49,7 +49,7 @@ public sealed class SlotZone : BaseView, IContactExit
 
     void EndTurnOnMap(SceneObject ball, BallType ballType)
     {
-        ViewManager.MapControllerView.DespawnBall(ball);
-        ViewManager.MapPanelView.BallReachSlot(Index, ballType);
+        InOwnScene<MapControllerView>()!.DespawnBall(ball);
+        InOwnScene<MapPanelView>()!.BallReachSlot(Index, ballType);
     }
 }

@@ -65,6 +65,6 @@ public sealed class DailySpinMap : MapView
     void ShowPieces(bool show)
     {
         NodeContainer.SetActive(show);
-        ViewManager.DailySpinMapControllerView.ToggleMapBall(show);
+        InOwnScene<DailySpinMapControllerView>()!.ToggleMapBall(show);
     }
 }

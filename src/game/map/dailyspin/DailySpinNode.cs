@@ -41,11 +41,11 @@ public sealed class DailySpinNode : BaseView, IContactEnter
         // The balancing report plays this board without the screen.
         if (IsBonus)
         {
-            ViewManager.DailySpinPanelView?.UpdateHasBonusReward();
+            InOwnScene<DailySpinPanelView>()?.UpdateHasBonusReward();
         }
         else
         {
-            ViewManager.DailySpinPanelView?.UpdateMultiplier(Multiplier);
+            InOwnScene<DailySpinPanelView>()?.UpdateMultiplier(Multiplier);
         }
     }
 

@@ -185,7 +185,7 @@ public sealed partial class DailySpinPanelView
     IEnumerator<Wait> EndSpin(Group box, TransitionAnimator glow, SceneObject content, float closeDelay)
     {
         ResetMultiplier();
-        ViewManager.DailySpinMap.OnBallDespawned();
+        Board.OnBallDespawned();
         Controller.CheckSpawnBall();
         glow.DoColor(Color.Black, GlowSwitchTime);
         if (_bonusReward is null)

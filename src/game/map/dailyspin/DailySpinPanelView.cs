@@ -24,7 +24,10 @@ public sealed partial class DailySpinPanelView : BasePanelView
     long _oldCoin;
     bool _isIAP;
 
-    DailySpinMapControllerView Controller => ViewManager.DailySpinMapControllerView;
+    DailySpinMapControllerView Controller => field = field.OrNull() ?? InOwnScene<DailySpinMapControllerView>()!;
+
+    /// <summary>The spin's board, in the same scene.</summary>
+    DailySpinMap Board => field = field.OrNull() ?? InOwnScene<DailySpinMap>()!;
 
     /// <summary>Payouts follow the screen's mode, whichever kind of spin was spent.</summary>
     long ModeFactor => _isIAP ? _iapMultiplier : 1;
@@ -42,7 +45,7 @@ public sealed partial class DailySpinPanelView : BasePanelView
         _dailySpinSlotConfig = UserService.GetDailySpinSlotConfig()!;
         _iapMultiplier = (int)UserService.GetGeneralConfig(GeneralConfigKey.DailySpinIAPMultiplier);
         UpdateIsIAP(data.DailySpinEnergy == 0);
-        ViewManager.DailySpinMap.UpdateLayout(_isIAP);
+        Board.UpdateLayout(_isIAP);
 
         ResetMultiplier();
         MultiplierOverlay.SetActive(true);
@@ -176,7 +179,7 @@ public sealed partial class DailySpinPanelView : BasePanelView
         yield return Wait.RealSeconds(0.5f);
 
         SlideBar(TopRect, TopHiddenY);
-        ViewManager.DailySpinMap.PlayToggleSpinAnimation(isIAP);
+        Board.PlayToggleSpinAnimation(isIAP);
         yield return Wait.RealSeconds(0.8f);
 
         var bottomY = BottomRect.Y;

@@ -81,7 +81,7 @@ public partial class BaseNodeView : BaseView, IContactEnter
 
     public virtual void HandleFrenzyCollision(SceneObject other)
     {
-        var screen = ViewManager.MapPanelView;
+        var screen = InOwnScene<MapPanelView>()!;
         var spot = EarnEffectSpot.Position;
         screen.UpdateFrenzyCoinText(UserNode.CurrentNodeLevel?.FrenzyCoin ?? 0);
         ViewManager.ActiveUIPoolManager.SpawnWorldPos<EarnCoinView>("EarnCoinView", screen.SlotEarnEffectParent, spot)

@@ -50,7 +50,7 @@ public class DungeonNodeView : RewardNodeView
     {
         if (MapView.MapMode == MapMode.Report)
         {
-            ViewManager.MapReportPanelView.UpdateDungeonHitCount();
+            InOwnScene<MapReportPanelView>()!.UpdateDungeonHitCount();
         }
         HandleGateHit(other);
     }
@@ -93,7 +93,7 @@ public class DungeonNodeView : RewardNodeView
             UserService.AddPendingNodeHitMapExp();
             CheckEarnReward();
             CheckPlayBounceAnimation();
-            ViewManager.MapPanelView.EnableDungeonNodeContainer();
+            InOwnScene<MapPanelView>()!.EnableDungeonNodeContainer();
         }
         else if (!IsReady)
         {

@@ -29,7 +29,7 @@ public sealed partial class MapReportControllerView : BaseView
     /// <summary>Null until <see cref="Init"/>.</summary>
     public MapBall MapBall { get; private set; } = null!;
 
-    MapReportPanelView Panel => ViewManager.MapReportPanelView;
+    MapReportPanelView Panel => field = field.OrNull() ?? InOwnScene<MapReportPanelView>()!;
 
     public void Init(MapReportType mapReportType, int mapId)
     {
@@ -77,7 +77,7 @@ public sealed partial class MapReportControllerView : BaseView
     {
         ball.Require<RigidBody>().Kind = BodyKind.Static;
         MapBall.SetActive(false);
-        ViewManager.MapView.OnBallDespawned();
+        InOwnScene<MapView>()!.OnBallDespawned();
     }
 
     public void CheckRespawnBall()

@@ -30,7 +30,7 @@ public sealed partial class MapReportPanelView : BasePanelView
 
     CoinCounter CoinCounter => field ??= new(CoinText);
 
-    MapReportControllerView Controller => ViewManager.MapReportControllerView;
+    MapReportControllerView Controller => field = field.OrNull() ?? InOwnScene<MapReportControllerView>()!;
 
     public void Init(MapReportType mapReportType, int mapId)
     {

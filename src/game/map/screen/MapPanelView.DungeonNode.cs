@@ -35,7 +35,7 @@ public sealed partial class MapPanelView
     void InitDungeonNode()
     {
         DungeonNodeContainer.Alpha = 0;
-        ViewManager.UpdateWorldPos(DungeonNodeContainer, ViewManager.MapView.DungeonNodeView);
+        ViewManager.UpdateWorldPos(DungeonNodeContainer, Board.DungeonNodeView);
         AddDisposable(_userMap.Subscribe(() => _userMap.DungeonNodeHitCount, OnDungeonNodeHitCountChanged, true));
         AddDisposable(_userMap.Subscribe(() => _userMap.DungeonCooldownRemainTime, OnDungeonCooldownRemainTimeChanged));
         OnDungeonNodeHitCountChanged(false);
@@ -54,7 +54,7 @@ public sealed partial class MapPanelView
 
         if (share >= 1)
         {
-            ViewManager.MapView.DungeonNodeView.UpdateNodeAppearance(true);
+            Board.DungeonNodeView.UpdateNodeAppearance(true);
         }
         DungeonProgressContainer.Pulse(1.15f);
         EnableDungeonNodeContainer();

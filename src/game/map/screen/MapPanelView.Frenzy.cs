@@ -54,7 +54,7 @@ public sealed partial class MapPanelView
         {
             ShowHud(MapContainer, !isFrenzy);
             ShowHud(FrenzyContainer, isFrenzy);
-            ViewManager.MapView.UpdateFrenzyMode(isFrenzy, 0.01f);
+            Board.UpdateFrenzyMode(isFrenzy, 0.01f);
             if (!isFrenzy)
             {
                 ShowBeneathFrenzyHud(true);
@@ -157,7 +157,7 @@ public sealed partial class MapPanelView
         FrenzyBackground.Color = FrenzyLaunchButtonTopFrame.Color = Color.White;
         FrenzyBackground.ColorTo(FrenzyShade, DarkenPeriod).Unscaled();
         FrenzyLaunchButtonTopFrame.ColorTo(FrenzyShade, DarkenPeriod).Unscaled();
-        ViewManager.MapView.UpdateFrenzyMode(true, DarkenPeriod);
+        Board.UpdateFrenzyMode(true, DarkenPeriod);
         yield return Wait.RealSeconds(0.5f);
 
         DealFrenzySlots();
@@ -196,7 +196,7 @@ public sealed partial class MapPanelView
         MapContainer.SetActive(true);
         MapContainer.Alpha = 0;
         MapContainer.FadeTo(1, CrossFadePeriod).Unscaled();
-        ViewManager.MapView.UpdateFrenzyMode(false, DarkenPeriod);
+        Board.UpdateFrenzyMode(false, DarkenPeriod);
         SpawnBox<FrenzyCompleteView>("FrenzyComplete").Init(_frenzyCoin, _slotRewardMultiplier, PayFrenzy, false);
     }
 

@@ -125,7 +125,7 @@ public sealed partial class MapPanelView
 
         if (info.UpgradeNodeInfoList is not null)
         {
-            ViewManager.MapView.PlayMapUpgradeAction(info);
+            Board.PlayMapUpgradeAction(info);
             yield return Wait.RealSeconds(NodeUpgradePeriod);
         }
         if (_userRuntime.UpgradeMapInfo == info)

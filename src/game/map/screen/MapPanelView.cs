@@ -22,7 +22,10 @@ public sealed partial class MapPanelView : BasePanelView
 
     GameOverlayView Overlay => ViewManager.GameOverlayView;
 
-    MapControllerView Controller => ViewManager.MapControllerView;
+    MapControllerView Controller => field = field.OrNull() ?? InOwnScene<MapControllerView>()!;
+
+    /// <summary>The map's board, in the same scene.</summary>
+    MapView Board => field = field.OrNull() ?? InOwnScene<MapView>()!;
 
     UISpawnPoolManager Effects => ViewManager.ActiveUIPoolManager;
 

@@ -66,7 +66,7 @@ static class BattleScreenGallery
     {
         game.OpenDungeon([]);
         game.StartBattle();
-        game.RunUntil(() => game.Views.DungeonView.BossPopover is not null);
+        game.RunUntil(() => game.Board.BossPopover is not null);
         var views = game.Views;
         game.User.UserRuntime.DungeonBossHP /= 2;
         views.FloatText<DamageTextView>(new(-1.6f, 0)).Init(108, DungeonBallTextType.Damage, false);
@@ -76,10 +76,10 @@ static class BattleScreenGallery
         views.FloatText<BallTextView>(new(0, -2)).Init(48, DungeonBallTextType.CritDamage);
         views.FloatText<BallTextView>(new(1.6f, -2)).Init(30, DungeonBallTextType.Heal);
         views.FloatText<BreakTextView>(new(-1, -0.2f)).Init();
-        views.ShowHPBar("EnemyPopover", views.DungeonView.Object, -0.4f, 2, 3);
-        views.ShowHPBar("MiniBossPopover", views.DungeonView.Object, -1.1f, 1, 3);
+        views.ShowHPBar("EnemyPopover", game.Board.Object, -0.4f, 2, 3);
+        views.ShowHPBar("MiniBossPopover", game.Board.Object, -1.1f, 1, 3);
         var counter = views.FloatText<HitCountPopover>(default);
-        counter.AssignBaseView(views.DungeonControllerView.LeftFlipper, 0);
+        counter.AssignBaseView(game.Table.LeftFlipper, 0);
         counter.UpdateHitCount(3);
         game.Run(0.35);
     }

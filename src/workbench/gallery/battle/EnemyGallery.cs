@@ -84,7 +84,7 @@ static class EnemyGallery
         OpenBoss(game, mapId: 1);
         RunPast(game, "BurnEffectView", 1.3);
         game.User.UserRuntime.DungeonBossHP /= 2;
-        game.Views.DungeonView.OnDungeonBossHPChanged();
+        game.Board.OnDungeonBossHPChanged();
         game.Run(0.3);
     }
 
@@ -118,12 +118,12 @@ static class EnemyGallery
     {
         OpenBoss(game, mapId: 5);
         RunPast(game, "BurnEffectView", 1.3);
-        game.RunUntil(() => game.Views.DungeonView.StageContainer.Find(Hazards.Fireball) is not null, seconds: 90, what: Hazards.Fireball);
+        game.RunUntil(() => game.Board.StageContainer.Find(Hazards.Fireball) is not null, seconds: 90, what: Hazards.Fireball);
         var boss = game.Get<Dungeon1>();
         boss.StartRoutine(boss.CastBossPillar());
         boss.DoAttack1();
         boss.DoAttack3();
-        var table = game.Views.DungeonControllerView;
+        var table = game.Table;
         game.FrameEnded += () =>
         {
             if (table.CanLaunchDungeonBall())
@@ -138,14 +138,14 @@ static class EnemyGallery
     {
         game.OpenDungeon([StageLayout.Siege("Gate", hits: 1, _ => { })], mapId, level: 3);
         game.StartBattle();
-        var board = game.Views.DungeonView;
+        var board = game.Board;
         board.Stage1Pool = [];
         board.CheckUpdateNextStage();
     }
 
     static void RunPast(TestGame game, string spawned, double seconds)
     {
-        game.RunUntil(() => game.Views.DungeonView.StageContainer.Find(spawned) is not null, seconds: 90, what: spawned);
+        game.RunUntil(() => game.Board.StageContainer.Find(spawned) is not null, seconds: 90, what: spawned);
         game.Run(seconds);
     }
 }

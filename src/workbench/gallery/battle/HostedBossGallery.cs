@@ -10,8 +10,8 @@ static class HostedBossGallery
     {
         game.OpenDungeon([StageLayout.Siege("Door", hits: 1, _ => { })], mapId);
         game.StartBattle();
-        game.HitWithBall(game.Views.DungeonView.Door!);
-        game.HitWithBall(game.Views.DungeonView.Door!);
+        game.HitWithBall(game.Board.Door!);
+        game.HitWithBall(game.Board.Door!);
         game.Run(2.3);
     }
 
@@ -85,7 +85,7 @@ static class HostedBossGallery
     {
         var bonbon = game.StartBossFight<Dungeon4>(4);
         game.Run(2);
-        BallPaint.On(game.Views.DungeonControllerView.DungeonBall!).Paint(bonbon.RageColor);
+        BallPaint.On(game.Table.DungeonBall!).Paint(bonbon.RageColor);
         bonbon.Dungeon4BossTakeDamage(bonbon.RageColor, bonbon.BossContainer.Position);
         game.RunUntil(() => bonbon.BossAnimator.CurrentAnimation == clip);
         game.Run(clip == "Stunned" ? 1 : 0.25);

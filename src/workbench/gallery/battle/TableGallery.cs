@@ -23,7 +23,7 @@ static class TableGallery
         game.Run(0.3);
         if (progress > 0)
         {
-            var meter = game.Views.DungeonControllerView.LeftFlipper.FlipperChargeView;
+            var meter = game.Table.LeftFlipper.FlipperChargeView;
             game.ThrowBall(new(-2, -2), default);
             game.RunUntil(() => meter.ChargeProgress >= progress);
         }
@@ -33,8 +33,8 @@ static class TableGallery
     internal static void Debuffs(TestGame game)
     {
         Start(game);
-        game.Views.DungeonControllerView.ChangeFlipperState(FlipperState.Incinerate, duration: 6, parameter: 5, FlipperSide.Left);
-        game.Views.DungeonControllerView.ChangeFlipperState(FlipperState.Slow, duration: 6, parameter: 0.5f, FlipperSide.Right);
+        game.Table.ChangeFlipperState(FlipperState.Incinerate, duration: 6, parameter: 5, FlipperSide.Left);
+        game.Table.ChangeFlipperState(FlipperState.Slow, duration: 6, parameter: 0.5f, FlipperSide.Right);
         var ball = game.ThrowBall(new(-0.8f, -2), default);
         game.RunUntil(() => ball.Body.Velocity.Y > 1);
         game.Run(0.12);
@@ -53,7 +53,7 @@ static class TableGallery
     internal static void OpenDoor(TestGame game)
     {
         Start(game);
-        var board = game.Views.DungeonView;
+        var board = game.Board;
         while (!board.IsStageCompleted())
         {
             game.HitWithBall(board.Door!);

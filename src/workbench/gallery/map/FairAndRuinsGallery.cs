@@ -8,9 +8,9 @@ static class FairAndRuinsGallery
     internal static void Action(TestGame game, int mapId, int mapLevel)
     {
         game.EnterMap(mapId, user => TestGame.RaiseMap(user, mapId, mapLevel));
-        var board = game.Views.MapView;
+        var board = game.MapBoard;
         game.RunUntil(() => game.Find<Map5Explorer>()?.NodeAnimator.CurrentAnimation is null or NodeAnimationType.State1);
-        board.NodeViewList.ForEach(node => node.HandleNormalCollision(game.Views.MapControllerView.MapBall));
+        board.NodeViewList.ForEach(node => node.HandleNormalCollision(game.Launcher.MapBall));
         game.Find<Map5Valkyrie>()?.UpdateBouncingForce(true);
         game.Run(1.4);
     }

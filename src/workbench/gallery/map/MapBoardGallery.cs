@@ -31,7 +31,7 @@ sealed class MapBoardGallery : IGallerySource
         game.BootOnMap(mapId, user => TestGame.RaiseMap(user, mapId, level));
         game.RunUntil(() => game.Views.MapControllerView?.HasMapBall() == true);
         game.Run(1.4);
-        game.Views.MapControllerView.CheckLaunchMapBall();
+        game.Launcher.CheckLaunchMapBall();
         game.Run(0.6);
     }
 

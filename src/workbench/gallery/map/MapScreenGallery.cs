@@ -153,7 +153,7 @@ static class MapScreenGallery
         game.EnterFrenzy(90);
         game.LaunchFrenzyBalls(8);
         game.MapScreen.BallReachSlot(3, BallType.Frenzy);
-        var board = game.Views.MapControllerView;
+        var board = game.Launcher;
         var frame = 0;
         game.FrameEnded += () =>
         {

@@ -25,8 +25,8 @@ static class SeaAndWestGallery
         game.EnterMap(mapId, user => TestGame.RaiseMap(user, mapId, MiddleLevel));
         foreach (var nodeId in nodeIds)
         {
-            var node = game.Views.MapView.NodeViewList.First(node => node.NodeId == nodeId);
-            node.HandleNormalCollision(game.Views.MapControllerView.MapBall);
+            var node = game.MapBoard.NodeViewList.First(node => node.NodeId == nodeId);
+            node.HandleNormalCollision(game.Launcher.MapBall);
             game.Run(0.5);
         }
     }

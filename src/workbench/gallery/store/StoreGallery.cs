@@ -1,6 +1,6 @@
 namespace Lagoon.Workbench;
 
-/// <summary>The shop, the offers and packs, the account pop-ups and the cheat panel.</summary>
+/// <summary>The shop, the offers and packs, and the account pop-ups.</summary>
 static class StoreGallery
 {
     [Gallery("shop-popular", "Popular")]
@@ -111,16 +111,6 @@ static class StoreGallery
         game.World.Scenes.Load(SceneName.Intro);
         game.ClickText("Play as guest");
     });
-
-    [Gallery("cheats", "ServerButton")]
-    [Gallery("cheats-purchases", "TestStoreButton")]
-    internal static void Cheats(TestGame game, string button)
-    {
-        game.EnterMap(configure: details => details.EnableCheat = true);
-        game.Click("CheatButton");
-        game.Click($"CheatPanelView/{button}");
-        game.Run(0.5);
-    }
 
     static void OverMap(TestGame game, Action open)
     {

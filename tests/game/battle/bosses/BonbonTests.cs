@@ -65,7 +65,7 @@ public class BonbonTests : BattleTest
 
         Assert.Equal(Config.BossSpotList[0], _bonbon.BossContainer.Position);
         Assert.Equal(Vector2.Zero, _bonbon.BossAnimator.Object.LocalPosition);
-        Assert.True(_bonbon.BossCollider.Enabled);
+        Assert.True(_bonbon.BossCollider.Enabled, "The boss cannot be hit.");
         Assert.Empty(Game.FindAll<Dungeon4ColorBox>());
     }
 

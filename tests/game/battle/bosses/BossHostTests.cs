@@ -16,8 +16,8 @@ public class BossHostTests : BattleTest
 
         Hit(Board.Door!);
         PassDoor();
-        Assert.True(host.BossStage.Object.IsActive);
-        Assert.True(Runtime.DungeonPaused);
+        Assert.True(host.BossStage.Object.IsActive, "The boss's stage is hidden.");
+        Assert.True(Runtime.DungeonPaused, "The battle runs on.");
         Assert.Null(Table.DungeonBall);
 
         Game.RunUntil(Table.CanLaunchDungeonBall);
@@ -26,7 +26,7 @@ public class BossHostTests : BattleTest
         var coins = Runtime.DungeonEarnCoin;
         Game.WinBattle();
         Assert.Equal(coins + Level.RewardCoin, Runtime.DungeonEarnCoin);
-        Game.RunUntil(() => Game.Views.DungeonPanelView.FinishContainer.Object.IsActive);
+        Game.RunUntil(() => Game.BattleScreen.FinishContainer.Object.IsActive);
     }
 
     [Fact]
@@ -40,7 +40,7 @@ public class BossHostTests : BattleTest
         Game.Click("QuitButton");
         Game.Run(Dungeon3.IntroTime + 1);
 
-        Assert.True(Runtime.DungeonPaused);
+        Assert.True(Runtime.DungeonPaused, "The battle runs on.");
     }
 }
 

@@ -48,7 +48,7 @@ public class KrakenTests : BattleTest
         Assert.False(tentacle.TentacleCollider.Enabled);
 
         Game.Run(_kraken.LevelTentacleConfigList[1].RespawnPeriod + 1);
-        Assert.True(tentacle.TentacleCollider.Enabled);
+        Assert.True(tentacle.TentacleCollider.Enabled, "The tentacle cannot be hit.");
         Assert.Equal(_kraken.LevelTentacleConfigList[1].HP, tentacle.CurrentHP);
     }
 
@@ -62,7 +62,7 @@ public class KrakenTests : BattleTest
         Assert.Equal("Loop2", tentacle.TentacleAnimator.CurrentAnimation);
         Assert.Equal(Rage.RageRequireHP + Shot, Lost);
         Assert.Equal(Rage.SwirlSpawnCount, Game.FindAll<Dungeon2Swirl>().Count(swirl => swirl.Enabled));
-        Assert.True(AudioSystem.Current.IsPlaying(RageLoop));
+        Assert.True(AudioSystem.Current.IsPlaying(RageLoop), "The rage loop is not playing.");
 
         Game.Run(Rage.RageDuration);
         Assert.Equal("Loop", tentacle.TentacleAnimator.CurrentAnimation);

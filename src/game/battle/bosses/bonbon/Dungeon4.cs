@@ -39,7 +39,7 @@ public sealed partial class Dungeon4 : DungeonViewOld
         BossContainer.SetActive(true);
         BossAnimator.PlayOnce(BossAnimationType.Intro, callback);
         SoundManager.Play("SFX_dungeon_4_boss_roar");
-        CameraShake.Play(duration: 1.2f, strength: 0.5f, shakesPerSecond: 20, delay: 1.3f);
+        CameraShake.Play(Board, duration: 1.2f, strength: 0.5f, shakesPerSecond: 20, delay: 1.3f);
     }
 
     public override void StartDungeon()

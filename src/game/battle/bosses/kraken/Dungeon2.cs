@@ -55,7 +55,7 @@ public sealed partial class Dungeon2 : DungeonViewOld
         BossContainer.SetActive(true);
         BossAnimator.PlayOnce(BossAnimationType.Intro, callback);
         SoundManager.Play("SFX_dungeon_2_boss_roar");
-        CameraShake.Play(duration: 1.9f, strength: 0.5f, shakesPerSecond: 20, delay: 0.75f);
+        CameraShake.Play(Board, duration: 1.9f, strength: 0.5f, shakesPerSecond: 20, delay: 0.75f);
         PlaceTentacles();
         foreach (var cannon in CannonList)
         {

@@ -46,7 +46,7 @@ public sealed class MiniBoss10101 : MiniBossView
 
     public override void DoAttack1() => StartRoutine(RaiseFirewalls());
 
-    public override void DoAttack2() => ViewManager.SpawnOnStage<Dungeon1Fireball>(Hazards.Fireball, AttackSpot.Position).Init(
+    public override void DoAttack2() => Board.SpawnOnStage<Dungeon1Fireball>(Hazards.Fireball, AttackSpot.Position).Init(
         _aim.Direction,
         Attack2UnitRange,
         Attack2UnitSpeed,
@@ -86,7 +86,7 @@ public sealed class MiniBoss10101 : MiniBossView
     {
         foreach (var spot in FirewallSpots)
         {
-            ViewManager.SpawnOnStage<Dungeon1Firewall>(Attack1Template, spot.Position)
+            Board.SpawnOnStage<Dungeon1Firewall>(Attack1Template, spot.Position)
                 .Init(Attack1WaitTime, Damage(Attack1DamageMultiplier), Minion.CritChance, CritDamage(Attack1DamageMultiplier));
             yield return Wait.Seconds(FirewallInterval);
         }

@@ -34,11 +34,11 @@ public sealed class MiniBoss10201 : MiniBossView
     {
         foreach (var spot in DungeonStage.MiniBossSpawnObjectSpotList[CurrentWaypointIndex])
         {
-            _spawnRockList.Drop(ViewManager, Attack1Template, spot, Damage(Attack1DespawnDamageMultiplier));
+            _spawnRockList.Drop(Board, Attack1Template, spot, Damage(Attack1DespawnDamageMultiplier));
         }
     }
 
-    public override void DoAttack2() => ViewManager.SpawnOnStage<Dungeon1FireBubble>(Attack2Template, AttackSpot.Position)
+    public override void DoAttack2() => Board.SpawnOnStage<Dungeon1FireBubble>(Attack2Template, AttackSpot.Position)
         .Init(BubbleSize, Damage(Attack2DamageMultiplier), Minion.CritChance, CritDamage(Attack2DamageMultiplier));
 
     public override IEnumerator<Wait> DoArriveSpotAction()

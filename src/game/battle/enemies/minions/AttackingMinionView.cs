@@ -12,7 +12,7 @@ public abstract class AttackingMinionView : MinionView
 
     public required float IdleMaxWaitTime { get; init; }
 
-    protected T SpawnShot<T>() where T : class => ViewManager.SpawnOnStage<T>(AttackTemplate, AttackSpot.Position);
+    protected T SpawnShot<T>() where T : class => Board.SpawnOnStage<T>(AttackTemplate, AttackSpot.Position);
 
     protected void StartIdleTime() =>
         (MinionActionType, MinionActionRemainTime) = (MinionActionType.Idle, SecureRandom.Range(IdleMinWaitTime, IdleMaxWaitTime));

@@ -65,7 +65,7 @@ public sealed class Map2CannonBall : BaseView, IContactEnter
     {
         ClearTweener();
         var pool = ViewManager.ActiveWorldPoolManager;
-        var board = (Map2)ViewManager.MapView;
+        var board = InOwnScene<Map2>()!;
         var explosion = pool.Spawn<TransitionAnimator>(ExplosionPoolName, board, Object.Position);
         explosion.PlayAnimation(TransitionAnimationType.TransitionIn, false);
         board.AddToExplosionList(explosion);

@@ -40,7 +40,7 @@ public class Map5DungeonNode : DungeonNodeView
         UserService.HitUserNode(UserNode, GuardOnHitCountList[_guardianOnCount - 1]);
         if (MapView.MapMode == MapMode.Report)
         {
-            ViewManager.MapReportPanelView.UpdateDungeonHitCount();
+            InOwnScene<MapReportPanelView>()!.UpdateDungeonHitCount();
         }
         if (UserNode.CurrentHitCount >= UserNode.Node.TriggerHitCount)
         {

@@ -118,7 +118,7 @@ public sealed partial class Dungeon1 : DungeonView
             BossAnimator.PlayOnce(BossAnimationType.ChangeEnvironment, StartFight);
             SoundManager.Play("SFX_dungeon_1_boss_roar");
             yield return Wait.Seconds(RoarShakeDelay);
-            CameraShake.Play(duration: 1.9f, strength: 0.5f, shakesPerSecond: 20, delay: 0.55f);
+            CameraShake.Play(this, duration: 1.9f, strength: 0.5f, shakesPerSecond: 20, delay: 0.55f);
         }
         else
         {

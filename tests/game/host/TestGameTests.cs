@@ -45,7 +45,7 @@ public sealed class TestGameTests : IDisposable
         Assert.False(_game.CanClick("Row 3"));
 
         _game.Drag("List", by: new(0, 120));
-        Assert.True(_game.Shows("Row 3"));
+        Assert.True(_game.Shows("Row 3"), _game.Seen);
         _game.ScrollTo(buttons[^1]);
         _game.Click(buttons[^1]);
         Assert.Equal(1, _clicks);

@@ -30,7 +30,7 @@ public sealed class FlipperView : BaseView, IContactEnter, IContactExit
     /// <summary>The share of its speed that a slowed flipper keeps, or the damage that a burning one does.</summary>
     public float DebuffParameter { get; private set; }
 
-    DungeonControllerView Controller => ViewManager.DungeonControllerView;
+    DungeonControllerView Controller => field = field.OrNull() ?? InOwnScene<DungeonControllerView>()!;
 
     public void Init(UserFlipper userFlipper)
     {

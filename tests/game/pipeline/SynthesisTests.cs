@@ -33,7 +33,7 @@ public sealed class SynthesisTests : IDisposable
 
         var candidates = Enumerable.Range(-10, 21).Select(step => hertz * Math.Pow(2, step / 120.0));
         Assert.Equal(hertz, candidates.MaxBy(candidate => Strength(clip, candidate)), 0.01);
-        Assert.True(Strength(clip, hertz) > 0.01);
+        Assert.True(Strength(clip, hertz) > 0.01, $"{hertz} Hz is at {Strength(clip, hertz)}.");
     }
 
     [Fact]
@@ -43,7 +43,7 @@ public sealed class SynthesisTests : IDisposable
         var clip = Build().Find("a")!;
 
         Assert.Equal((SoundCategory.Music, 8f, true), (clip.Category, clip.Format.Seconds, clip.Format.Loops));
-        Assert.True(clip.Samples.Take(400).Max() > 1000);
+        Assert.True(clip.Samples.Take(400).Max() > 1000, $"The start peaks at {clip.Samples.Take(400).Max()}.");
         Assert.Empty(new SoundProfile(clip).Clicks);
     }
 
@@ -59,7 +59,7 @@ public sealed class SynthesisTests : IDisposable
         Assert.Equal(0.5f, Profile(cut, loops: false).Clicks[0], 0.002f);
 
         var open = Profile(clip.Samples[..middle], loops: true);
-        Assert.True(open.Seam > 0.1f);
+        Assert.True(open.Seam > 0.1f, $"The open loop's seam is {open.Seam}.");
         Assert.NotEmpty(open.Clicks);
 
         static SoundProfile Profile(short[] samples, bool loops) => new(new("", "", new(1, samples.Length, loops), () => samples));
@@ -81,7 +81,7 @@ public sealed class SynthesisTests : IDisposable
         var library = Build();
 
         Assert.Equal(DateTime.UnixEpoch, File.GetLastWriteTimeUtc(kept));
-        Assert.True(library.Find("changed")!.Format.Seconds > 1);
+        Assert.True(library.Find("changed")!.Format.Seconds > 1, $"The changed sound lasts {library.Find("changed")!.Format.Seconds} s.");
         Assert.Null(library.Find("deleted"));
     }
 

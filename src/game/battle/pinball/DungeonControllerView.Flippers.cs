@@ -95,7 +95,7 @@ public sealed partial class DungeonControllerView
         if (!_hasFlipperBug && (IsStuck(LeftFlipper, FlipperSide.Left) | IsStuck(RightFlipper, FlipperSide.Right)))
         {
             _hasFlipperBug = true;
-            ViewManager.DungeonView.Track(TrackEventName.DungeonFlipperBug, TrackEventName.TrialFlipperBug);
+            Board.Track(TrackEventName.DungeonFlipperBug, TrackEventName.TrialFlipperBug);
         }
     }
 

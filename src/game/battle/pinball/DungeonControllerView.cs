@@ -37,6 +37,9 @@ public sealed partial class DungeonControllerView : BaseView, IFlipperControls
     /// <summary>The ball while it is out: growing, waiting, in play or draining.</summary>
     public DungeonBall? DungeonBall { get; private set; }
 
+    /// <summary>The board of this battle, in the same scene.</summary>
+    DungeonView Board => field = field.OrNull() ?? InOwnScene<DungeonView>()!;
+
     public void Init()
     {
         if (Camera.Main is { Aspect: < NarrowAspect })
@@ -139,7 +142,7 @@ public sealed partial class DungeonControllerView : BaseView, IFlipperControls
     public void BallReachBottomZone(bool cooldown)
     {
         _dropDestroyBallCount++;
-        ViewManager.DungeonView.Track(
+        Board.Track(
             TrackEventName.DungeonDestroyBall, TrackEventName.TrialDestroyBall, (TrackParam.DestroyBallCount, _dropDestroyBallCount));
         DespawnBall();
         CheckRespawnBall(cooldown);

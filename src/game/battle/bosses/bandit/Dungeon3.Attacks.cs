@@ -45,7 +45,7 @@ public sealed partial class Dungeon3
 
     IEnumerator<Wait> ExplodeFlippers(Dungeon3Booth booth, Dungeon3EnemyConfig enemy)
     {
-        CameraShake.Play(duration: 0.5f, strength: 0.25f, shakesPerSecond: 10);
+        CameraShake.Play(Board, duration: 0.5f, strength: 0.25f, shakesPerSecond: 10);
         var left = SpawnExplosion(DungeonController.LeftFlipper.Object.Position);
         var right = SpawnExplosion(DungeonController.RightFlipper.Object.Position);
         SoundManager.Play("SFX_flipper_explode");

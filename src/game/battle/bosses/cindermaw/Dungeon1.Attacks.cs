@@ -55,7 +55,7 @@ public sealed partial class Dungeon1
         BossAnimator.PlayThenLoop(BossAnimationType.AttackCharge4TransitionIn, BossAnimationType.AttackCharge4);
         foreach (var spot in config.PillarSpotList[_waypointIndex])
         {
-            var pillar = ViewManager.SpawnOnStage<PrewarnKillView>(Hazards.Pillar, spot);
+            var pillar = this.SpawnOnStage<PrewarnKillView>(Hazards.Pillar, spot);
             pillar.Init(config.PrewarnDuration, config.ActiveDuration, damage, CritChance, critDamage);
             pillar.Object.LocalScale = new(config.Radius);
         }
@@ -73,7 +73,7 @@ public sealed partial class Dungeon1
         var config = Dungeon1RockConfig;
         foreach (var (template, spot) in config.RockPoolList.Shuffled().Zip(config.RockSpotList[_waypointIndex]))
         {
-            _currentBossRockList.Drop(ViewManager, template, spot, Damage(config.DespawnDamageMultiplier));
+            _currentBossRockList.Drop(this, template, spot, Damage(config.DespawnDamageMultiplier));
         }
     }
 
@@ -86,7 +86,7 @@ public sealed partial class Dungeon1
             FireballAim.Right => new(0.3f, 0),
             _ => new(0, 0.05f),
         };
-        ViewManager.SpawnOnStage<Dungeon1Fireball>(Hazards.Fireball, BossContainer.Position + mouth).Init(
+        this.SpawnOnStage<Dungeon1Fireball>(Hazards.Fireball, BossContainer.Position + mouth).Init(
             _aim.Direction,
             config.UnitRange,
             config.UnitSpeed,
@@ -99,7 +99,7 @@ public sealed partial class Dungeon1
     {
         var config = Dungeon1FireBubbleConfig;
         CloseWeakSpot();
-        ViewManager.SpawnOnStage<Dungeon1FireBubble>(Hazards.FireBubble, BossAnimator.Object.Position + BubbleOffset)
+        this.SpawnOnStage<Dungeon1FireBubble>(Hazards.FireBubble, BossAnimator.Object.Position + BubbleOffset)
             .Init(config.Size, Damage(config.DamageMultiplier), CritChance, CritDamage(config.DamageMultiplier));
     }
 
