@@ -34,12 +34,12 @@ public sealed class QuickClickTests : IDisposable
 
         Assert.True(control switch
         {
-            "BetButton" => Views.MapPanelView.AutoLaunchContainer.Object.IsActive && _game.User.UserData.LaunchEnergy == bet,
+            "BetButton" => _game.MapScreen.AutoLaunchContainer.Object.IsActive && _game.User.UserData.LaunchEnergy == bet,
             "AutoLaunchButton" => Views.MapAutoLaunch,
             "CheatButton" => Views.CheatPanelView.IsShowing(),
             "MenuButton" => Views.MapMenuPanelView.IsShowing(),
             _ => !Views.MapMenuPanelView.IsShowing(),
-        });
+        }, $"A quick click on {control} was not taken once: {_game.Seen}");
     }
 
     [Fact]

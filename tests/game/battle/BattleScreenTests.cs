@@ -305,7 +305,7 @@ public sealed class BattleScreenTests : BattleTest
     public void A_battle_that_ends_while_the_ball_waits_offers_no_more_aim()
     {
         Start(Room());
-        var table = Game.Views.DungeonControllerView;
+        var table = Game.Table;
         Game.RunUntil(table.CanLaunchDungeonBall);
 
         Game.WinBattle();
@@ -352,7 +352,7 @@ public sealed class BattleScreenTests : BattleTest
     public void A_number_that_comes_up_on_a_hit_point_bar_rises_beside_it()
     {
         Start(Room());
-        var boss = Game.Views.DungeonView.StageContainer;
+        var boss = Game.Board.StageContainer;
         var bar = Game.Views.ShowHPBar("BossPopover", boss, 0, 50, 100).HPContainer;
         Game.RunFrames();
         var views = Game.Views;

@@ -56,7 +56,7 @@ public sealed class LauncherTests : BoardTest
         Controller.SpawnFrenzyBallReward(11);
         Game.Run(1);
         Assert.Equal(2 + 8, Controller.FrenzyBallParent.Children.Count);
-        Game.Views.MapPanelView.UpdateAutoLaunch(true);
+        Game.MapScreen.UpdateAutoLaunch(true);
 
         Game.RunUntil(() => Ball.Object.IsActive, seconds: 60);
         Assert.Empty(Controller.FrenzyBallParent.Children);
