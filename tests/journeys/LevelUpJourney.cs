@@ -40,7 +40,7 @@ public sealed class LevelUpJourney
         var (level, exp) = (user.UserData.PlayerLevel, user.UserData.PlayerExp);
         WinTrial(game);
         Assert.Equal(level, user.UserData.PlayerLevel);
-        Assert.True(user.UserData.PlayerExp > exp);
+        Assert.True(user.UserData.PlayerExp > exp, $"{user.UserData.PlayerExp} experience, no more than the {exp} before.");
 
         // The map's own gain plays first; the player's bar follows it, with nothing else to wait for.
         var saved = $"{user.UserData.PlayerExp}/{user.GetPlayerLevel(level + 1)!.RequireExp}";

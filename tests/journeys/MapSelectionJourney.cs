@@ -23,7 +23,7 @@ public sealed class MapSelectionJourney
         {
             game.Click(game.MapCard(mapId).ButtonDetect);
             game.RunUntil(() => !game.Carousel.IsSliding);
-            Assert.True(game.MapCard(mapId).ListBox.IsCenteredBox());
+            Assert.True(game.MapCard(mapId).ListBox.IsCenteredBox(), $"The card of map {mapId} is not in the middle.");
         }
         Assert.Equal(1, game.User.UserData.CurrentMapId);
         game.Click(game.MapCard(5).ButtonDetect);

@@ -220,7 +220,7 @@ public sealed class BadSaveTests : IDisposable
         var coins = _game.User.UserCoin;
         _game.Quit();
 
-        Assert.True(coins < 6253);
+        Assert.True(coins < 6253, $"The new game starts with {coins} coins.");
         Assert.Equal(journal, File.ReadAllBytes(JournalPath + ".orphaned"));
         Assert.Equal(coins.ToString(System.Globalization.CultureInfo.InvariantCulture), Read("SELECT user_coin FROM user_data"));
     }

@@ -129,7 +129,7 @@ public sealed class KeyboardTests : IDisposable
         _game.Run(0.2);
 
         Assert.False(Views.GameOverlayView.RuneInfoOverlay.Object.IsActive);
-        Assert.True(Views.EquipmentPanelView.IsShowing());
+        Assert.True(Views.EquipmentPanelView.IsShowing(), _game.Seen);
     }
 
     [Fact]

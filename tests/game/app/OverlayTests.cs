@@ -118,7 +118,7 @@ public sealed class OverlayTests : IDisposable
     public void A_pause_says_so_over_everything_until_the_game_comes_back()
     {
         _game.Pause();
-        Assert.True(_game.Shows("Paused"));
+        Assert.True(_game.Shows("Paused"), _game.Seen);
 
         _game.Resume();
         Assert.False(_game.Shows("Paused"));

@@ -83,8 +83,9 @@ public sealed class ProjectRootTests : IDisposable
         var message = _game.Find<StartRefusedPanelView>()!.MessageText;
         Assert.False(message.CutsWord);
         Assert.Empty(_game.CrampedTexts("StartRefusedPanelView"));
-        Assert.True(_game.Shows(path[..6]) && _game.Shows("/OrbitLagoon\" cannot be used"));
-        Assert.True(_game.Shows("at most 480)."));
+        Assert.True(_game.Shows(path[..6]), _game.Seen);
+        Assert.True(_game.Shows("/OrbitLagoon\" cannot be used"), _game.Seen);
+        Assert.True(_game.Shows("at most 480)."), _game.Seen);
 
         _game.Click("StartRefusedPanelView/QuitButton");
         _game.RunUntil(() => _game.World.HasQuit);

@@ -57,7 +57,7 @@ public sealed class QuickClickTests : IDisposable
         _game.QuickClickAt(spot);
         _game.Run(1);
 
-        Assert.True(Views.RuneSelectPanelView.IsShowing());
+        Assert.True(Views.RuneSelectPanelView.IsShowing(), _game.Seen);
         Assert.False(Views.GameOverlayView.RuneInfoOverlay.Object.IsActive);
     }
 }

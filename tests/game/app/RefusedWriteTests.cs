@@ -71,7 +71,7 @@ public sealed class RefusedWriteTests : IDisposable
         _game.User.EarnCoin(4321);
         _game.User.CommitAll();
 
-        Assert.True(Health.IsSaving);
+        Assert.True(Health.IsSaving, "The save is still not being written.");
         Assert.Equal(_game.User.UserCoin, Read<long>("SELECT user_coin FROM user_data"));
     }
 

@@ -56,7 +56,7 @@ public sealed class StartArtTests : IDisposable
         _game.Run(1.5);
 
         Assert.Single(_game.Logged, entry => entry.Level == LogLevel.Warning && entry.Message.Contains("art at start"));
-        Assert.True(Path.Exists(RecordPath + ".damaged"));
+        Assert.True(Path.Exists(RecordPath + ".damaged"), $"Nothing was set aside as {RecordPath}.damaged.");
         Assert.Contains("sprite/map_1_ground", File.ReadAllLines(RecordPath));
     }
 }

@@ -322,7 +322,8 @@ public sealed class BattleScreenTests : BattleTest
         (Game.User.UserRuntime.DungeonComboCount, Game.User.UserRuntime.DungeonComboDamageBuff) = (4, 0.25f);
         Game.Views.FloatText<DamageTextView>(default).Init(150, DungeonBallTextType.CritDamage, false);
         Game.Run(0.3);
-        Assert.True(Game.Shows("-150") && Game.Shows("+50% damage"));
+        Assert.True(Game.Shows("-150"), Game.Seen);
+        Assert.True(Game.Shows("+50% damage"), Game.Seen);
     }
 
     [Fact]

@@ -56,7 +56,7 @@ public sealed class PreferencesTests : IDisposable
 
         Assert.Single(_game.Logged, entry => entry.Level == LogLevel.Warning && entry.Message.Contains(told));
         Assert.Equal("3", new PreferenceFile(FilePath).Get("count"));
-        Assert.True(Path.Exists(FilePath + ".damaged"));
+        Assert.True(Path.Exists(FilePath + ".damaged"), $"Nothing was set aside as {FilePath}.damaged.");
     }
 
     [Fact]

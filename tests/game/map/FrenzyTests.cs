@@ -59,7 +59,7 @@ public sealed class FrenzyTests
         game.Resume();
         game.Run(0.3);
         Assert.False(game.Views.MapAutoLaunch);
-        Assert.True(game.Shows("Auto launch is off"));
+        Assert.True(game.Shows("Auto launch is off"), game.Seen);
     }
 
     [Fact]

@@ -67,7 +67,7 @@ public sealed class MailTests : IDisposable
 
     MailService Start(MailService mail)
     {
-        Assert.True(_game.Answer<bool>(answer => mail.Init(_game.Connection, "U", "zub", answer)));
+        Assert.True(_game.Answer<bool>(answer => mail.Init(_game.Connection, "U", "zub", answer)), "Starting the mail service answered false.");
         return mail;
     }
 

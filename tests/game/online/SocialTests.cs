@@ -50,7 +50,7 @@ public sealed class SocialTests : IDisposable
     {
         _wrapper.Login(null);
         Assert.Equal(0, _social.AcceptedInviteCount);
-        Assert.True(_game.Answer<bool>(answer => _wrapper.InviteFriend("Join", "Come and play", answer)));
+        Assert.True(_game.Answer<bool>(answer => _wrapper.InviteFriend("Join", "Come and play", answer)), "The invite answered false.");
 
         _social.CheckInviteSuccess(null);
         Assert.Equal(0, _social.AcceptedInviteCount);

@@ -271,10 +271,10 @@ public sealed class FodderScreenTests
         Feed(game, screen, 1);
         var card = screen.ElementGrid.Object.FindAll<GearElementView>().First(card => card.Object.IsActive).Object;
 
-        Assert.True(screen.CompleteOverlay.Object.IsActive);
+        Assert.True(screen.CompleteOverlay.Object.IsActive, "The completion is not shown.");
         Assert.False(game.CanClick(card), "A card can be chosen under the result.");
         game.Run(3);
-        Assert.True(game.CanClick(card));
+        Assert.True(game.CanClick(card), $"No card can be chosen once the result has gone. {game.Seen}");
         Assert.Equal((false, true), (screen.CommitButton.Object.IsActive, game.Shows(topText)));
     }
 

@@ -25,7 +25,7 @@ public sealed class GearScreenTests
                 game.ClickCard(game.OpenFlippers().ElementGrid, 0);
                 game.Run(0.5);
                 var sell = game.Get("FlipperDetailPanelView").FindAll<KitButton>().Single(button => button.Caption.Text == "Sell");
-                Assert.True(sell.Background.Greyed);
+                Assert.True(sell.Background.Greyed, "The sell button of a worn flipper is not greyed.");
                 game.Click(sell.Object);
                 break;
             default:
@@ -34,7 +34,7 @@ public sealed class GearScreenTests
                 break;
         }
         game.Run(0.3);
-        Assert.True(game.Shows(control == "selling a worn flipper" ? "Equipped item cannot be sold" : "Pets can only be equipped online"));
+        Assert.True(game.Shows(control == "selling a worn flipper" ? "Equipped item cannot be sold" : "Pets can only be equipped online"), game.Seen);
     }
 
     [Fact]
@@ -159,7 +159,7 @@ public sealed class GearScreenTests
         var equipped = grid.Items.Where(item => item.IsEquipped).ToList();
         Assert.NotEmpty(equipped);
         Assert.DoesNotContain(equipped, Dotted);
-        Assert.True(inChooser || equipped.All(item => item.IsNew));
+        Assert.True(inChooser || equipped.All(item => item.IsNew), $"{equipped.Count(item => !item.IsNew)} of the {equipped.Count} equipped flippers read as seen.");
 
         game.ClickCard(grid, taken);
         game.Run(0.3);

@@ -162,14 +162,15 @@ public sealed class ShopTests : IDisposable
     {
         _game.OpenShop();
         var poster = _game.Get<StoreProductPopularElementView>();
-        Assert.True(poster.DiscountContainer.IsActive && poster.LimitedRemainTimeText.Object.IsActive);
+        Assert.True(poster.DiscountContainer.IsActive, "The poster shows no discount.");
+        Assert.True(poster.LimitedRemainTimeText.Object.IsActive, "The poster shows no time left on its offer.");
 
         _game.ClickText("See offer");
         _game.Click("RetryPackPanelView/PurchaseButton");
         _game.AnswerStore(buy: true);
 
-        Assert.True(_game.User.GetUserStoreProduct(UserService.RetryPackId)!.LimitedRemainTime > 0);
-        Assert.True(poster.PurchasedContainer.IsActive);
+        Assert.True(_game.User.GetUserStoreProduct(UserService.RetryPackId)!.LimitedRemainTime > 0, $"The retry pack's offer has {_game.User.GetUserStoreProduct(UserService.RetryPackId)!.LimitedRemainTime} left.");
+        Assert.True(poster.PurchasedContainer.IsActive, "The poster does not show it bought.");
         Assert.False(poster.DiscountContainer.IsActive || poster.LimitedRemainTimeText.Object.IsActive);
     }
 
