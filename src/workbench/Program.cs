@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.CommandLine.Help;
 using Lagoon.Desktop;
 using Lagoon.Workbench;
 
@@ -6,6 +7,15 @@ var root = new RootCommand("Tools for Orbit Lagoon's developers. Each plays on a
 foreach (var command in Discovery.Instances<IWorkbenchCommand>())
 {
     root.Add(command.Create());
+}
+
+// Help wraps at the width of a page, also when it goes to a file or a pipe.
+foreach (var help in root.Options.OfType<HelpOption>())
+{
+    if (help.Action is HelpAction action)
+    {
+        action.MaxWidth = 100;
+    }
 }
 
 try

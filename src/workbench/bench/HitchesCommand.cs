@@ -31,9 +31,9 @@ sealed class HitchesCommand : IWorkbenchCommand
     static readonly FirstUse[] Uses =
     [
         new("splash", _ => { }, Launch, game => game.World.Scenes.IsLoaded(SceneName.Main)),
-        new("loading screen", Launched(SceneName.Main), _ => { }, game => game.World.Scenes.IsLoaded(SceneName.Dungeon)),
-        new("opening battle", Launched(SceneName.Dungeon), _ => { }, IsUncovered),
-        new("map at start", game => game.EditSave(user => user.SkipAllTutorial()), Launch, IsUncovered) { AfterAnEarlierStart = true },
+        new("loading-screen", Launched(SceneName.Main), _ => { }, game => game.World.Scenes.IsLoaded(SceneName.Dungeon)),
+        new("opening-battle", Launched(SceneName.Dungeon), _ => { }, IsUncovered),
+        new("map-at-start", game => game.EditSave(user => user.SkipAllTutorial()), Launch, IsUncovered) { AfterAnEarlierStart = true },
         OnMap("launch", game => game.Click("LaunchButton")),
         OnMap("menu", game => game.Click("MenuButton"), game => game.CanClick("MapMenuPanelView/CloseButton")),
         OnMap("shop", game => game.OpenShop()),
@@ -42,21 +42,27 @@ sealed class HitchesCommand : IWorkbenchCommand
         OnMap("runes", game => game.OpenRunes()),
         OnMap("pets", game => game.OpenPets()),
         OnMap("talents", game => game.OpenTalents()),
-        OnMap("level rewards", game => game.OpenLevelRewards()),
-        OnMap("map select", game => game.OpenMapSelection()),
-        OnMap("daily spin", game =>
+        OnMap("level-rewards", game => game.OpenLevelRewards()),
+        OnMap("map-select", game => game.OpenMapSelection()),
+        OnMap("daily-spin", game =>
         {
             game.User.UserData.DailySpinEnergy = 1;
             game.Views.OpenDailySpin();
         }, game => game.Views.DailySpinMapControllerView?.HasMapBall() == true && IsUncovered(game)),
         OnMap("dungeon", game => game.Views.OpenDungeon(1, true, InitDungeonType.Normal), BattleWaits),
         OnMap("trial", game => game.Views.OpenTrial(2, InitDungeonType.Normal), BattleWaits),
-        OnMap("map clips", PlayEveryClip),
+        OnMap("map-clips", PlayEveryClip),
     ];
 
     public Command Create()
     {
-        var names = new Argument<string[]>("USE") { Description = "First uses to time; all by default.", Arity = ArgumentArity.ZeroOrMore };
+        var names = new Argument<string[]>("USE")
+        {
+            Description = $"First uses to time, all by default: {string.Join(", ", Uses.Select(use => use.Name))}.",
+            Arity = ArgumentArity.ZeroOrMore,
+            HelpName = "USE",
+        };
+        names.AcceptOnlyFromAmong([.. Uses.Select(use => use.Name)]);
         var window = new Option<bool>("--window") { Description = "Draw through OpenGL in a window, as the game does, not on the CPU." };
         var alone = new Option<bool>(Alone) { Description = "Time one use in this process.", Hidden = true };
         var startArt = new Option<string?>(StartArtOption)
@@ -68,10 +74,6 @@ sealed class HitchesCommand : IWorkbenchCommand
         command.SetAction(result =>
         {
             var chosen = result.GetValue(names) is { Length: > 0 } given ? given : [.. Uses.Select(use => use.Name)];
-            if (chosen.FirstOrDefault(name => Uses.All(use => use.Name != name)) is { } unknown)
-            {
-                throw new WorkbenchException($"No use is named \"{unknown}\"; there are: {string.Join(", ", Uses.Select(use => use.Name))}.");
-            }
             return result.GetValue(alone)
                 ? TimeAlone(Uses.Single(use => use.Name == chosen.Single()), result.GetValue(window), result.GetValue(startArt))
                 : TimeEach(chosen, result.GetValue(window));

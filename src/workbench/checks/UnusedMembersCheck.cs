@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Reflection;
 using System.Reflection.Metadata;
 
@@ -99,7 +100,8 @@ sealed class UnusedMembersCheck : ICheck
         var others = Others.Select(name => Path.Combine(binaries, name, pivot, name + ".dll")).ToList();
         if (others.FirstOrDefault(path => !File.Exists(path)) is { } missing)
         {
-            report.Fail($"Without {missing}, what only it uses would look unused: build everything first.");
+            report.Fail($"Without {missing}, what only it uses would look unused: build the tests too, with "
+                + $"`dotnet build -c {CultureInfo.InvariantCulture.TextInfo.ToTitleCase(pivot)}`, and check again.");
             return;
         }
 

@@ -7,7 +7,11 @@ sealed class CheckCommand : IWorkbenchCommand
     public Command Create()
     {
         var checks = Discovery.Instances<ICheck>().ToDictionary(NameOf);
-        var names = new Argument<string[]>("NAME") { Description = "The checks to run. All when none is named." };
+        var names = new Argument<string[]>("NAME")
+        {
+            Description = $"The checks to run, all when none is named: {string.Join(", ", checks.Keys.Order(StringComparer.Ordinal))}.",
+            HelpName = "NAME",
+        };
         names.AcceptOnlyFromAmong([.. checks.Keys]);
         var command = new Command("check", "Prove that the content is whole.") { names };
         command.SetAction(result =>

@@ -11,7 +11,7 @@ public sealed partial class UserService
     {
         _currentDateTime = now;
         var elapsed = (float)(now - signOut).TotalSeconds;
-        Log.Info($"now: {now} sign out: {signOut} elasped time: {elapsed:G7}");
+        Log.Info($"now: {now} sign out: {signOut} elapsed time: {elapsed:G7}");
         elapsed = Math.Max(elapsed, 0);
 
         if (elapsed >= NEXT_SESSION_PERIOD)

@@ -60,11 +60,13 @@ public static class Spectrogram
 
     static float[] Mono(SoundClip clip)
     {
+        // Read once: a streamed sound, such as music, reads its whole file at every call.
+        var samples = clip.Samples;
         var channels = clip.Format.Channels;
-        var mono = new float[clip.Samples.Length / channels];
+        var mono = new float[samples.Length / channels];
         for (var i = 0; i < mono.Length * channels; i++)
         {
-            mono[i / channels] += (float)clip.Samples[i] / short.MaxValue / channels;
+            mono[i / channels] += (float)samples[i] / short.MaxValue / channels;
         }
         return mono;
     }

@@ -2,7 +2,7 @@ using static ZUB.Views.EnemyParts;
 
 namespace ZUB.Views;
 
-/// <summary>The six minions, with their looks and their settings.</summary>
+/// <summary>Every minion, with its looks and its settings.</summary>
 static class MinionTemplates
 {
     const float Radius = 0.26f;
