@@ -23,6 +23,7 @@ public sealed partial class DocumentedNames
     readonly string _codeText;
     readonly HashSet<string> _words = new(StringComparer.Ordinal);
     readonly Dictionary<string, HashSet<string>> _wordsOfType = new(StringComparer.Ordinal);
+    readonly Dictionary<string, HashSet<string>> _basesOfType = new(StringComparer.Ordinal);
 
     public DocumentedNames(string root)
     {
@@ -49,6 +50,14 @@ public sealed partial class DocumentedNames
                     _wordsOfType[name] = members = new(StringComparer.Ordinal);
                 }
                 members.UnionWith(words);
+                if (declaration.Groups["base"].Success)
+                {
+                    if (!_basesOfType.TryGetValue(name, out var bases))
+                    {
+                        _basesOfType[name] = bases = new(StringComparer.Ordinal);
+                    }
+                    bases.Add(declaration.Groups["base"].Value);
+                }
             }
         }
         _codeText = string.Join('\n', texts);
@@ -170,11 +179,35 @@ public sealed partial class DocumentedNames
         {
             return $"`{parts[0]}` is named by no code.";
         }
-        if (parts.Length > 1 && _wordsOfType.TryGetValue(parts[0], out var members) && !parts.Skip(1).All(members.Contains))
+        if (parts.Length > 1 && _wordsOfType.ContainsKey(parts[0]) && !parts.Skip(1).All(MembersOf(parts[0]).Contains))
         {
             return $"`{name}`: the type {parts[0]} has no such member.";
         }
         return null;
+    }
+
+    // A member may be inherited, as a data-access object's Save is from the base that all such objects share.
+    HashSet<string> MembersOf(string type)
+    {
+        var members = new HashSet<string>(StringComparer.Ordinal);
+        var seen = new HashSet<string>(StringComparer.Ordinal);
+        var next = new Queue<string>([type]);
+        while (next.TryDequeue(out var current))
+        {
+            if (!seen.Add(current))
+            {
+                continue;
+            }
+            if (_wordsOfType.TryGetValue(current, out var words))
+            {
+                members.UnionWith(words);
+            }
+            foreach (var inherited in _basesOfType.GetValueOrDefault(current) ?? [])
+            {
+                next.Enqueue(inherited);
+            }
+        }
+        return members;
     }
 
     static IEnumerable<string> Walk(string folder)
@@ -210,7 +243,7 @@ public sealed partial class DocumentedNames
     [GeneratedRegex(@"^\[?[A-Z][A-Za-z0-9_]*(\.[A-Za-z_][A-Za-z0-9_]*)*(\(.*\)|<.*>)?\]?$")]
     private static partial Regex CodeSpan();
 
-    [GeneratedRegex(@"\b(class|struct|record|interface|enum)\s+(?<name>[A-Z][A-Za-z0-9_]*)")]
+    [GeneratedRegex(@"\b(class|struct|record|interface|enum)\s+(?<name>[A-Z][A-Za-z0-9_]*)(<[^>{;]*>)?(\([^){;]*\))?(\s*:\s*(?<base>[A-Z][A-Za-z0-9_]*))?")]
     private static partial Regex TypeDeclaration();
 
     [GeneratedRegex("\"(?:[^\"\\\\]|\\\\.)*\"")]
