@@ -25,6 +25,10 @@ public sealed unsafe class GameWindow : IDisposable
     GRContext? _context;
     GRBackendRenderTarget? _target;
     SKSurface? _surface;
+
+    // The frame is drawn into a framebuffer of its own, which keeps it, and then copied to the back buffer, which does not.
+    KeptFrame? _kept;
+    bool _holdsFrame;
     Task<SKBitmap?>? _icon;
     DesktopArea _windowed;
     bool _wantsFullscreen;
@@ -162,22 +166,52 @@ public sealed unsafe class GameWindow : IDisposable
         return new Letterbox(width, height).ToScreen(new(x, y));
     }
 
-    /// <summary>Shows one frame. The canvas is in logical pixels and clipped to the logical screen.</summary>
-    public void Show(Action<SKCanvas> draw)
+    /// <summary>Shows one frame, drawn whole. The canvas is in logical pixels and clipped to the logical screen.</summary>
+    public void Show(Action<SKCanvas> draw) => Show(draw, null, drawsWhole: true);
+
+    /// <summary>
+    /// Shows one frame, drawn over the last one: the canvas is told whether it still holds what the last frame drew, so that only
+    /// what changed need be drawn. A frame that will be drawn whole anyway goes straight to the back buffer, so that a screen that
+    /// changes everywhere, as a busy board does, pays nothing for keeping its frames; the next frame is then drawn whole too.
+    /// </summary>
+    public void Show(Action<SKCanvas, bool> drawOverLast, bool drawsWhole) => Show(null, drawOverLast, drawsWhole);
+
+    void Show(Action<SKCanvas>? draw, Action<SKCanvas, bool>? drawOverLast, bool drawsWhole)
     {
         int width, height;
         SDL_GetWindowSizeInPixels(_window, &width, &height);
-        if (CanvasOfSize(width, height) is not { } canvas)
+        if (CanvasOfSize(width, height) is not { } screen)
         {
             return;
         }
 
-        canvas.Clear(Letterbox.BarColor);
+        var kept = drawsWhole ? null : _kept?.Surface;
+        var canvas = kept?.Canvas ?? screen;
+        var holds = kept is not null && _holdsFrame;
+        if (!holds)
+        {
+            canvas.Clear(Letterbox.BarColor);
+        }
         canvas.Save();
         new Letterbox(width, height).Apply(canvas);
-        draw(canvas);
+        if (draw is not null)
+        {
+            draw(canvas);
+        }
+        else
+        {
+            drawOverLast!(canvas, holds);
+        }
         canvas.RestoreToCount(1);
-        _context!.Flush();
+        _holdsFrame = kept is not null;
+        if (kept is not null)
+        {
+            _kept!.CopyToWindow();
+        }
+        else
+        {
+            _context!.Flush();
+        }
         SDL_GL_SwapWindow(_window);
         if (_icon is { IsCompleted: true } icon)
         {
@@ -200,6 +234,7 @@ public sealed unsafe class GameWindow : IDisposable
         {
             Renderer.SubmitPart = null;
         }
+        _kept?.Dispose();
         _surface?.Dispose();
         _target?.Dispose();
         _context?.AbandonContext(releaseResources: true);
@@ -384,10 +419,13 @@ public sealed unsafe class GameWindow : IDisposable
     {
         if (_target?.Width != width || _target.Height != height)
         {
+            _kept?.Dispose();
             _surface?.Dispose();
             _target?.Dispose();
             _target = new(width, height, 0, StencilBits, new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat()));
             _surface = SKSurface.Create(_context, _target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+            _kept = KeptFrame.Create(_context!, width, height, StencilBits);
+            _holdsFrame = false;
 
             // Without a GPU of its own, the GPU's cache lives in system memory, so it holds what the screen needs and no more.
             var scale = new Letterbox(width, height).Scale;

@@ -88,7 +88,8 @@ sealed class DrawList(bool forPointer)
         item is { Alpha: 1, Clip: NoClip, ToScreen.M12: 0, Component: Image { IsOpaque: true, Alpha: 1, FillAmount: 1 } image }
         && SKRect.Inflate(OnScreen(image.Rect.Area, item.ToScreen), 0.01f, 0.01f).Contains(Spaces.ScreenArea);
 
-    static SKRect OnScreen(SKRect area, in Matrix3x2 toScreen)
+    /// <summary>The upright box around an area moved by a transform.</summary>
+    public static SKRect OnScreen(SKRect area, in Matrix3x2 toScreen)
     {
         var middle = Vector2.Transform(new Vector2(area.MidX, area.MidY), toScreen);
         var halfWidth = (Math.Abs(area.Width * toScreen.M11) + Math.Abs(area.Height * toScreen.M21)) / 2;
