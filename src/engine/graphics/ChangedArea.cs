@@ -9,8 +9,9 @@ namespace Lagoon.Engine.Graphics;
 /// </summary>
 sealed class ChangedArea
 {
-    // Beyond this share of the screen, a frame is drawn whole: a few large boxes cost more than the one screen.
-    const float MostShare = 0.5f;
+    // Beyond this share of the screen, a frame is drawn whole, straight into the window: a frame drawn in parts is copied whole to
+    // the window after, which without a GPU costs about a layer of fill, and the boxes draw again what reaches into more than one.
+    const float MostShare = 0.3f;
 
     // Boxes so close that joining them adds less than this, in logical pixels, are joined, and there are never more than so many.
     const float JoinSlack = 32 * 32;
