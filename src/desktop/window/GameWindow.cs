@@ -29,6 +29,7 @@ public sealed unsafe class GameWindow : IDisposable
     // The frame is drawn into a framebuffer of its own, which keeps it, and then copied to the back buffer, which does not.
     KeptFrame? _kept;
     bool _holdsFrame;
+    bool _lacksKeptFrame;
     Task<SKBitmap?>? _icon;
     DesktopArea _windowed;
     bool _wantsFullscreen;
@@ -185,6 +186,12 @@ public sealed unsafe class GameWindow : IDisposable
             return;
         }
 
+        // Made when first wanted, so that a window whose every frame changes all over never holds one.
+        if (!drawsWhole && _kept is null && !_lacksKeptFrame)
+        {
+            _kept = KeptFrame.Create(_context!, width, height, StencilBits);
+            _lacksKeptFrame = _kept is null;
+        }
         var kept = drawsWhole ? null : _kept?.Surface;
         var canvas = kept?.Canvas ?? screen;
         var holds = kept is not null && _holdsFrame;
@@ -420,11 +427,11 @@ public sealed unsafe class GameWindow : IDisposable
         if (_target?.Width != width || _target.Height != height)
         {
             _kept?.Dispose();
+            _kept = null;
             _surface?.Dispose();
             _target?.Dispose();
             _target = new(width, height, 0, StencilBits, new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat()));
             _surface = SKSurface.Create(_context, _target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
-            _kept = KeptFrame.Create(_context!, width, height, StencilBits);
             _holdsFrame = false;
 
             // Without a GPU of its own, the GPU's cache lives in system memory, so it holds what the screen needs and no more.
