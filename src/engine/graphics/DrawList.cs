@@ -178,7 +178,7 @@ sealed class DrawList(bool forPointer)
     /// item comes first, then each one's second, and so on, those that show the same picture next to each other. Cells of a list
     /// mostly show the same pictures in the same order, so a frame then asks the GPU to draw far fewer batches. It is done only
     /// where no cell can paint over another, for the picture must stay what the tree's order gives: every item inside one mask,
-    /// all of them reaching no further than they tell.
+    /// all of them UI graphics reaching no further than they tell.
     /// </summary>
     void DrawCellsTogether(int first, int cells)
     {
@@ -199,7 +199,7 @@ sealed class DrawList(bool forPointer)
             for (var index = _cellStarts[cell]; index < end; index++)
             {
                 var item = _items[index];
-                if (item.Clip != clip || _keys[index] >> SequenceBits != band || ((Drawable)item.Component).PaintBounds is not { } area)
+                if (item.Clip != clip || _keys[index] >> SequenceBits != band || item.Component is not Graphic { PaintBounds: { } area })
                 {
                     return;
                 }
