@@ -10,6 +10,7 @@ public sealed unsafe class GameWindow : IDisposable
     public const string Title = "Orbit Lagoon";
 
     const int StencilBits = 8;
+    const int InPartsBeforeKeeping = 30;
     const float ShareOfDisplay = 0.88f;
 
     // Beside the rasters, Skia keeps a few layers of the window's size for groups that fade and for rims.
@@ -30,6 +31,7 @@ public sealed unsafe class GameWindow : IDisposable
     KeptFrame? _kept;
     bool _holdsFrame;
     bool _lacksKeptFrame;
+    int _inPartsInARow;
     Task<SKBitmap?>? _icon;
     DesktopArea _windowed;
     bool _wantsFullscreen;
@@ -186,13 +188,18 @@ public sealed unsafe class GameWindow : IDisposable
             return;
         }
 
+        // Frames go to the kept frame only once a run of them could be drawn in parts: the first there is drawn whole, and a screen
+        // that changes about as much as a whole frame is worth, in one frame and not the next, would pay that again and again.
+        _inPartsInARow = drawsWhole ? 0 : _inPartsInARow + 1;
+        var keeps = !drawsWhole && (_holdsFrame || _inPartsInARow >= InPartsBeforeKeeping);
+
         // Made when first wanted, so that a window whose every frame changes all over never holds one.
-        if (!drawsWhole && _kept is null && !_lacksKeptFrame)
+        if (keeps && _kept is null && !_lacksKeptFrame)
         {
             _kept = KeptFrame.Create(_context!, width, height, StencilBits);
             _lacksKeptFrame = _kept is null;
         }
-        var kept = drawsWhole ? null : _kept?.Surface;
+        var kept = keeps ? _kept?.Surface : null;
         var canvas = kept?.Canvas ?? screen;
         var holds = kept is not null && _holdsFrame;
         if (!holds)
