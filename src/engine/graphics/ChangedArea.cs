@@ -182,42 +182,45 @@ sealed class ChangedArea
         }
     }
 
-    /// <summary>Joins boxes that overlap or nearly touch, then the closest ones while there are too many; past a share, all of them.</summary>
+    /// <summary>
+    /// Joins boxes that overlap or nearly touch, then, while there are too many, those found one after another, which mostly belong
+    /// to the same drawable or to drawables side by side; past a share of the screen, all of them. Each box is set against the
+    /// others once, and again each time it grows, so that a frame of many small changes costs little to sort out.
+    /// </summary>
     void Join()
     {
-        var joined = true;
-        while (joined)
+        for (var i = 0; i < _boxes.Count; i++)
         {
-            joined = false;
-            for (var i = 0; i < _boxes.Count && !joined; i++)
+            for (var j = i + 1; j < _boxes.Count;)
             {
-                for (var j = i + 1; j < _boxes.Count && !joined; j++)
+                if (Growth(_boxes[i], _boxes[j]) <= JoinSlack)
                 {
-                    if (Growth(_boxes[i], _boxes[j]) <= JoinSlack)
-                    {
-                        JoinPair(i, j);
-                        joined = true;
-                    }
+                    JoinPair(i, j);
+                    j = i + 1;
+                }
+                else
+                {
+                    j++;
                 }
             }
         }
 
-        while (_boxes.Count > MostBoxes)
+        if (_boxes.Count > MostBoxes)
         {
-            var (best, bestI, bestJ) = (float.PositiveInfinity, 0, 1);
-            for (var i = 0; i < _boxes.Count; i++)
+            var joined = 0;
+            var perBox = (_boxes.Count + MostBoxes - 1) / MostBoxes;
+            for (var i = 0; i < _boxes.Count; i += perBox)
             {
-                for (var j = i + 1; j < _boxes.Count; j++)
+                var box = _boxes[i];
+                for (var j = i + 1; j < Math.Min(i + perBox, _boxes.Count); j++)
                 {
-                    var growth = Growth(_boxes[i], _boxes[j]);
-                    if (growth < best)
-                    {
-                        (best, bestI, bestJ) = (growth, i, j);
-                    }
+                    box = SKRect.Union(box, _boxes[j]);
                 }
+                _boxes[joined++] = box;
             }
-            JoinPair(bestI, bestJ);
+            _boxes.RemoveRange(joined, _boxes.Count - joined);
         }
+
         if (Share > MostShare)
         {
             SetWhole();
