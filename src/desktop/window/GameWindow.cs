@@ -10,6 +10,7 @@ public sealed unsafe class GameWindow : IDisposable
     public const string Title = "Orbit Lagoon";
 
     const int StencilBits = 8;
+    const int InPartsBeforeKeeping = 30;
     const float ShareOfDisplay = 0.88f;
 
     // Beside the rasters, Skia keeps a few layers of the window's size for groups that fade and for rims.
@@ -25,6 +26,12 @@ public sealed unsafe class GameWindow : IDisposable
     GRContext? _context;
     GRBackendRenderTarget? _target;
     SKSurface? _surface;
+
+    // The frame is drawn into a framebuffer of its own, which keeps it, and then copied to the back buffer, which does not.
+    KeptFrame? _kept;
+    bool _holdsFrame;
+    bool _lacksKeptFrame;
+    int _inPartsInARow;
     Task<SKBitmap?>? _icon;
     DesktopArea _windowed;
     bool _wantsFullscreen;
@@ -163,22 +170,63 @@ public sealed unsafe class GameWindow : IDisposable
         return new Letterbox(width, height).ToScreen(new(x, y));
     }
 
-    /// <summary>Shows one frame. The canvas is in logical pixels and clipped to the logical screen.</summary>
-    public void Show(Action<SKCanvas> draw)
+    /// <summary>Shows one frame, drawn whole. The canvas is in logical pixels and clipped to the logical screen.</summary>
+    public void Show(Action<SKCanvas> draw) => Show(draw, null, drawsWhole: true);
+
+    /// <summary>
+    /// Shows one frame, drawn over the last one: the canvas is told whether it still holds what the last frame drew, so that only
+    /// what changed need be drawn. A frame that will be drawn whole anyway goes straight to the back buffer, so that a screen that
+    /// changes everywhere, as a busy board does, pays nothing for keeping its frames; the next frame is then drawn whole too.
+    /// </summary>
+    public void Show(Action<SKCanvas, bool> drawOverLast, bool drawsWhole) => Show(null, drawOverLast, drawsWhole);
+
+    void Show(Action<SKCanvas>? draw, Action<SKCanvas, bool>? drawOverLast, bool drawsWhole)
     {
         int width, height;
         SDL_GetWindowSizeInPixels(_window, &width, &height);
-        if (CanvasOfSize(width, height) is not { } canvas)
+        if (CanvasOfSize(width, height) is not { } screen)
         {
             return;
         }
 
-        canvas.Clear(Letterbox.BarColor);
+        // Frames go to the kept frame only once a run of them could be drawn in parts: the first there is drawn whole, and a screen
+        // that changes about as much as a whole frame is worth, in one frame and not the next, would pay that again and again.
+        _inPartsInARow = drawsWhole ? 0 : _inPartsInARow + 1;
+        var keeps = !drawsWhole && (_holdsFrame || _inPartsInARow >= InPartsBeforeKeeping);
+
+        // Made when first wanted, so that a window whose every frame changes all over never holds one.
+        if (keeps && _kept is null && !_lacksKeptFrame)
+        {
+            _kept = KeptFrame.Create(_context!, width, height, StencilBits);
+            _lacksKeptFrame = _kept is null;
+        }
+        var kept = keeps ? _kept?.Surface : null;
+        var canvas = kept?.Canvas ?? screen;
+        var holds = kept is not null && _holdsFrame;
+        if (!holds)
+        {
+            canvas.Clear(Letterbox.BarColor);
+        }
         canvas.Save();
         new Letterbox(width, height).Apply(canvas);
-        draw(canvas);
+        if (draw is not null)
+        {
+            draw(canvas);
+        }
+        else
+        {
+            drawOverLast!(canvas, holds);
+        }
         canvas.RestoreToCount(1);
-        _context!.Flush();
+        _holdsFrame = kept is not null;
+        if (kept is not null)
+        {
+            _kept!.CopyToWindow();
+        }
+        else
+        {
+            _context!.Flush();
+        }
         SDL_GL_SwapWindow(_window);
         if (_icon is { IsCompleted: true } icon)
         {
@@ -201,6 +249,7 @@ public sealed unsafe class GameWindow : IDisposable
         {
             Renderer.SubmitPart = null;
         }
+        _kept?.Dispose();
         _surface?.Dispose();
         _target?.Dispose();
         _context?.AbandonContext(releaseResources: true);
@@ -417,10 +466,13 @@ public sealed unsafe class GameWindow : IDisposable
     {
         if (_target?.Width != width || _target.Height != height)
         {
+            _kept?.Dispose();
+            _kept = null;
             _surface?.Dispose();
             _target?.Dispose();
             _target = new(width, height, 0, StencilBits, new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat()));
             _surface = SKSurface.Create(_context, _target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+            _holdsFrame = false;
 
             // Without a GPU of its own, the GPU's cache lives in system memory, so it holds what the screen needs and no more.
             var scale = new Letterbox(width, height).Scale;

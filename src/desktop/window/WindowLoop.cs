@@ -15,7 +15,7 @@ public sealed unsafe class WindowLoop(GameWindow window, AudioDevice? audio, Qui
 
     readonly Stopwatch _clock = Stopwatch.StartNew();
     readonly FramePacer _pacer = new();
-    Action<SkiaSharp.SKCanvas>? _drawTimed;
+    Action<SkiaSharp.SKCanvas, bool>? _drawTimed;
     DateTime _lastAwake;
 
     // Known only from the window's events: a window that was never told either way plays, as one without a window manager may be.
@@ -126,7 +126,8 @@ public sealed unsafe class WindowLoop(GameWindow window, AudioDevice? audio, Qui
 
         slowFrames?.Watch.BeginDraw();
 
-        // A frame that would show the picture on screen already is not drawn again, which spares the flush and the swap.
+        // A frame that would show the picture on screen already is not drawn again, which spares the flush and the swap; one that
+        // would show another is drawn only where it changed.
         if (!(window.TakeRedraw() | Renderer.HasChanged()))
         {
             slowFrames?.Watch.EndDraw();
@@ -135,15 +136,15 @@ public sealed unsafe class WindowLoop(GameWindow window, AudioDevice? audio, Qui
         }
         if (slowFrames is null)
         {
-            window.Show(Renderer.Draw);
+            window.Show(Renderer.DrawChanged, Renderer.DrawsWhole);
             return;
         }
 
-        window.Show(_drawTimed ??= canvas =>
+        window.Show(_drawTimed ??= (canvas, holdsLast) =>
         {
-            Renderer.Draw(canvas);
+            Renderer.DrawChanged(canvas, holdsLast);
             slowFrames.Watch.EndDraw();
-        });
+        }, Renderer.DrawsWhole);
         slowFrames.End();
     }
 }

@@ -88,7 +88,8 @@ sealed class DrawList(bool forPointer)
         item is { Alpha: 1, Clip: NoClip, ToScreen.M12: 0, Component: Image { IsOpaque: true, Alpha: 1, FillAmount: 1 } image }
         && SKRect.Inflate(OnScreen(image.Rect.Area, item.ToScreen), 0.01f, 0.01f).Contains(Spaces.ScreenArea);
 
-    static SKRect OnScreen(SKRect area, in Matrix3x2 toScreen)
+    /// <summary>The upright box around an area moved by a transform.</summary>
+    public static SKRect OnScreen(SKRect area, in Matrix3x2 toScreen)
     {
         var middle = Vector2.Transform(new Vector2(area.MidX, area.MidY), toScreen);
         var halfWidth = (Math.Abs(area.Width * toScreen.M11) + Math.Abs(area.Height * toScreen.M21)) / 2;
@@ -177,7 +178,7 @@ sealed class DrawList(bool forPointer)
     /// item comes first, then each one's second, and so on, those that show the same picture next to each other. Cells of a list
     /// mostly show the same pictures in the same order, so a frame then asks the GPU to draw far fewer batches. It is done only
     /// where no cell can paint over another, for the picture must stay what the tree's order gives: every item inside one mask,
-    /// all of them reaching no further than they tell.
+    /// all of them UI graphics reaching no further than they tell.
     /// </summary>
     void DrawCellsTogether(int first, int cells)
     {
@@ -198,7 +199,7 @@ sealed class DrawList(bool forPointer)
             for (var index = _cellStarts[cell]; index < end; index++)
             {
                 var item = _items[index];
-                if (item.Clip != clip || _keys[index] >> SequenceBits != band || ((Drawable)item.Component).PaintBounds is not { } area)
+                if (item.Clip != clip || _keys[index] >> SequenceBits != band || item.Component is not Graphic { PaintBounds: { } area })
                 {
                     return;
                 }

@@ -35,6 +35,9 @@ public abstract class Drawable : Component
     /// <summary>Where in the object's own pixels a draw may paint, or null when the drawable cannot tell.</summary>
     internal virtual SKRect? PaintBounds => null;
 
+    /// <summary>Where in the object's own pixels a layer that <see cref="Record"/> began may paint, or null when it cannot tell.</summary>
+    internal virtual SKRect? LayerBounds(int layer) => null;
+
     /// <summary>Equal for drawables that mostly show the same picture, so that a list can draw them one after another.</summary>
     internal virtual int Likeness => 0;
 

@@ -17,6 +17,9 @@ public sealed class Renderer : FrameSystem
     const int PartsOfFrame = 4;
     const int LeastInPart = 24;
 
+    // Anti-aliased edges, and pictures moved to whole device pixels, reach a little beyond the box that a drawable tells.
+    const float EdgeMargin = 2;
+
     [ThreadStatic]
     static Renderer? _drawing;
 
@@ -29,6 +32,7 @@ public sealed class Renderer : FrameSystem
     readonly List<RasterCache.Slot> _ahead = [];
     readonly List<SceneObject> _closedToDrawHidden = [];
     readonly List<SceneObject> _closedDrawnNow = new(1);
+    readonly ChangedArea _changed = new();
     FrameRecord _record = new();
     FrameRecord _lastRecord = new();
     Matrix3x2 _toDevice;
@@ -37,6 +41,10 @@ public sealed class Renderer : FrameSystem
     bool _hasLookedAhead;
     bool _hasDrawn;
     bool _drawsHidden;
+
+    // Whether the last record is what the last draw showed, and through what transform it was drawn.
+    bool _recordShown;
+    Matrix3x2 _shownThrough;
 
     /// <summary>
     /// Hands what has been drawn so far to the GPU, which then fills it while the rest of the frame is drawn; null where the frame
@@ -48,8 +56,32 @@ public sealed class Renderer : FrameSystem
 
     internal Camera? MainCamera => Cameras.Count > 0 ? Cameras[^1] : null;
 
+    /// <summary>
+    /// Whether the coming draw paints the whole screen even over the last picture: after <see cref="HasChanged"/> found that most of it
+    /// changed, or before it was asked.
+    /// </summary>
+    public static bool DrawsWhole
+    {
+        get
+        {
+            var renderer = World.Current.Get<Renderer>();
+            return !renderer._collected || renderer._changed.IsWhole || renderer._drawsHidden;
+        }
+    }
+
+    /// <summary>The share of the screen that the last draw painted.</summary>
+    public static float RedrawnShare { get; private set; }
+
     /// <summary>Draws the logical screen from (0, 0) to (640, 1136) of the canvas, whose transform may scale and shift it.</summary>
-    public static void Draw(SKCanvas canvas) => World.Current.Get<Renderer>().DrawWorld(canvas);
+    public static void Draw(SKCanvas canvas) => World.Current.Get<Renderer>().DrawWorld(canvas, holdsLast: false);
+
+    /// <summary>
+    /// Draws, as <see cref="Draw"/> does, only what changed since the last draw, onto a canvas that still holds the picture of the
+    /// last draw, where <see cref="HasChanged"/> was asked before each of the two. Otherwise, or where most of the screen changed, the
+    /// camera moved or the canvas's transform is new, the whole screen is drawn.
+    /// </summary>
+    /// <param name="holdsLast">Whether the canvas holds what the last draw painted, as a surface kept from frame to frame does.</param>
+    public static void DrawChanged(SKCanvas canvas, bool holdsLast) => World.Current.Get<Renderer>().DrawWorld(canvas, holdsLast);
 
     /// <summary>
     /// Whether a draw now would show another picture than the last draw did: a drawable moved, faded, changed what it shows or came or
@@ -262,24 +294,68 @@ public sealed class Renderer : FrameSystem
         _collected = true;
         Record(_record);
         var changed = kept || _drawsHidden || !_hasDrawn || !_record.SameAs(_lastRecord);
-        (_record, _lastRecord) = (_lastRecord, _record);
         if (!changed)
         {
+            // The last record stays, since it holds where each drawable reached when the picture on screen was drawn.
+            if (_recordShown)
+            {
+                _changed.SetNone();
+            }
+            else
+            {
+                _changed.SetWhole();
+            }
             StartWarming();
+            return false;
         }
-        return changed;
+
+        Reach(_record);
+        if (kept || _drawsHidden || !_recordShown)
+        {
+            _changed.SetWhole();
+        }
+        else
+        {
+            _changed.Find(_record, _lastRecord, _list.Clips, _list.UnhiddenItems);
+        }
+        (_record, _lastRecord) = (_lastRecord, _record);
+        _recordShown = false;
+        return true;
+    }
+
+    /// <summary>Writes down where on the logical screen each drawable of a record, and each of its layers, may paint.</summary>
+    void Reach(FrameRecord record)
+    {
+        var items = _list.UnhiddenItems;
+        for (var index = 0; index < items.Length; index++)
+        {
+            ref readonly var item = ref items[index];
+            var drawable = (Drawable)item.Component;
+            record.SetReach(index + 1, OnScreen(drawable.PaintBounds, item.ToScreen));
+            var layers = record.LayersOf(index + 1);
+            for (var layer = layers.Start.Value; layer < layers.End.Value; layer++)
+            {
+                record.SetLayerReach(layer, OnScreen(drawable.LayerBounds(layer - layers.Start.Value), item.ToScreen));
+            }
+        }
+
+        static SKRect? OnScreen(SKRect? area, in Matrix3x2 toScreen) =>
+            area is { } known ? SKRect.Inflate(DrawList.OnScreen(known, toScreen), EdgeMargin, EdgeMargin) : null;
     }
 
     /// <summary>Writes down what <see cref="DrawWorld"/> would draw from the collected list.</summary>
     void Record(FrameRecord record)
     {
         record.Clear();
+        record.BeginPart(this);
         record.Add(MainCamera?.Background ?? Color.Black);
         var items = _list.Items;
-        for (var index = items.Length - _list.UnhiddenItems.Length; index < items.Length; index++)
+        var first = items.Length - _list.UnhiddenItems.Length;
+        for (var index = first; index < items.Length; index++)
         {
             ref readonly var item = ref items[index];
             var drawable = (Drawable)item.Component;
+            record.BeginPart(drawable);
             record.Add(drawable);
             record.Add(item.ToScreen);
             record.Add(item.Alpha);
@@ -288,8 +364,10 @@ public sealed class Renderer : FrameSystem
             record.Add(drawable.Additive);
             drawable.Record(record);
         }
+        record.Drawables = items.Length - first;
         foreach (var clip in _list.Clips)
         {
+            record.BeginPart(clip.Mask);
             record.Add(clip.Mask);
             record.Add(clip.ToScreen);
             record.Add(clip.Outer);
@@ -360,7 +438,7 @@ public sealed class Renderer : FrameSystem
         return _closedDrawnNow;
     }
 
-    void DrawWorld(SKCanvas canvas)
+    void DrawWorld(SKCanvas canvas, bool holdsLast)
     {
         var device = canvas.TotalMatrix;
         var toDevice = new Matrix3x2(device.ScaleX, device.SkewY, device.SkewX, device.ScaleY, device.TransX, device.TransY);
@@ -369,6 +447,7 @@ public sealed class Renderer : FrameSystem
         RasterCache.NextFrame();
         RasterCache.FitScreen(device.ScaleX);
         Sprite.FitScreen(device.ScaleX);
+        var compared = _collected;
         if (!_collected)
         {
             _ = KeepWarmed();
@@ -376,56 +455,20 @@ public sealed class Renderer : FrameSystem
         }
         _collected = false;
 
-        var outside = canvas.Save();
-        canvas.ClipRect(Spaces.ScreenArea);
-        canvas.DrawColor(Painter.ToSkia(MainCamera?.Background ?? Color.Black), SKBlendMode.Src);
-        var unclipped = canvas.Save();
-        var clip = DrawList.NoClip;
-        var fading = false;
-        var items = _list.Items;
-        var unhidden = items.Length - _list.UnhiddenItems.Length;
-        var first = _drawsHidden ? 0 : unhidden;
-        var part = Math.Max(LeastInPart, (items.Length - first) / PartsOfFrame);
+        var whole = !holdsLast || !compared || _changed.IsWhole || _drawsHidden || toDevice != _shownThrough;
+        RedrawnShare = whole ? 1 : _changed.Share;
         (_drawing, _toDevice, _hasLookedAhead) = (this, toDevice, false);
         try
         {
-            for (var index = first; index < items.Length; index++)
+            if (whole)
             {
-                if (index > first && (index - first) % part == 0 && SubmitPart is { } submit)
+                DrawItems(canvas, toDevice, null);
+            }
+            else
+            {
+                foreach (var box in _changed.Boxes)
                 {
-                    _painter.Flush();
-                    submit();
-                }
-
-                ref readonly var item = ref items[index];
-
-                // A closed tree is drawn only beneath the cover, never where it would be seen. Its labels are left out: each would
-                // keep a picture of what it says while closed, which opening mostly changes, and they draw as pictures do.
-                if (_drawsHidden && !item.Component.Object.IsActiveInTree && (index >= unhidden || item.Component is Label))
-                {
-                    continue;
-                }
-                _nextItem = index + 1;
-                if (item.Clip != clip)
-                {
-                    _painter.Flush();
-                    if (fading)
-                    {
-                        ApplyFades(canvas, clip, toDevice);
-                    }
-                    clip = item.Clip;
-                    canvas.RestoreToCount(unclipped);
-                    canvas.Save();
-                    fading = ApplyClip(canvas, clip, toDevice);
-                }
-
-                try
-                {
-                    _painter.Draw((Drawable)item.Component, item.ToScreen * toDevice, item.Alpha);
-                }
-                catch (Exception exception)
-                {
-                    Log.Error(exception);
+                    DrawItems(canvas, toDevice, OnDevice(box, toDevice));
                 }
             }
         }
@@ -433,13 +476,7 @@ public sealed class Renderer : FrameSystem
         {
             _drawing = null;
         }
-        _painter.Flush();
-        if (fading)
-        {
-            ApplyFades(canvas, clip, toDevice);
-        }
-        canvas.RestoreToCount(outside);
-        _hasDrawn = true;
+        (_hasDrawn, _recordShown, _shownThrough) = (true, compared, toDevice);
         if (_drawsHidden && _closedToDrawHidden.Count > 0)
         {
             _closedToDrawHidden.RemoveAt(0);
@@ -460,6 +497,85 @@ public sealed class Renderer : FrameSystem
         }
         _ahead.Clear();
         StartWarming();
+    }
+
+    /// <summary>The whole device pixels that a box of the logical screen touches.</summary>
+    static SKRectI OnDevice(SKRect box, in Matrix3x2 toDevice) => SKRectI.Ceiling(DrawList.OnScreen(box, toDevice));
+
+    /// <summary>
+    /// Draws the frame's drawables back to front, or only those that reach into a box of device pixels, cut to that box. In the
+    /// box, the pixels come out as a whole draw would paint them.
+    /// </summary>
+    void DrawItems(SKCanvas canvas, in Matrix3x2 toDevice, SKRectI? box)
+    {
+        var outside = canvas.Save();
+        if (box is { } cut)
+        {
+            var matrix = canvas.TotalMatrix;
+            canvas.ResetMatrix();
+            canvas.ClipRect(cut);
+            canvas.SetMatrix(matrix);
+        }
+        canvas.ClipRect(Spaces.ScreenArea);
+        canvas.DrawColor(Painter.ToSkia(MainCamera?.Background ?? Color.Black), SKBlendMode.Src);
+        var unclipped = canvas.Save();
+        var clip = DrawList.NoClip;
+        var fading = false;
+        var items = _list.Items;
+        var unhidden = items.Length - _list.UnhiddenItems.Length;
+        var first = _drawsHidden ? 0 : unhidden;
+        var part = Math.Max(LeastInPart, (items.Length - first) / PartsOfFrame);
+        var reaches = _lastRecord.Parts;
+        for (var index = first; index < items.Length; index++)
+        {
+            // Only a whole frame is worth handing over in parts.
+            if (box is null && index > first && (index - first) % part == 0 && SubmitPart is { } submit)
+            {
+                _painter.Flush();
+                submit();
+            }
+
+            ref readonly var item = ref items[index];
+
+            // A closed tree is drawn only beneath the cover, never where it would be seen. Its labels are left out: each would
+            // keep a picture of what it says while closed, which opening mostly changes, and they draw as pictures do.
+            if (_drawsHidden && !item.Component.Object.IsActiveInTree && (index >= unhidden || item.Component is Label))
+            {
+                continue;
+            }
+            if (box is { } only && reaches[index - unhidden + 1].Start.Reach is { } reach && !OnDevice(reach, toDevice).IntersectsWith(only))
+            {
+                continue;
+            }
+            _nextItem = index + 1;
+            if (item.Clip != clip)
+            {
+                _painter.Flush();
+                if (fading)
+                {
+                    ApplyFades(canvas, clip, toDevice);
+                }
+                clip = item.Clip;
+                canvas.RestoreToCount(unclipped);
+                canvas.Save();
+                fading = ApplyClip(canvas, clip, toDevice);
+            }
+
+            try
+            {
+                _painter.Draw((Drawable)item.Component, item.ToScreen * toDevice, item.Alpha);
+            }
+            catch (Exception exception)
+            {
+                Log.Error(exception);
+            }
+        }
+        _painter.Flush();
+        if (fading)
+        {
+            ApplyFades(canvas, clip, toDevice);
+        }
+        canvas.RestoreToCount(outside);
     }
 
     /// <summary>Cuts the canvas to a chain of masks. Where one of them fades, what follows goes into a layer that it fades at the end.</summary>

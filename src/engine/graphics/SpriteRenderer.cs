@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Lagoon.Engine.Graphics;
 
 /// <summary>Shows a sprite at its own size, with its pivot on the object's position.</summary>
@@ -8,6 +10,12 @@ public sealed class SpriteRenderer : Drawable
     public bool FlipX { get; set; }
 
     public bool FlipY { get; set; }
+
+    internal override SKRect? PaintBounds => Sprite is null ? SKRect.Empty : Mirrored(Sprite.Bounds, FlipX, FlipY);
+
+    /// <summary>A box turned over as a flip turns the picture in it.</summary>
+    internal static SKRect Mirrored(SKRect box, bool acrossX, bool acrossY) => new(
+        acrossX ? -box.Right : box.Left, acrossY ? -box.Bottom : box.Top, acrossX ? -box.Left : box.Right, acrossY ? -box.Top : box.Bottom);
 
     internal override void PrepareAhead(float density, float deviceScale, List<RasterCache.Slot> slots)
     {

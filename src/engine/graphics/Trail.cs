@@ -84,6 +84,30 @@ public sealed class Trail : Drawable
         }
     }
 
+    /// <summary>
+    /// Around the way's points, as far out as the ribbon can reach from them: its width, twice that at a turn, and the light that runs
+    /// on beyond an end or a sharp turn, which is less than a step between picked points.
+    /// </summary>
+    internal override SKRect? PaintBounds
+    {
+        get
+        {
+            if (Count < 2 || !Matrix3x2.Invert(Spaces.PixelsToUnits * Drawn(Object), out var toLocal))
+            {
+                return SKRect.Empty;
+            }
+
+            var (low, high, longest) = (_points[0], _points[0], 0f);
+            for (var i = 1; i < Count; i++)
+            {
+                (low, high) = (Vector2.Min(low, _points[i]), Vector2.Max(high, _points[i]));
+                longest = Math.Max(longest, Vector2.Distance(_points[i], _points[i - 1]));
+            }
+            var reach = (2 * Width) + longest;
+            return DrawList.OnScreen(new SKRect(low.X - reach, low.Y - reach, high.X + reach, high.Y + reach), toLocal);
+        }
+    }
+
     protected internal override void Record(FrameRecord record)
     {
         record.Add(Count);

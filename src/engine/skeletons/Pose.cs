@@ -23,11 +23,29 @@ public sealed class Pose
     public Rig Rig { get; }
 
     /// <summary>The box around what is visible now; empty when nothing is.</summary>
-    public SKRect Bounds => Rig.Layers
-        .Where(layer => _states[layer.Part].Color.W >= FaintestAlpha)
-        .Select(layer => Painter.ToSkia(_states[layer.Part].Matrix).MapRect(layer.Sprite.Bounds))
-        .DefaultIfEmpty()
-        .Aggregate(SKRect.Union);
+    public SKRect Bounds
+    {
+        get
+        {
+            var bounds = SKRect.Empty;
+            for (var index = 0; index < Rig.Layers.Count; index++)
+            {
+                var box = LayerBounds(index);
+                bounds = bounds.IsEmpty ? box : box.IsEmpty ? bounds : SKRect.Union(bounds, box);
+            }
+            return bounds;
+        }
+    }
+
+    /// <summary>The box around a layer as it is now; empty when it is not visible.</summary>
+    internal SKRect LayerBounds(int index)
+    {
+        var layer = Rig.Layers[index];
+        ref readonly var state = ref _states[layer.Part];
+        return state.Color.W >= FaintestAlpha && state.Matrix.GetDeterminant() != 0
+            ? DrawList.OnScreen(layer.Sprite.Bounds, state.Matrix)
+            : SKRect.Empty;
+    }
 
     /// <summary>Shows a skin's parts in place of their namesakes and leaves the others. False when there is no such skin.</summary>
     public bool Wear(string skin)
@@ -73,6 +91,7 @@ public sealed class Pose
         {
             ref readonly var state = ref _states[Rig.Layers[index].Part];
             var shown = state.Color.W >= FaintestAlpha && state.Matrix.GetDeterminant() != 0;
+            record.BeginLayer();
             record.Add(shown);
             if (shown)
             {

@@ -100,6 +100,30 @@ public sealed class Skeleton : Drawable
         }
     }
 
+    /// <summary>What the pose shows, and around it the rim's glow, which spreads three times its softness beyond its width.</summary>
+    internal override SKRect? PaintBounds
+    {
+        get
+        {
+            if (_pose is null)
+            {
+                return SKRect.Empty;
+            }
+
+            PoseNow();
+            return Seen(_pose.Bounds);
+        }
+    }
+
+    internal override SKRect? LayerBounds(int layer) => _pose is null ? SKRect.Empty : Seen(_pose.LayerBounds(layer));
+
+    /// <summary>A box of the pose as it is drawn: mirrored where the skeleton is, and with the rim's glow around it.</summary>
+    SKRect Seen(SKRect box)
+    {
+        var rim = Rim.A > 0 ? RimWidth + (3 * RimSoftness) : 0;
+        return box.IsEmpty ? box : SKRect.Inflate(SpriteRenderer.Mirrored(box, FlipX, acrossY: false), rim, rim);
+    }
+
     protected internal override void Record(FrameRecord record)
     {
         record.Add(Rig);

@@ -21,9 +21,16 @@ sealed class BenchCommand : IWorkbenchCommand
         {
             Description = "Instead, go from a map to a dungeon and back until so many scenes have changed, and print the memory in use.",
         };
-        var command = new Command("bench", "Time update and draw beside bare Skia.") { names, window, frames, scenes };
+        var idle = new Option<bool>("--idle")
+        {
+            Description = "Instead, show screens that stand still but for a few small things in the window, and print the share of a core "
+                + "that each costs. Without names, those that a player most often leaves standing.",
+        };
+        var command = new Command("bench", "Time update and draw beside bare Skia.") { names, window, frames, scenes, idle };
         command.SetAction(result => result.GetValue(scenes) is > 0 and var changes
             ? ChangeScenes(changes, result.GetValue(window))
+            : result.GetValue(idle)
+            ? IdleScreens.Run(Gallery.Matching(result.GetResult(names) is { Implicit: false } ? result.GetRequiredValue(names) : IdleScreens.Names))
             : Run(Gallery.Matching(result.GetRequiredValue(names)), result.GetValue(window), Math.Max((int)result.GetValue(frames), 1)));
         return command;
     }

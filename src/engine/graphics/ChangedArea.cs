@@ -1,0 +1,246 @@
+using SkiaSharp;
+
+namespace Lagoon.Engine.Graphics;
+
+/// <summary>
+/// Where on the logical screen one frame's picture may differ from the last one's, worked out from the records of the two: the
+/// boxes, before and after, of each drawable that changed, came, went or moved behind another, and of each one below a mask that
+/// changed. Outside those boxes every pixel is painted by the same drawables in the same order, so it stays as it was.
+/// </summary>
+sealed class ChangedArea
+{
+    // Beyond this share of the screen, a frame is drawn whole, straight into the window: a frame drawn in parts is copied whole to
+    // the window after, which without a GPU costs about a layer of fill, and the boxes draw again what reaches into more than one.
+    const float MostShare = 0.3f;
+
+    // Boxes so close that joining them adds less than this, in logical pixels, are joined, and there are never more than so many.
+    const float JoinSlack = 32 * 32;
+    const int MostBoxes = 48;
+
+    readonly Dictionary<object, int> _lastPlace = new(ReferenceEqualityComparer.Instance);
+    readonly List<SKRect> _boxes = [];
+    bool[] _lastMatched = [];
+    bool[] _clipChanged = [];
+
+    /// <summary>Whether the whole screen is to be drawn.</summary>
+    public bool IsWhole { get; private set; } = true;
+
+    /// <summary>The boxes to draw again, on the logical screen, when not the whole of it is.</summary>
+    public List<SKRect> Boxes => _boxes;
+
+    /// <summary>The share of the logical screen that a draw paints again.</summary>
+    public float Share
+    {
+        get
+        {
+            if (IsWhole)
+            {
+                return 1;
+            }
+
+            var area = 0f;
+            foreach (var box in _boxes)
+            {
+                area += box.Width * box.Height;
+            }
+            return area / (Screen.Width * Screen.Height);
+        }
+    }
+
+    /// <summary>For a frame that shows the picture on screen already.</summary>
+    public void SetNone()
+    {
+        IsWhole = false;
+        _boxes.Clear();
+    }
+
+    public void SetWhole()
+    {
+        IsWhole = true;
+        _boxes.Clear();
+    }
+
+    /// <summary>Finds what differs between two records of frames drawn through the same transform.</summary>
+    /// <param name="clips">The masks of the new frame, whose shares follow its drawables' in its record.</param>
+    /// <param name="items">The drawables of the new frame, in the order of their shares.</param>
+    public void Find(FrameRecord now, FrameRecord last, List<DrawList.Clip> clips, ReadOnlySpan<DrawList.Item> items)
+    {
+        _boxes.Clear();
+        IsWhole = false;
+        if (!now.SamePart(0, last, 0))
+        {
+            SetWhole();
+            return;
+        }
+
+        FindChangedClips(now, last, clips);
+        var lastParts = last.Parts;
+        _lastPlace.Clear();
+        for (var part = 1; part <= last.Drawables; part++)
+        {
+            _lastPlace[lastParts[part].Owner] = part;
+        }
+        if (_lastMatched.Length < lastParts.Length)
+        {
+            _lastMatched = new bool[Math.Max(lastParts.Length, 2 * _lastMatched.Length)];
+        }
+        Array.Clear(_lastMatched);
+
+        var parts = now.Parts;
+        var furthest = 0;
+        for (var part = 1; part <= now.Drawables && !IsWhole; part++)
+        {
+            if (!_lastPlace.TryGetValue(parts[part].Owner, out var lastPart))
+            {
+                Add(parts[part].Start.Reach);
+                continue;
+            }
+
+            _lastMatched[lastPart] = true;
+
+            // One that now lies behind a drawable that it lay in front of is drawn again, and so what the two share is.
+            var kept = lastPart > furthest && now.SamePart(part, last, lastPart) && !ClipChanged(items[part - 1].Clip);
+            var furthestBefore = furthest;
+            furthest = Math.Max(furthest, lastPart);
+            if (!kept && !(lastPart > furthestBefore && AddChangedLayers(now, part, last, lastPart, items[part - 1].Clip)))
+            {
+                Add(parts[part].Start.Reach);
+                Add(lastParts[lastPart].Start.Reach);
+            }
+        }
+        for (var part = 1; part <= last.Drawables && !IsWhole; part++)
+        {
+            if (!_lastMatched[part])
+            {
+                Add(lastParts[part].Start.Reach);
+            }
+        }
+        if (!IsWhole)
+        {
+            Join();
+        }
+    }
+
+    /// <summary>
+    /// Where a drawable changed only in some of its layers, as a skeleton whose clip moves a few small parts, adds what those layers
+    /// reached before and reach now.
+    /// </summary>
+    /// <returns>False where more than the layers changed, or their number did, so that the whole drawable is to be added.</returns>
+    bool AddChangedLayers(FrameRecord now, int part, FrameRecord last, int lastPart, int clip)
+    {
+        var (layers, lastLayers) = (now.LayersOf(part), last.LayersOf(lastPart));
+        var count = layers.End.Value - layers.Start.Value;
+        if (count == 0 || count != lastLayers.End.Value - lastLayers.Start.Value || ClipChanged(clip) || !now.SameHead(part, last, lastPart))
+        {
+            return false;
+        }
+
+        for (var i = 0; i < count; i++)
+        {
+            var (layer, lastLayer) = (layers.Start.Value + i, lastLayers.Start.Value + i);
+            if (!now.SameLayer(part, layer, last, lastPart, lastLayer))
+            {
+                Add(now.Layer(layer).Reach);
+                Add(last.Layer(lastLayer).Reach);
+            }
+        }
+        return true;
+    }
+
+    /// <summary>A mask changed when it, or one that it lies in, is not recorded as it was, for what it cuts out changes then.</summary>
+    void FindChangedClips(FrameRecord now, FrameRecord last, List<DrawList.Clip> clips)
+    {
+        if (_clipChanged.Length < clips.Count)
+        {
+            _clipChanged = new bool[Math.Max(clips.Count, 2 * _clipChanged.Length)];
+        }
+        var lastClips = last.Parts.Length - last.Drawables - 1;
+        for (var clip = 0; clip < clips.Count; clip++)
+        {
+            var (part, lastPart) = (now.Drawables + 1 + clip, last.Drawables + 1 + clip);
+            _clipChanged[clip] = clip >= lastClips
+                || !ReferenceEquals(now.Parts[part].Owner, last.Parts[lastPart].Owner)
+                || !now.SamePart(part, last, lastPart)
+                || ClipChanged(clips[clip].Outer);
+        }
+    }
+
+    bool ClipChanged(int clip) => clip != DrawList.NoClip && _clipChanged[clip];
+
+    void Add(SKRect? reach)
+    {
+        if (reach is not { } box)
+        {
+            SetWhole();
+            return;
+        }
+
+        box.Intersect(Spaces.ScreenArea);
+        if (!box.IsEmpty)
+        {
+            _boxes.Add(box);
+        }
+    }
+
+    /// <summary>
+    /// Joins boxes that overlap or nearly touch, then, while there are too many, those found one after another, which mostly belong
+    /// to the same drawable or to drawables side by side; past a share of the screen, all of them. Each box is set against the
+    /// others once, and again each time it grows, so that a frame of many small changes costs little to sort out.
+    /// </summary>
+    void Join()
+    {
+        for (var i = 0; i < _boxes.Count; i++)
+        {
+            for (var j = i + 1; j < _boxes.Count;)
+            {
+                if (Growth(_boxes[i], _boxes[j]) <= JoinSlack)
+                {
+                    JoinPair(i, j);
+                    j = i + 1;
+                }
+                else
+                {
+                    j++;
+                }
+            }
+        }
+
+        if (_boxes.Count > MostBoxes)
+        {
+            var joined = 0;
+            var perBox = (_boxes.Count + MostBoxes - 1) / MostBoxes;
+            for (var i = 0; i < _boxes.Count; i += perBox)
+            {
+                var box = _boxes[i];
+                for (var j = i + 1; j < Math.Min(i + perBox, _boxes.Count); j++)
+                {
+                    box = SKRect.Union(box, _boxes[j]);
+                }
+                _boxes[joined++] = box;
+            }
+            _boxes.RemoveRange(joined, _boxes.Count - joined);
+        }
+
+        if (Share > MostShare)
+        {
+            SetWhole();
+        }
+    }
+
+    void JoinPair(int i, int j)
+    {
+        _boxes[i] = SKRect.Union(_boxes[i], _boxes[j]);
+        _boxes[j] = _boxes[^1];
+        _boxes.RemoveAt(_boxes.Count - 1);
+    }
+
+    /// <summary>How much more a box around both covers than the two do apart.</summary>
+    static float Growth(SKRect a, SKRect b)
+    {
+        var union = SKRect.Union(a, b);
+        var overlap = SKRect.Intersect(a, b);
+        return Area(union) - Area(a) - Area(b) + Area(overlap);
+    }
+
+    static float Area(SKRect box) => box.IsEmpty ? 0 : box.Width * box.Height;
+}

@@ -1,0 +1,66 @@
+using System.Diagnostics;
+using Lagoon.Desktop;
+
+namespace Lagoon.Workbench;
+
+/// <summary>
+/// Shows screens that a player leaves standing, in the window at 60 frames a second as the game does, and reads the share of a core
+/// that the whole process spends on them, the driver's threads included.
+/// </summary>
+static class IdleScreens
+{
+    /// <summary>A still panel, the map, its menu, a battle waiting for its launch and the equipment room with its flames.</summary>
+    public static readonly string[] Names = ["growth-talents", "map-1-middle", "map-screen-menu", "battle-hud-dungeon", "gear-equipment"];
+
+    static readonly TimeSpan Settling = TimeSpan.FromSeconds(2);
+    static readonly TimeSpan Span = TimeSpan.FromSeconds(10);
+
+    public static int Run(IReadOnlyList<GalleryEntry> entries)
+    {
+        using var window = new GameWindow();
+        Console.WriteLine($"Share of a core while a screen stands, over {Span.TotalSeconds:G3} s at 60 frames a second.");
+        Console.WriteLine($"{"entry",-28}{"core",8}{"drawn",8}{"redrawn",10}");
+        var report = new Report();
+        foreach (var entry in entries)
+        {
+            report.Play(entry.Name, game =>
+            {
+                entry.Script(game);
+                _ = Show(game, window, Settling);
+                var (core, drawn, redrawn) = Show(game, window, Span);
+                Console.WriteLine($"{entry.Name,-28}{core,7:P0}{drawn,8}{redrawn,10:P1}");
+            });
+        }
+        return report.Finish($"{entries.Count} screens");
+    }
+
+    /// <returns>The share of a core, the frames drawn, and the median share of the screen that a drawn frame painted.</returns>
+    static (double Core, int Drawn, double Redrawn) Show(TestGame game, GameWindow window, TimeSpan span)
+    {
+        using var process = Process.GetCurrentProcess();
+        var pacer = new FramePacer();
+        var clock = Stopwatch.StartNew();
+        var redrawn = new List<double>();
+        var busy = process.TotalProcessorTime;
+        pacer.Restart(clock.Elapsed);
+        while (clock.Elapsed < span)
+        {
+            var due = pacer.TakeDueFrames(clock.Elapsed);
+            if (due == 0)
+            {
+                Thread.Sleep(pacer.UntilNextFrame(clock.Elapsed));
+                continue;
+            }
+
+            game.RunFrames(due);
+            if (Renderer.HasChanged())
+            {
+                window.Show(Renderer.DrawChanged, Renderer.DrawsWhole);
+                redrawn.Add(Renderer.RedrawnShare);
+            }
+        }
+        process.Refresh();
+        var core = (process.TotalProcessorTime - busy) / clock.Elapsed;
+        return (core, redrawn.Count, redrawn.Count == 0 ? 0 : redrawn.Order().ElementAt(redrawn.Count / 2));
+    }
+}

@@ -1,0 +1,163 @@
+using Lagoon.Engine.Skeletons;
+using SkiaSharp;
+
+namespace Lagoon.Engine.Tests;
+
+/// <summary>A frame drawn only where it changed, over the last one, shows the very pixels that the same frame drawn whole does.</summary>
+public sealed class PartialDrawTests : UIFixture
+{
+    static readonly Sprite Square = Sprite.Record("square", SKRect.Create(-10, -10, 20, 20), canvas => canvas.Clear(SKColors.Red));
+    static readonly Sprite Disc = Sprite.Record("disc", SKRect.Create(-12, -12, 24, 24), canvas =>
+    {
+        using var paint = new SKPaint { Color = SKColors.Blue.WithAlpha(200), IsAntialias = true };
+        canvas.DrawCircle(0, 0, 12, paint);
+    });
+
+    readonly Skeleton _flame;
+    readonly SpriteRenderer _boat;
+    readonly SpriteRenderer _buoy;
+    readonly Image _popup;
+    readonly Image _row;
+    readonly Image _cover;
+    readonly Label _counter;
+    SKBitmap _kept = new(Screen.Width, Screen.Height);
+    float _scale = 1;
+
+    public PartialDrawTests()
+    {
+        _boat = Stage(new SpriteRenderer { Sprite = Disc, Order = 2 }, "Boat");
+        _boat.Object.Position = new(0.5f, 1.2f);
+        _buoy = Stage(new SpriteRenderer { Sprite = Square, Order = 1 }, "Buoy");
+        _buoy.Object.Position = new(0.6f, 1.25f);
+        _flame = Stage(new Skeleton { Rig = Flame() }, "Flame");
+        _flame.Object.Position = new(-1.5f, -2);
+        _popup = Put(new Image { Sprite = Square, Color = new(1, 1, 1, 0.8f) }, 300, 200, y: 120);
+        _counter = Put(new Label { Text = "12", FontSize = 30 }, 120, 40, y: 150);
+        _counter.Outline.Size = 3;
+        var mask = Put(new Mask(), 200, 150, y: -300);
+        _row = Put(new Image { Sprite = Disc }, 180, 60, y: 40, parent: mask.Object);
+        Put(new Image { Sprite = Square }, 180, 60, y: -40, parent: mask.Object);
+        _cover = Put(new Image { Solid = true, Color = new(0, 0, 0, 0) }, Screen.Width, Screen.Height);
+        DrawKept(holdsLast: false);
+    }
+
+    /// <summary>Each change is made over three frames in a row, drawn in parts (P) or whole (W).</summary>
+    public static TheoryData<string, string> Changes() => new()
+    {
+        { "a flame flickers", "PPP" },
+        { "a boat moves under a pop-up", "PPP" },
+        { "a boat moves behind a buoy", "PPP" },
+        { "a counter ticks", "PPP" },
+        { "a list scrolls", "PPP" },
+        { "a pop-up closes", "PPP" },
+        { "a cover fades in", "WWW" },
+        { "the window is resized, then a boat moves", "WPP" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Changes))]
+    public void A_frame_drawn_in_parts_equals_the_frame_drawn_whole(string change, string draws)
+    {
+        // What one partial draw leaves behind is drawn over by the next.
+        for (var frame = 1; frame <= draws.Length; frame++)
+        {
+            Make(change, frame);
+            Run();
+            DrawKept(holdsLast: true);
+            Assert.Equal(draws[frame - 1] == 'W', Renderer.RedrawnShare == 1);
+        }
+
+        using var whole = Draw(_scale);
+        Assert.Equal(0, Differences(whole, _kept));
+    }
+
+    [Fact]
+    public void A_frame_whose_canvas_lost_the_last_picture_is_drawn_whole()
+    {
+        _boat.Object.Position += new Vector2(0.05f, 0);
+        Run();
+        _kept.Erase(SKColors.Green);
+        DrawKept(holdsLast: false);
+
+        using var whole = Draw();
+        Assert.Equal(1, Renderer.RedrawnShare);
+        Assert.Equal(0, Differences(whole, _kept));
+    }
+
+    void Make(string change, int frame)
+    {
+        switch (change)
+        {
+            case "a flame flickers":
+                if (frame == 1)
+                {
+                    _flame.Play("Flicker", loop: true);
+                }
+                break;
+            case "a boat moves under a pop-up":
+                _boat.Object.Position += new Vector2(0.07f, 0.03f);
+                break;
+            case "a boat moves behind a buoy":
+                _boat.Order = frame % 2 == 1 ? 0 : 2;
+                break;
+            case "a counter ticks":
+                _counter.Text = (12 + frame).ToString(System.Globalization.CultureInfo.InvariantCulture);
+                break;
+            case "a list scrolls":
+                _row.Rect.Y -= 17;
+                break;
+            case "a pop-up closes":
+                _popup.Object.SetActive(frame % 2 == 0);
+                break;
+            case "a cover fades in":
+                _cover.Alpha = frame / 4f;
+                break;
+            case "the window is resized, then a boat moves" when frame == 1:
+                _scale = 0.75f;
+                break;
+            case "the window is resized, then a boat moves":
+                _boat.Object.Position += new Vector2(0.07f, 0.03f);
+                break;
+            default:
+                throw new ArgumentException(change);
+        }
+    }
+
+    void DrawKept(bool holdsLast)
+    {
+        if (_kept.Width != (int)(Screen.Width * _scale))
+        {
+            _kept.Dispose();
+            _kept = new SKBitmap((int)(Screen.Width * _scale), (int)(Screen.Height * _scale));
+        }
+        _ = Renderer.HasChanged();
+        using var canvas = new SKCanvas(_kept);
+        canvas.Scale(_scale);
+        Renderer.DrawChanged(canvas, holdsLast);
+    }
+
+    static int Differences(SKBitmap expected, SKBitmap actual)
+    {
+        Assert.Equal((expected.Width, expected.Height), (actual.Width, actual.Height));
+        var left = expected.GetPixelSpan();
+        var right = actual.GetPixelSpan();
+        var differences = 0;
+        for (var i = 0; i < left.Length; i += 4)
+        {
+            differences += left.Slice(i, 4).SequenceEqual(right.Slice(i, 4)) ? 0 : 1;
+        }
+        return differences;
+    }
+
+    /// <summary>A tongue of fire that sways and shrinks, over a wick that stands still.</summary>
+    static Rig Flame()
+    {
+        Keyframe[] sway = [new(0, 0, KeyEase.Linear), new(0.5f, 8, KeyEase.Linear), new(1, -5, KeyEase.Linear)];
+        Keyframe[] shrink = [new(0, 1, KeyEase.Linear), new(1, 0.6f, KeyEase.Linear)];
+        return new Rig(
+            "flame",
+            [new("wick", -1, Matrix3x2.Identity, 1), new("tongue", -1, Matrix3x2.CreateTranslation(0, -20), 1)],
+            [new(0, Square, false), new(1, Disc, false)],
+            [new("Flicker", 0.2f, [new(1, Channel.X, sway, []), new(1, Channel.ScaleY, shrink, [])], [])]);
+    }
+}
