@@ -74,9 +74,17 @@ sealed class ChangedArea
         }
 
         FindChangedClips(now, last, clips);
+        var parts = now.Parts;
         var lastParts = last.Parts;
+
+        // Mostly the same drawables come in the same order as before, and then each one's place is its own.
+        var inOrder = now.Drawables == last.Drawables;
+        for (var part = 1; part <= now.Drawables && inOrder; part++)
+        {
+            inOrder = ReferenceEquals(parts[part].Owner, lastParts[part].Owner);
+        }
         _lastPlace.Clear();
-        for (var part = 1; part <= last.Drawables; part++)
+        for (var part = 1; part <= last.Drawables && !inOrder; part++)
         {
             _lastPlace[lastParts[part].Owner] = part;
         }
@@ -86,11 +94,11 @@ sealed class ChangedArea
         }
         Array.Clear(_lastMatched);
 
-        var parts = now.Parts;
         var furthest = 0;
         for (var part = 1; part <= now.Drawables && !IsWhole; part++)
         {
-            if (!_lastPlace.TryGetValue(parts[part].Owner, out var lastPart))
+            var lastPart = part;
+            if (!inOrder && !_lastPlace.TryGetValue(parts[part].Owner, out lastPart))
             {
                 Add(parts[part].Start.Reach);
                 continue;
@@ -193,7 +201,7 @@ sealed class ChangedArea
         {
             for (var j = i + 1; j < _boxes.Count;)
             {
-                if (Growth(_boxes[i], _boxes[j]) <= JoinSlack)
+                if (!FarApart(_boxes[i], _boxes[j]) && Growth(_boxes[i], _boxes[j]) <= JoinSlack)
                 {
                     JoinPair(i, j);
                     j = i + 1;
@@ -232,6 +240,19 @@ sealed class ChangedArea
         _boxes[i] = SKRect.Union(_boxes[i], _boxes[j]);
         _boxes[j] = _boxes[^1];
         _boxes.RemoveAt(_boxes.Count - 1);
+    }
+
+    /// <summary>
+    /// Whether two boxes lie so far apart that joining them would surely add more than the slack: joining adds at least the gap
+    /// between them times the height of the taller one (or, for a gap down, times the width of the wider one), and twice the slack
+    /// leaves room for rounding. It takes a few comparisons where what joining adds takes two boxes and four areas, and most pairs
+    /// of a frame's boxes are far apart.
+    /// </summary>
+    static bool FarApart(SKRect a, SKRect b)
+    {
+        var across = Math.Max(a.Left, b.Left) - Math.Min(a.Right, b.Right);
+        var down = Math.Max(a.Top, b.Top) - Math.Min(a.Bottom, b.Bottom);
+        return (across * Math.Max(a.Height, b.Height)) > 2 * JoinSlack || (down * Math.Max(a.Width, b.Width)) > 2 * JoinSlack;
     }
 
     /// <summary>How much more a box around both covers than the two do apart.</summary>

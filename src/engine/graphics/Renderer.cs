@@ -323,16 +323,37 @@ public sealed class Renderer : FrameSystem
         return true;
     }
 
-    /// <summary>Writes down where on the logical screen each drawable of a record, and each of its layers, may paint.</summary>
+    /// <summary>
+    /// Writes down where on the logical screen each drawable of a record, and each of its layers, may paint. A drawable whose share
+    /// holds what it held in the last record, at the same place, reaches where it reached then, so only the others are asked: most
+    /// of a screen's drawables stay as they were, and asking a skeleton or a label takes far longer than comparing its share.
+    /// </summary>
     void Reach(FrameRecord record)
     {
         var items = _list.UnhiddenItems;
+        var last = _lastRecord;
+        var lastParts = last.Parts;
         for (var index = 0; index < items.Length; index++)
         {
+            var part = index + 1;
+            var layers = record.LayersOf(part);
+            if (part <= last.Drawables && ReferenceEquals(record.Parts[part].Owner, lastParts[part].Owner) && record.SamePart(part, last, part))
+            {
+                var lastLayers = last.LayersOf(part);
+                if (lastLayers.End.Value - lastLayers.Start.Value == layers.End.Value - layers.Start.Value)
+                {
+                    record.SetReach(part, lastParts[part].Start.Reach);
+                    for (var layer = layers.Start.Value; layer < layers.End.Value; layer++)
+                    {
+                        record.SetLayerReach(layer, last.Layer(lastLayers.Start.Value + layer - layers.Start.Value).Reach);
+                    }
+                    continue;
+                }
+            }
+
             ref readonly var item = ref items[index];
             var drawable = (Drawable)item.Component;
-            record.SetReach(index + 1, OnScreen(drawable.PaintBounds, item.ToScreen));
-            var layers = record.LayersOf(index + 1);
+            record.SetReach(part, OnScreen(drawable.PaintBounds, item.ToScreen));
             for (var layer = layers.Start.Value; layer < layers.End.Value; layer++)
             {
                 record.SetLayerReach(layer, OnScreen(drawable.LayerBounds(layer - layers.Start.Value), item.ToScreen));
