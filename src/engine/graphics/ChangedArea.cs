@@ -9,10 +9,6 @@ namespace Lagoon.Engine.Graphics;
 /// </summary>
 sealed class ChangedArea
 {
-    // Beyond this share of the screen, a frame is drawn whole, straight into the window: a frame drawn in parts is copied whole to
-    // the window after, which without a GPU costs about a layer of fill, and the boxes draw again what reaches into more than one.
-    const float MostShare = 0.3f;
-
     // Boxes so close that joining them adds less than this, in logical pixels, are joined, and there are never more than so many.
     const float JoinSlack = 32 * 32;
     const int MostBoxes = 48;
@@ -110,7 +106,7 @@ sealed class ChangedArea
             var kept = lastPart > furthest && now.SamePart(part, last, lastPart) && !ClipChanged(items[part - 1].Clip);
             var furthestBefore = furthest;
             furthest = Math.Max(furthest, lastPart);
-            if (!kept && !(lastPart > furthestBefore && AddChangedLayers(now, part, last, lastPart, items[part - 1].Clip)))
+            if (!kept && !(lastPart > furthestBefore && AddChangedLayers(now, part, last, lastPart, items[part - 1])))
             {
                 Add(parts[part].Start.Reach);
                 Add(lastParts[lastPart].Start.Reach);
@@ -131,16 +127,36 @@ sealed class ChangedArea
 
     /// <summary>
     /// Where a drawable changed only in some of its layers, as a skeleton whose clip moves a few small parts, adds what those layers
-    /// reached before and reach now.
+    /// reached before and reach now. A drawable whose layers hold all that it paints, as a trail's stretches do, adds all of them,
+    /// before and after, where more than its layers changed: they hug what it paints closer than its box does.
     /// </summary>
     /// <returns>False where more than the layers changed, or their number did, so that the whole drawable is to be added.</returns>
-    bool AddChangedLayers(FrameRecord now, int part, FrameRecord last, int lastPart, int clip)
+    bool AddChangedLayers(FrameRecord now, int part, FrameRecord last, int lastPart, in DrawList.Item item)
     {
         var (layers, lastLayers) = (now.LayersOf(part), last.LayersOf(lastPart));
         var count = layers.End.Value - layers.Start.Value;
-        if (count == 0 || count != lastLayers.End.Value - lastLayers.Start.Value || ClipChanged(clip) || !now.SameHead(part, last, lastPart))
+        var holdAll = ((Drawable)item.Component).LayersHoldAll;
+        if ((count == 0 && !holdAll) || ClipChanged(item.Clip))
         {
             return false;
+        }
+
+        if (count != lastLayers.End.Value - lastLayers.Start.Value || !now.SameHead(part, last, lastPart))
+        {
+            if (!holdAll)
+            {
+                return false;
+            }
+
+            for (var layer = layers.Start.Value; layer < layers.End.Value; layer++)
+            {
+                Add(now.Layer(layer).Reach);
+            }
+            for (var layer = lastLayers.Start.Value; layer < lastLayers.End.Value; layer++)
+            {
+                Add(last.Layer(layer).Reach);
+            }
+            return true;
         }
 
         for (var i = 0; i < count; i++)
@@ -191,17 +207,36 @@ sealed class ChangedArea
     }
 
     /// <summary>
-    /// Joins boxes that overlap or nearly touch, then, while there are too many, those found one after another, which mostly belong
-    /// to the same drawable or to drawables side by side; past a share of the screen, all of them. Each box is set against the
-    /// others once, and again each time it grows, so that a frame of many small changes costs little to sort out.
+    /// Joins boxes that overlap or nearly touch, then, while there are too many, those that a join grows least, with a slack that
+    /// grows fourfold each round; past a share of the screen, all of them. Joining boxes as they come instead, as those of one
+    /// drawable, made a few boxes each nearly as large as the screen of many small changes all over it, and drew the frame whole.
+    /// Each box is set against the others once, and again each time it grows, so that a frame of many small changes costs little
+    /// to sort out.
     /// </summary>
     void Join()
+    {
+        JoinWithin(JoinSlack);
+
+        // Too many are left: join those that add least, by letting each join add more and more.
+        for (var slack = 4 * JoinSlack; _boxes.Count > MostBoxes; slack *= 4)
+        {
+            JoinWithin(slack);
+        }
+
+        if (Share > Renderer.WholeBeyond)
+        {
+            SetWhole();
+        }
+    }
+
+    /// <summary>Joins every two boxes that a join would grow by no more than the slack.</summary>
+    void JoinWithin(float slack)
     {
         for (var i = 0; i < _boxes.Count; i++)
         {
             for (var j = i + 1; j < _boxes.Count;)
             {
-                if (!FarApart(_boxes[i], _boxes[j]) && Growth(_boxes[i], _boxes[j]) <= JoinSlack)
+                if (!FarApart(_boxes[i], _boxes[j], slack) && Growth(_boxes[i], _boxes[j]) <= slack)
                 {
                     JoinPair(i, j);
                     j = i + 1;
@@ -211,27 +246,6 @@ sealed class ChangedArea
                     j++;
                 }
             }
-        }
-
-        if (_boxes.Count > MostBoxes)
-        {
-            var joined = 0;
-            var perBox = (_boxes.Count + MostBoxes - 1) / MostBoxes;
-            for (var i = 0; i < _boxes.Count; i += perBox)
-            {
-                var box = _boxes[i];
-                for (var j = i + 1; j < Math.Min(i + perBox, _boxes.Count); j++)
-                {
-                    box = SKRect.Union(box, _boxes[j]);
-                }
-                _boxes[joined++] = box;
-            }
-            _boxes.RemoveRange(joined, _boxes.Count - joined);
-        }
-
-        if (Share > MostShare)
-        {
-            SetWhole();
         }
     }
 
@@ -248,20 +262,18 @@ sealed class ChangedArea
     /// leaves room for rounding. It takes a few comparisons where what joining adds takes two boxes and four areas, and most pairs
     /// of a frame's boxes are far apart.
     /// </summary>
-    static bool FarApart(SKRect a, SKRect b)
+    static bool FarApart(SKRect a, SKRect b, float slack)
     {
         var across = Math.Max(a.Left, b.Left) - Math.Min(a.Right, b.Right);
         var down = Math.Max(a.Top, b.Top) - Math.Min(a.Bottom, b.Bottom);
-        return (across * Math.Max(a.Height, b.Height)) > 2 * JoinSlack || (down * Math.Max(a.Width, b.Width)) > 2 * JoinSlack;
+        return (across * Math.Max(a.Height, b.Height)) > 2 * slack || (down * Math.Max(a.Width, b.Width)) > 2 * slack;
     }
 
-    /// <summary>How much more a box around both covers than the two do apart.</summary>
-    static float Growth(SKRect a, SKRect b)
-    {
-        var union = SKRect.Union(a, b);
-        var overlap = SKRect.Intersect(a, b);
-        return Area(union) - Area(a) - Area(b) + Area(overlap);
-    }
+    /// <summary>
+    /// How much more a box around both draws than the two do apart, where what they share is drawn twice; less than nothing where
+    /// they share much.
+    /// </summary>
+    static float Growth(SKRect a, SKRect b) => Area(SKRect.Union(a, b)) - Area(a) - Area(b);
 
     static float Area(SKRect box) => box.IsEmpty ? 0 : box.Width * box.Height;
 }

@@ -38,6 +38,9 @@ public abstract class Drawable : Component
     /// <summary>Where in the object's own pixels a layer that <see cref="Record"/> began may paint, or null when it cannot tell.</summary>
     internal virtual SKRect? LayerBounds(int layer) => null;
 
+    /// <summary>Whether all that it paints lies within the boxes of its layers; with no layers, it paints nothing.</summary>
+    internal virtual bool LayersHoldAll => false;
+
     /// <summary>Equal for drawables that mostly show the same picture, so that a list can draw them one after another.</summary>
     internal virtual int Likeness => 0;
 

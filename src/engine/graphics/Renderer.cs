@@ -69,8 +69,25 @@ public sealed class Renderer : FrameSystem
         }
     }
 
+    public const float DefaultWholeBeyond = 0.3f;
+
+    /// <summary>
+    /// Beyond this share of the screen changed, a frame is drawn whole: the boxes draw again what reaches into more than one, and a
+    /// window that keeps its frame in a framebuffer of its own copies the whole of it to the window after, which without a GPU costs
+    /// about a layer of fill. A window that shows only the boxes drawn again sets it higher.
+    /// </summary>
+    public static float WholeBeyond { get; set; } = DefaultWholeBeyond;
+
     /// <summary>The share of the screen that the last draw painted.</summary>
     public static float RedrawnShare { get; private set; }
+
+    /// <summary>
+    /// The boxes of device pixels that the last draw painted, where it did not paint the whole screen; a window that keeps its
+    /// frame need show only those again.
+    /// </summary>
+    public static IReadOnlyList<SKRectI> RedrawnBoxes => DrawnBoxes;
+
+    static readonly List<SKRectI> DrawnBoxes = [];
 
     /// <summary>Draws the logical screen from (0, 0) to (640, 1136) of the canvas, whose transform may scale and shift it.</summary>
     public static void Draw(SKCanvas canvas) => World.Current.Get<Renderer>().DrawWorld(canvas, holdsLast: false);
@@ -478,6 +495,7 @@ public sealed class Renderer : FrameSystem
 
         var whole = !holdsLast || !compared || _changed.IsWhole || _drawsHidden || toDevice != _shownThrough;
         RedrawnShare = whole ? 1 : _changed.Share;
+        DrawnBoxes.Clear();
         (_drawing, _toDevice, _hasLookedAhead) = (this, toDevice, false);
         try
         {
@@ -489,7 +507,9 @@ public sealed class Renderer : FrameSystem
             {
                 foreach (var box in _changed.Boxes)
                 {
-                    DrawItems(canvas, toDevice, OnDevice(box, toDevice));
+                    var onDevice = OnDevice(box, toDevice);
+                    DrawnBoxes.Add(onDevice);
+                    DrawItems(canvas, toDevice, onDevice);
                 }
             }
         }

@@ -6,6 +6,9 @@ namespace Lagoon.Engine.Graphics;
 public sealed class Trail : Drawable
 {
     const int Capacity = 64;
+
+    // The way is told in stretches of so many steps, each with a box of its own.
+    const int PointsInStretch = 6;
     const float MinStep = 0.02f;
 
     // A leg of the ribbon, between the ends of the way and its sharp turns, has at most three more points at either end.
@@ -88,29 +91,46 @@ public sealed class Trail : Drawable
     /// Around the way's points, as far out as the ribbon can reach from them: its width, twice that at a turn, and the light that runs
     /// on beyond an end or a sharp turn, which is less than a step between picked points.
     /// </summary>
-    internal override SKRect? PaintBounds
-    {
-        get
-        {
-            if (Count < 2 || !Matrix3x2.Invert(Spaces.PixelsToUnits * Drawn(Object), out var toLocal))
-            {
-                return SKRect.Empty;
-            }
+    internal override SKRect? PaintBounds => Around(0, Count - 1);
 
-            var (low, high, longest) = (_points[0], _points[0], 0f);
-            for (var i = 1; i < Count; i++)
-            {
-                (low, high) = (Vector2.Min(low, _points[i]), Vector2.Max(high, _points[i]));
-                longest = Math.Max(longest, Vector2.Distance(_points[i], _points[i - 1]));
-            }
-            var reach = (2 * Width) + longest;
-            return DrawList.OnScreen(new SKRect(low.X - reach, low.Y - reach, high.X + reach, high.Y + reach), toLocal);
+    /// <summary>
+    /// Around the points of one stretch of the way, as <see cref="PaintBounds"/> is around all of them. A stretch shares its last
+    /// point with the next one, so the stretches' boxes together hold all of the ribbon and hug a way across the screen far closer
+    /// than the box around all of it does.
+    /// </summary>
+    internal override SKRect? LayerBounds(int layer) => Around(layer * PointsInStretch, Math.Min((layer + 1) * PointsInStretch, Count - 1));
+
+    internal override bool LayersHoldAll => true;
+
+    SKRect Around(int first, int last)
+    {
+        if (Count < 2 || first >= last || !Matrix3x2.Invert(Spaces.PixelsToUnits * Drawn(Object), out var toLocal))
+        {
+            return SKRect.Empty;
         }
+
+        var longest = 0f;
+        for (var i = 1; i < Count; i++)
+        {
+            longest = Math.Max(longest, Vector2.Distance(_points[i], _points[i - 1]));
+        }
+        var (low, high) = (_points[first], _points[first]);
+        for (var i = first + 1; i <= last; i++)
+        {
+            (low, high) = (Vector2.Min(low, _points[i]), Vector2.Max(high, _points[i]));
+        }
+        var reach = (2 * Width) + longest;
+        return DrawList.OnScreen(new SKRect(low.X - reach, low.Y - reach, high.X + reach, high.Y + reach), toLocal);
     }
 
+    /// <summary>
+    /// Writes the way down in stretches, each a layer of its own (see <see cref="LayerBounds"/>). A way's points age in every frame,
+    /// and how much light each keeps hangs on its age and on how many points there are, so a trail that changes changes in every
+    /// stretch: it is drawn again in the stretches' boxes rather than in the box around them all.
+    /// </summary>
     protected internal override void Record(FrameRecord record)
     {
-        record.Add(Count);
+        record.Add(Count < 2 ? 0 : ((Count - 2) / PointsInStretch) + 1);
         record.Add(Duration);
         record.Add(Width);
         if (Count < 2)
@@ -121,6 +141,10 @@ public sealed class Trail : Drawable
         record.Add(Drawn(Object));
         for (var i = 0; i < Count; i++)
         {
+            if (i % PointsInStretch == 0 && i < Count - 1)
+            {
+                record.BeginLayer();
+            }
             record.Add(_points[i]);
             record.Add(_ages[i]);
         }

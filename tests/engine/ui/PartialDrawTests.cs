@@ -20,6 +20,8 @@ public sealed class PartialDrawTests : UIFixture
     readonly Image _row;
     readonly Image _cover;
     readonly Label _counter;
+    readonly Trail _trail;
+    readonly List<SpriteRenderer> _sparks = [];
     SKBitmap _kept = new(Screen.Width, Screen.Height);
     float _scale = 1;
 
@@ -37,7 +39,23 @@ public sealed class PartialDrawTests : UIFixture
         var mask = Put(new Mask(), 200, 150, y: -300);
         _row = Put(new Image { Sprite = Disc }, 180, 60, y: 40, parent: mask.Object);
         Put(new Image { Sprite = Square }, 180, 60, y: -40, parent: mask.Object);
+        _trail = Stage(new Trail { Color = new(1, 0.9f, 0.5f, 0.8f), Width = 0.05f, Duration = 1, Order = 3 }, "Ball");
+        _trail.Object.Position = new(-2.4f, 4);
+
+        // Scattered, so that those written one after another lie far apart.
+        var random = new Random(7);
+        for (var i = 0; i < 100; i++)
+        {
+            var spark = Stage(new SpriteRenderer { Sprite = Disc, Order = 4 }, $"Spark{i}");
+            spark.Object.Position = new((random.NextSingle() * 6) - 3, (random.NextSingle() * 10) - 5);
+            spark.Object.LocalScale = new(0.5f, 0.5f);
+            _sparks.Add(spark);
+        }
         _cover = Put(new Image { Solid = true, Color = new(0, 0, 0, 0) }, Screen.Width, Screen.Height);
+
+        // What the first draw has made ahead is kept by the second, which draws whole.
+        DrawKept(holdsLast: false);
+        Run();
         DrawKept(holdsLast: false);
     }
 
@@ -50,6 +68,8 @@ public sealed class PartialDrawTests : UIFixture
         { "a counter ticks", "PPP" },
         { "a list scrolls", "PPP" },
         { "a pop-up closes", "PPP" },
+        { "a ball's trail runs across the screen", "PPP" },
+        { "sparks twinkle all over the screen", "PPP" },
         { "a cover fades in", "WWW" },
         { "the window is resized, then a boat moves", "WPP" },
     };
@@ -108,6 +128,20 @@ public sealed class PartialDrawTests : UIFixture
                 break;
             case "a pop-up closes":
                 _popup.Object.SetActive(frame % 2 == 0);
+                break;
+            case "a ball's trail runs across the screen":
+                // The way is laid over frames that are not drawn, then goes on.
+                for (var step = 0; step < (frame == 1 ? 16 : 1); step++)
+                {
+                    _trail.Object.Position += new Vector2(0.2f, -0.3f);
+                    Run();
+                }
+                break;
+            case "sparks twinkle all over the screen":
+                foreach (var spark in _sparks)
+                {
+                    spark.Color = new(1, 1, 1, frame % 2 == 0 ? 1 : 0.5f);
+                }
                 break;
             case "a cover fades in":
                 _cover.Alpha = frame / 4f;
