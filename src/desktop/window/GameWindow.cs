@@ -11,6 +11,11 @@ public sealed unsafe class GameWindow : IDisposable
 
     const int StencilBits = 8;
     const int InPartsBeforeKeeping = 30;
+
+    // Shown in place, a frame drawn in parts costs only its boxes, so it pays to draw in parts until boxes that overlap, and what
+    // reaches into several, cost about as much as the whole: the map with a ball in play, which changes a third of the screen in
+    // every frame, and a battle waiting for its launch, with its glowing decor, both cost a third less in parts than whole.
+    const float InPlaceWholeBeyond = 0.6f;
     const float ShareOfDisplay = 0.88f;
 
     // Beside the rasters, Skia keeps a few layers of the window's size for groups that fade and for rims.
@@ -32,6 +37,10 @@ public sealed unsafe class GameWindow : IDisposable
     bool _holdsFrame;
     bool _lacksKeptFrame;
     int _inPartsInARow;
+
+    // Where the driver fills on the CPU, frames stay in the back buffer and only what was drawn again is shown; null otherwise.
+    SubBufferPresent? _inPlace;
+    bool _showsWhole = true;
     Task<SKBitmap?>? _icon;
     DesktopArea _windowed;
     bool _wantsFullscreen;
@@ -152,7 +161,7 @@ public sealed unsafe class GameWindow : IDisposable
     /// Has the next frame drawn even if its picture did not change, for a window whose contents may be lost or stale: shown,
     /// uncovered, resized, made full screen or back, focused, paused or resumed.
     /// </summary>
-    public void Redraw() => _mustDraw = true;
+    public void Redraw() => _mustDraw = _showsWhole = true;
 
     /// <summary>Whether a frame is owed since <see cref="Redraw"/>; asking clears it.</summary>
     internal bool TakeRedraw()
@@ -186,6 +195,11 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GetWindowSizeInPixels(_window, &width, &height);
         if (CanvasOfSize(width, height) is not { } screen)
         {
+            return;
+        }
+        if (_inPlace is not null)
+        {
+            ShowInPlace(screen, width, height, draw, drawOverLast);
             return;
         }
 
@@ -235,6 +249,69 @@ public sealed unsafe class GameWindow : IDisposable
         }
     }
 
+    /// <summary>
+    /// Reads the frame that the window keeps to draw the next one over, as it was drawn; null where it keeps none, as where each
+    /// frame is drawn whole. It lets a check set a frame drawn in parts beside the same frame drawn whole.
+    /// </summary>
+    public SKBitmap? ReadKept()
+    {
+        var surface = !_holdsFrame ? null : _inPlace is not null ? _surface : _kept?.Surface;
+        if (surface is null)
+        {
+            return null;
+        }
+
+        var bitmap = new SKBitmap(new SKImageInfo(_target!.Width, _target.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        if (surface.ReadPixels(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes, 0, 0))
+        {
+            return bitmap;
+        }
+        bitmap.Dispose();
+        return null;
+    }
+
+    /// <summary>
+    /// Draws over the frame that the back buffer still holds, since it is never swapped, and shows only the boxes drawn again;
+    /// the whole back buffer where it was drawn whole, or where the window may have lost what it showed.
+    /// </summary>
+    void ShowInPlace(SKCanvas screen, int width, int height, Action<SKCanvas>? draw, Action<SKCanvas, bool>? drawOverLast)
+    {
+        var holds = _holdsFrame;
+        if (!holds)
+        {
+            screen.Clear(Letterbox.BarColor);
+        }
+        screen.Save();
+        new Letterbox(width, height).Apply(screen);
+        if (draw is not null)
+        {
+            draw(screen);
+        }
+        else
+        {
+            drawOverLast!(screen, holds);
+        }
+        screen.RestoreToCount(1);
+        _context!.Flush();
+        if (draw is not null || !holds || _showsWhole || Renderer.RedrawnShare >= 1)
+        {
+            _inPlace!.ShowAll(width, height);
+        }
+        else
+        {
+            foreach (var box in Renderer.RedrawnBoxes)
+            {
+                _inPlace!.Show(box, width, height);
+            }
+        }
+        (_holdsFrame, _showsWhole) = (true, false);
+        if (_icon is { IsCompleted: true } icon)
+        {
+            _icon = null;
+            SetIcon(icon.Result);
+        }
+    }
+
     public void Dispose()
     {
         if (_icon is { IsCompletedSuccessfully: true })
@@ -248,6 +325,10 @@ public sealed unsafe class GameWindow : IDisposable
         if (Renderer.SubmitPart == _submitPart)
         {
             Renderer.SubmitPart = null;
+        }
+        if (_inPlace is not null)
+        {
+            Renderer.WholeBeyond = Renderer.DefaultWholeBeyond;
         }
         _kept?.Dispose();
         _surface?.Dispose();
@@ -450,6 +531,12 @@ public sealed unsafe class GameWindow : IDisposable
         _glFlush = (delegate* unmanaged<void>)SDL_GL_GetProcAddress("glFlush");
         Renderer.SubmitPart = _submitPart = SubmitPart;
         WaitsForMonitor = true;
+        _inPlace = SubBufferPresent.Create();
+        if (_inPlace is not null)
+        {
+            Renderer.WholeBeyond = InPlaceWholeBeyond;
+            Log.Info("The driver fills on the CPU: frames are kept in the back buffer and only what changed is shown.");
+        }
     }
 
     /// <summary>Has the driver start on the part of the frame drawn so far. A software driver starts filling only when told.</summary>

@@ -12,6 +12,9 @@ static class IdleScreens
     /// <summary>A still panel, the map, its menu, a battle waiting for its launch and the equipment room with its flames.</summary>
     public static readonly string[] Names = ["growth-talents", "map-1-middle", "map-screen-menu", "battle-hud-dungeon", "gear-equipment"];
 
+    // Levels of a channel by which a pixel drawn in parts may differ from the same pixel drawn whole.
+    const int RoundingLevels = 2;
+
     static readonly TimeSpan Settling = TimeSpan.FromSeconds(2);
     static readonly TimeSpan Span = TimeSpan.FromSeconds(10);
 
@@ -19,7 +22,7 @@ static class IdleScreens
     {
         using var window = new GameWindow();
         Console.WriteLine($"Share of a core while a screen stands, over {Span.TotalSeconds:G3} s at 60 frames a second.");
-        Console.WriteLine($"{"entry",-28}{"core",8}{"drawn",8}{"redrawn",10}");
+        Console.WriteLine($"{"entry",-28}{"core",8}{"drawn",8}{"redrawn",10}{"off whole",12}");
         var report = new Report();
         foreach (var entry in entries)
         {
@@ -28,10 +31,53 @@ static class IdleScreens
                 entry.Script(game);
                 _ = Show(game, window, Settling);
                 var (core, drawn, redrawn) = Show(game, window, Span);
-                Console.WriteLine($"{entry.Name,-28}{core,7:P0}{drawn,8}{redrawn,10:P1}");
+                var differ = DifferFromWhole(window);
+                var shown = differ is var (pixels, most) ? $"{pixels} by {most}" : "-";
+                Console.WriteLine($"{entry.Name,-28}{core,7:P0}{drawn,8}{redrawn,10:P1}{shown,12}");
+                if (differ?.Most > RoundingLevels)
+                {
+                    throw new WorkbenchException(
+                        $"The frame drawn in parts differs from the same frame drawn whole in {differ.Value.Pixels} pixels, by up to {differ.Value.Most} levels.");
+                }
             });
         }
         return report.Finish($"{entries.Count} screens");
+    }
+
+    /// <summary>
+    /// How many pixels of the frame that the window keeps, drawn over and over in parts, differ from the same frame drawn whole, and
+    /// by how much at most in a channel; null where the window keeps no frame. The GPU's sampling may round a picture cut to a box
+    /// a level off where it is drawn whole, as Skia trims a picture's quad to the box; what a box left unpainted differs by far more.
+    /// </summary>
+    static (int Pixels, int Most)? DifferFromWhole(GameWindow window)
+    {
+        using var kept = window.ReadKept();
+        if (kept is null)
+        {
+            return null;
+        }
+
+        _ = Renderer.HasChanged();
+        window.Show(Renderer.Draw);
+        using var whole = window.ReadKept();
+        if (whole is null)
+        {
+            return null;
+        }
+
+        var left = kept.GetPixelSpan();
+        var right = whole.GetPixelSpan();
+        var (pixels, most) = (0, 0);
+        for (var i = 0; i < left.Length; i += 4)
+        {
+            var off = 0;
+            for (var channel = i; channel < i + 4; channel++)
+            {
+                off = Math.Max(off, Math.Abs(left[channel] - right[channel]));
+            }
+            (pixels, most) = (pixels + (off > 0 ? 1 : 0), Math.Max(most, off));
+        }
+        return (pixels, most);
     }
 
     /// <returns>The share of a core, the frames drawn, and the median share of the screen that a drawn frame painted.</returns>

@@ -1,0 +1,96 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace Lagoon.Desktop;
+
+/// <summary>
+/// Shows a frame by copying only the part of the back buffer that was drawn again to the window, where OpenGL is filled on the CPU.
+/// The back buffer is never swapped, so it keeps the whole frame for the next one to be drawn over, and a frame where a flame
+/// flickered costs the flame's pixels: no copy of the whole window into the back buffer, and no whole window handed to the display.
+/// A GPU does both copies for next to nothing and waits for the monitor on a swap, so there the window swaps as usual.
+/// </summary>
+sealed unsafe class SubBufferPresent
+{
+    const uint GlRenderer = 0x1F01;
+    const int GlxScreen = 0x800C;
+    const string Extension = "GLX_MESA_copy_sub_buffer";
+
+    // The names by which the drivers that fill on the CPU call themselves.
+    static readonly string[] Software = ["llvmpipe", "softpipe", "swrast", "Software Rasterizer"];
+
+    readonly delegate* unmanaged<nint> _currentDisplay;
+    readonly delegate* unmanaged<nuint> _currentDrawable;
+    readonly delegate* unmanaged<nint, nuint, int, int, int, int, void> _copySubBuffer;
+
+    SubBufferPresent(
+        delegate* unmanaged<nint> currentDisplay,
+        delegate* unmanaged<nuint> currentDrawable,
+        delegate* unmanaged<nint, nuint, int, int, int, int, void> copySubBuffer)
+    {
+        _currentDisplay = currentDisplay;
+        _currentDrawable = currentDrawable;
+        _copySubBuffer = copySubBuffer;
+    }
+
+    /// <summary>Makes one for the current OpenGL context where the driver fills on the CPU and can copy a part of the back buffer.</summary>
+    public static SubBufferPresent? Create()
+    {
+        if (!OperatingSystem.IsLinux() || SDL_GetCurrentVideoDriver() != "x11")
+        {
+            return null;
+        }
+
+        var getString = (delegate* unmanaged<uint, byte*>)SDL_GL_GetProcAddress("glGetString");
+        if (getString == null || Marshal.PtrToStringUTF8((nint)getString(GlRenderer)) is not { } renderer
+            || !Software.Any(name => renderer.Contains(name, StringComparison.OrdinalIgnoreCase)))
+        {
+            return null;
+        }
+
+        // SDL opened the same library for its context; GLX hands out an address for any name, so the extension is looked up first.
+        if (!NativeLibrary.TryLoad("libGL.so.1", out var library)
+            || !NativeLibrary.TryGetExport(library, "glXGetCurrentDisplay", out var currentDisplay)
+            || !NativeLibrary.TryGetExport(library, "glXGetCurrentDrawable", out var currentDrawable)
+            || !NativeLibrary.TryGetExport(library, "glXGetCurrentContext", out var currentContext)
+            || !NativeLibrary.TryGetExport(library, "glXQueryContext", out var queryContext)
+            || !NativeLibrary.TryGetExport(library, "glXQueryExtensionsString", out var queryExtensions))
+        {
+            return null;
+        }
+
+        var display = ((delegate* unmanaged<nint>)currentDisplay)();
+        var context = ((delegate* unmanaged<nint>)currentContext)();
+        int screen;
+        if (display == 0 || context == 0 || ((delegate* unmanaged<nuint>)currentDrawable)() == 0
+            || ((delegate* unmanaged<nint, nint, int, int*, int>)queryContext)(display, context, GlxScreen, &screen) != 0)
+        {
+            return null;
+        }
+
+        var extensions = Marshal.PtrToStringUTF8(((delegate* unmanaged<nint, int, nint>)queryExtensions)(display, screen));
+        var copySubBuffer = SDL_GL_GetProcAddress("glXCopySubBufferMESA");
+        return extensions is null || !extensions.Split(' ').Contains(Extension) || copySubBuffer == 0
+            ? null
+            : new(
+                (delegate* unmanaged<nint>)currentDisplay,
+                (delegate* unmanaged<nuint>)currentDrawable,
+                (delegate* unmanaged<nint, nuint, int, int, int, int, void>)copySubBuffer);
+    }
+
+    /// <summary>Shows the whole back buffer.</summary>
+    public void ShowAll(int width, int height) => Show(new SKRectI(0, 0, width, height), width, height);
+
+    /// <summary>Shows a box of the back buffer, in device pixels from the top left; the copy flushes what was drawn first.</summary>
+    public void Show(SKRectI box, int width, int height)
+    {
+        box.Intersect(new SKRectI(0, 0, width, height));
+        if (box.IsEmpty)
+        {
+            return;
+        }
+
+        // OpenGL counts rows from the bottom.
+        _copySubBuffer(_currentDisplay(), _currentDrawable(), box.Left, height - box.Bottom, box.Width, box.Height);
+    }
+}
