@@ -41,6 +41,8 @@ public sealed unsafe class GameWindow : IDisposable
     // Where the driver fills on the CPU, frames stay in the back buffer and only what was drawn again is shown; null otherwise.
     SubBufferPresent? _inPlace;
     bool _showsWhole = true;
+    (int Width, int Height) _shownInPlace;
+    bool _copyFailed;
     Task<SKBitmap?>? _icon;
     DesktopArea _windowed;
     bool _wantsFullscreen;
@@ -293,17 +295,17 @@ public sealed unsafe class GameWindow : IDisposable
         }
         screen.RestoreToCount(1);
         _context!.Flush();
-        if (draw is not null || !holds || _showsWhole || Renderer.RedrawnShare >= 1)
+
+        // The driver makes the back buffer anew at the window's size only on a swap, so a new size is shown by one; so is a frame
+        // after a copy that failed. The back buffer holds nothing certain after a swap, so the frame after it is drawn whole.
+        if ((width, height) != _shownInPlace || _copyFailed)
         {
-            _inPlace!.ShowAll(width, height);
+            SDL_GL_SwapWindow(_window);
+            (_shownInPlace, _copyFailed, _holdsFrame, _showsWhole) = ((width, height), false, false, true);
+            return;
         }
-        else
-        {
-            foreach (var box in Renderer.RedrawnBoxes)
-            {
-                _inPlace!.Show(box, width, height);
-            }
-        }
+        var whole = draw is not null || !holds || _showsWhole || Renderer.RedrawnShare >= 1;
+        _copyFailed = !_inPlace!.Show(whole ? null : Renderer.RedrawnBoxes, width, height);
         (_holdsFrame, _showsWhole) = (true, false);
         if (_icon is { IsCompleted: true } icon)
         {

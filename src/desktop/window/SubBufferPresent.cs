@@ -9,6 +9,9 @@ namespace Lagoon.Desktop;
 /// The back buffer is never swapped, so it keeps the whole frame for the next one to be drawn over, and a frame where a flame
 /// flickered costs the flame's pixels: no copy of the whole window into the back buffer, and no whole window handed to the display.
 /// A GPU does both copies for next to nothing and waits for the monitor on a swap, so there the window swaps as usual.
+/// The driver learns a new size of the window only on a swap, and a copy from a back buffer of another size than asked is an error
+/// that X would end the program for; so errors while copying are caught, and the window swaps where the size changed or a copy
+/// failed.
 /// </summary>
 sealed unsafe class SubBufferPresent
 {
@@ -19,15 +22,23 @@ sealed unsafe class SubBufferPresent
     // The names by which the drivers that fill on the CPU call themselves.
     static readonly string[] Software = ["llvmpipe", "softpipe", "swrast", "Software Rasterizer"];
 
+    // The error handler that was there before; X errors outside a copy go to it.
+    static delegate* unmanaged<nint, nint, int> _earlier;
+    static bool _copying;
+    static bool _failed;
+
+    readonly delegate* unmanaged<nint, int, int> _sync;
     readonly delegate* unmanaged<nint> _currentDisplay;
     readonly delegate* unmanaged<nuint> _currentDrawable;
     readonly delegate* unmanaged<nint, nuint, int, int, int, int, void> _copySubBuffer;
 
     SubBufferPresent(
+        delegate* unmanaged<nint, int, int> sync,
         delegate* unmanaged<nint> currentDisplay,
         delegate* unmanaged<nuint> currentDrawable,
         delegate* unmanaged<nint, nuint, int, int, int, int, void> copySubBuffer)
     {
+        _sync = sync;
         _currentDisplay = currentDisplay;
         _currentDrawable = currentDrawable;
         _copySubBuffer = copySubBuffer;
@@ -70,27 +81,73 @@ sealed unsafe class SubBufferPresent
 
         var extensions = Marshal.PtrToStringUTF8(((delegate* unmanaged<nint, int, nint>)queryExtensions)(display, screen));
         var copySubBuffer = SDL_GL_GetProcAddress("glXCopySubBufferMESA");
-        return extensions is null || !extensions.Split(' ').Contains(Extension) || copySubBuffer == 0
-            ? null
-            : new(
-                (delegate* unmanaged<nint>)currentDisplay,
-                (delegate* unmanaged<nuint>)currentDrawable,
-                (delegate* unmanaged<nint, nuint, int, int, int, int, void>)copySubBuffer);
-    }
-
-    /// <summary>Shows the whole back buffer.</summary>
-    public void ShowAll(int width, int height) => Show(new SKRectI(0, 0, width, height), width, height);
-
-    /// <summary>Shows a box of the back buffer, in device pixels from the top left; the copy flushes what was drawn first.</summary>
-    public void Show(SKRectI box, int width, int height)
-    {
-        box.Intersect(new SKRectI(0, 0, width, height));
-        if (box.IsEmpty)
+        if (extensions is null || !extensions.Split(' ').Contains(Extension) || copySubBuffer == 0
+            || !NativeLibrary.TryLoad("libX11.so.6", out var x11)
+            || !NativeLibrary.TryGetExport(x11, "XSync", out var sync)
+            || !NativeLibrary.TryGetExport(x11, "XSetErrorHandler", out var setErrorHandler))
         {
-            return;
+            return null;
         }
 
-        // OpenGL counts rows from the bottom.
-        _copySubBuffer(_currentDisplay(), _currentDrawable(), box.Left, height - box.Bottom, box.Width, box.Height);
+        _earlier = ((delegate* unmanaged<delegate* unmanaged<nint, nint, int>, delegate* unmanaged<nint, nint, int>>)setErrorHandler)(
+            &OnError);
+        return new(
+            (delegate* unmanaged<nint, int, int>)sync,
+            (delegate* unmanaged<nint>)currentDisplay,
+            (delegate* unmanaged<nuint>)currentDrawable,
+            (delegate* unmanaged<nint, nuint, int, int, int, int, void>)copySubBuffer);
+    }
+
+    /// <summary>
+    /// Shows the whole back buffer, or the boxes of it, in device pixels from the top left; the copy flushes what was drawn first.
+    /// </summary>
+    /// <returns>False where X refused a copy, as from a back buffer that the driver has not yet made at the window's new size.</returns>
+    public bool Show(IReadOnlyList<SKRectI>? boxes, int width, int height)
+    {
+        var display = _currentDisplay();
+        (_copying, _failed) = (true, false);
+        try
+        {
+            if (boxes is null)
+            {
+                Copy(display, new SKRectI(0, 0, width, height), width, height);
+            }
+            else
+            {
+                foreach (var box in boxes)
+                {
+                    Copy(display, box, width, height);
+                }
+            }
+
+            // So that any error of the copies comes while they are being watched.
+            _ = _sync(display, 0);
+        }
+        finally
+        {
+            _copying = false;
+        }
+        return !_failed;
+    }
+
+    void Copy(nint display, SKRectI box, int width, int height)
+    {
+        box.Intersect(new SKRectI(0, 0, width, height));
+        if (!box.IsEmpty)
+        {
+            // OpenGL counts rows from the bottom.
+            _copySubBuffer(display, _currentDrawable(), box.Left, height - box.Bottom, box.Width, box.Height);
+        }
+    }
+
+    [UnmanagedCallersOnly]
+    static int OnError(nint display, nint error)
+    {
+        if (_copying)
+        {
+            _failed = true;
+            return 0;
+        }
+        return _earlier == null ? 0 : _earlier(display, error);
     }
 }

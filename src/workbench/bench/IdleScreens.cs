@@ -46,8 +46,8 @@ static class IdleScreens
 
     /// <summary>
     /// How many pixels of the frame that the window keeps, drawn over and over in parts, differ from the same frame drawn whole, and
-    /// by how much at most in a channel; null where the window keeps no frame. The GPU's sampling may round a picture cut to a box
-    /// a level off where it is drawn whole, as Skia trims a picture's quad to the box; what a box left unpainted differs by far more.
+    /// by how much at most in a channel; null where the window keeps no frame. The GPU may round a picture cut to a box a level off
+    /// from the same picture drawn whole; what a box left unpainted differs by far more.
     /// </summary>
     static (int Pixels, int Most)? DifferFromWhole(GameWindow window)
     {
