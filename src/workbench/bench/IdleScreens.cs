@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Lagoon.Desktop;
+using SDL;
 
 namespace Lagoon.Workbench;
 
@@ -94,7 +95,8 @@ static class IdleScreens
             var due = pacer.TakeDueFrames(clock.Elapsed);
             if (due == 0)
             {
-                Thread.Sleep(pacer.UntilNextFrame(clock.Elapsed));
+                // As the game waits: a sleep of whole milliseconds would spin through the rest of each frame's wait, yielding.
+                SDL3.SDL_DelayNS((ulong)pacer.UntilNextFrame(clock.Elapsed).TotalNanoseconds);
                 continue;
             }
 
