@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SDL;
 using SkiaSharp;
 using static SDL.SDL3;
@@ -182,6 +183,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     void Show(Action<SKCanvas>? draw, Action<SKCanvas, bool>? drawOverLast, bool drawsWhole)
     {
+        var started = Stopwatch.GetTimestamp();
         int width, height;
         SDL_GetWindowSizeInPixels(_window, &width, &height);
         if (CanvasOfSize(width, height) is not { } screen)
@@ -228,6 +230,7 @@ public sealed unsafe class GameWindow : IDisposable
             _context!.Flush();
         }
         SDL_GL_SwapWindow(_window);
+        Renderer.Shown(Stopwatch.GetElapsedTime(started));
         if (_icon is { IsCompleted: true } icon)
         {
             _icon = null;
