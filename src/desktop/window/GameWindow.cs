@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SDL;
 using SkiaSharp;
 using static SDL.SDL3;
@@ -193,6 +194,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     void Show(Action<SKCanvas>? draw, Action<SKCanvas, bool>? drawOverLast, bool drawsWhole)
     {
+        var started = Stopwatch.GetTimestamp();
         int width, height;
         SDL_GetWindowSizeInPixels(_window, &width, &height);
         if (CanvasOfSize(width, height) is not { } screen)
@@ -202,6 +204,7 @@ public sealed unsafe class GameWindow : IDisposable
         if (_inPlace is not null)
         {
             ShowInPlace(screen, width, height, draw, drawOverLast);
+            Renderer.Shown(Stopwatch.GetElapsedTime(started));
             return;
         }
 
@@ -244,6 +247,7 @@ public sealed unsafe class GameWindow : IDisposable
             _context!.Flush();
         }
         SDL_GL_SwapWindow(_window);
+        Renderer.Shown(Stopwatch.GetElapsedTime(started));
         if (_icon is { IsCompleted: true } icon)
         {
             _icon = null;

@@ -13,7 +13,7 @@ public sealed class Renderer : FrameSystem
     // A tree whose scale is about zero is waiting to be scaled up, and is warmed at its full size.
     const float LeastWarmScale = 0.1f;
 
-    // A frame's drawables go to the GPU in about so many parts, each of at least so many drawables.
+    // A frame's drawables go to the GPU in about so many parts, each of at least so many drawables, where they go in parts at all.
     const int PartsOfFrame = 4;
     const int LeastInPart = 24;
 
@@ -22,6 +22,11 @@ public sealed class Renderer : FrameSystem
 
     [ThreadStatic]
     static Renderer? _drawing;
+
+    static readonly HandOver Handing = new();
+
+    // Whether the last draw was a whole frame handed over as the hand-over chose, so that the window's timing of it counts.
+    static bool _handedWhole;
 
     readonly DrawList _list = new(forPointer: false);
     readonly Painter _painter = new();
@@ -41,6 +46,7 @@ public sealed class Renderer : FrameSystem
     bool _hasLookedAhead;
     bool _hasDrawn;
     bool _drawsHidden;
+    bool _inParts;
 
     // Whether the last record is what the last draw showed, and through what transform it was drawn.
     bool _recordShown;
@@ -51,6 +57,19 @@ public sealed class Renderer : FrameSystem
     /// is drawn on the CPU. A software driver otherwise starts filling only when the frame is shown, and the frame waits for it all.
     /// </summary>
     public static Action? SubmitPart { get; set; }
+
+    /// <summary>
+    /// Told by the window, where <see cref="SubmitPart"/> is set, how long the frame that it just showed took from the start of its
+    /// draw, so that whole frames go on being handed over in the way that costs this machine, as busy as it is now, the least.
+    /// </summary>
+    public static void Shown(TimeSpan took)
+    {
+        if (_handedWhole)
+        {
+            Handing.Took(took.TotalMilliseconds);
+            _handedWhole = false;
+        }
+    }
 
     internal List<Camera> Cameras { get; } = [];
 
@@ -496,6 +515,8 @@ public sealed class Renderer : FrameSystem
         var whole = !holdsLast || !compared || _changed.IsWhole || _drawsHidden || toDevice != _shownThrough;
         RedrawnShare = whole ? 1 : _changed.Share;
         DrawnBoxes.Clear();
+        _handedWhole = whole && SubmitPart is not null;
+        _inParts = _handedWhole && Handing.InParts;
         (_drawing, _toDevice, _hasLookedAhead) = (this, toDevice, false);
         try
         {
@@ -570,7 +591,7 @@ public sealed class Renderer : FrameSystem
         for (var index = first; index < items.Length; index++)
         {
             // Only a whole frame is worth handing over in parts.
-            if (box is null && index > first && (index - first) % part == 0 && SubmitPart is { } submit)
+            if (_inParts && box is null && index > first && (index - first) % part == 0 && SubmitPart is { } submit)
             {
                 _painter.Flush();
                 submit();
