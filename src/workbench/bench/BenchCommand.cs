@@ -73,7 +73,7 @@ sealed class BenchCommand : IWorkbenchCommand
         Action<Action<SKCanvas>> show = window is null ? draw => draw(surface.Canvas) : window.Show;
 
         Console.WriteLine("Megabytes in use after so many scene changes, from a map to a dungeon or back.");
-        Console.WriteLine($"{"scenes",8}{"process",10}{"managed",10}");
+        Console.WriteLine($"{"scenes",8}{"process",10}{"managed",10}{MemoryParts.Header}");
         var report = new Report();
         report.Play("scene changes", game =>
         {
@@ -106,7 +106,8 @@ sealed class BenchCommand : IWorkbenchCommand
             GC.Collect();
             GC.WaitForPendingFinalizers();
             using var process = System.Diagnostics.Process.GetCurrentProcess();
-            Console.WriteLine($"{scenes,8}{process.WorkingSet64 >> 20,10}{GC.GetTotalMemory(forceFullCollection: true) >> 20,10}");
+            var managed = GC.GetTotalMemory(forceFullCollection: true) >> 20;
+            Console.WriteLine($"{scenes,8}{process.WorkingSet64 >> 20,10}{managed,10}{MemoryParts.Read(process)}");
             return process.WorkingSet64;
         }
     }
