@@ -221,22 +221,7 @@ public sealed unsafe class GameWindow : IDisposable
         }
         var kept = keeps ? _kept?.Surface : null;
         var canvas = kept?.Canvas ?? screen;
-        var holds = kept is not null && _holdsFrame;
-        if (!holds)
-        {
-            canvas.Clear(Letterbox.BarColor);
-        }
-        canvas.Save();
-        new Letterbox(width, height).Apply(canvas);
-        if (draw is not null)
-        {
-            draw(canvas);
-        }
-        else
-        {
-            drawOverLast!(canvas, holds);
-        }
-        canvas.RestoreToCount(1);
+        DrawFrame(canvas, kept is not null && _holdsFrame, width, height, draw, drawOverLast);
         _holdsFrame = kept is not null;
         if (kept is not null)
         {
@@ -253,6 +238,26 @@ public sealed unsafe class GameWindow : IDisposable
             _icon = null;
             SetIcon(icon.Result);
         }
+    }
+
+    /// <summary>Draws a frame letterboxed onto a canvas, over the last one where it holds that, or on bars of the bars' colour.</summary>
+    static void DrawFrame(SKCanvas canvas, bool holds, int width, int height, Action<SKCanvas>? draw, Action<SKCanvas, bool>? drawOverLast)
+    {
+        if (!holds)
+        {
+            canvas.Clear(Letterbox.BarColor);
+        }
+        canvas.Save();
+        new Letterbox(width, height).Apply(canvas);
+        if (draw is not null)
+        {
+            draw(canvas);
+        }
+        else
+        {
+            drawOverLast!(canvas, holds);
+        }
+        canvas.RestoreToCount(1);
     }
 
     /// <summary>
@@ -283,21 +288,7 @@ public sealed unsafe class GameWindow : IDisposable
     void ShowInPlace(SKCanvas screen, int width, int height, Action<SKCanvas>? draw, Action<SKCanvas, bool>? drawOverLast)
     {
         var holds = _holdsFrame;
-        if (!holds)
-        {
-            screen.Clear(Letterbox.BarColor);
-        }
-        screen.Save();
-        new Letterbox(width, height).Apply(screen);
-        if (draw is not null)
-        {
-            draw(screen);
-        }
-        else
-        {
-            drawOverLast!(screen, holds);
-        }
-        screen.RestoreToCount(1);
+        DrawFrame(screen, holds, width, height, draw, drawOverLast);
         _context!.Flush();
 
         // The driver makes the back buffer anew at the window's size only on a swap, so a new size is shown by one; so is a frame
