@@ -11,9 +11,10 @@ namespace Lagoon.Engine.Graphics;
 public static class RasterCache
 {
     // At one device pixel to a logical pixel, what is made ahead for the main scene's screens, the covers and the map comes to about
-    // 88 MB, and the busiest screen draws about 36 MB. The budget holds the first with room for a board's effects beside it, since
-    // a raster made ahead and then released for want of room is made again in the frame that first shows it.
-    const long BudgetAtOneToOne = 112L << 20;
+    // 88 MB, and the busiest screen draws about 36 MB. The budget holds the first with a little room for a board's effects beside
+    // it, since a raster made ahead and then released for want of room is made again in the frame that first shows it. More room
+    // than that kept rasters that no screen drew again, and lifted the game's peak in memory by about 10 MB.
+    const long BudgetAtOneToOne = 96L << 20;
 
     // A small window's rasters are small, but not in proportion: the budget does not shrink below this.
     const long LeastBudget = 48L << 20;
