@@ -24,6 +24,13 @@ sealed class ChangedArea
     /// <summary>The boxes to draw again, on the logical screen, when not the whole of it is.</summary>
     public List<SKRect> Boxes => _boxes;
 
+    /// <summary>
+    /// How many drawables at the bottom of the new frame are as they were in the last one, at the same places in both: 0 where the two
+    /// frames do not hold the same drawables in the same order. It is known even where the frame is to be drawn whole for the size
+    /// of what changed.
+    /// </summary>
+    public int Unchanged { get; private set; }
+
     /// <summary>The share of the logical screen that a draw paints again.</summary>
     public float Share
     {
@@ -63,6 +70,7 @@ sealed class ChangedArea
     {
         _boxes.Clear();
         IsWhole = false;
+        Unchanged = 0;
         if (!now.SamePart(0, last, 0))
         {
             SetWhole();
@@ -79,6 +87,7 @@ sealed class ChangedArea
         {
             inOrder = ReferenceEquals(parts[part].Owner, lastParts[part].Owner);
         }
+        Unchanged = inOrder ? now.Drawables : SamePrefix(now, last, items);
         _lastPlace.Clear();
         for (var part = 1; part <= last.Drawables && !inOrder; part++)
         {
@@ -106,6 +115,10 @@ sealed class ChangedArea
             var kept = lastPart > furthest && now.SamePart(part, last, lastPart) && !ClipChanged(items[part - 1].Clip);
             var furthestBefore = furthest;
             furthest = Math.Max(furthest, lastPart);
+            if (!kept)
+            {
+                Unchanged = Math.Min(Unchanged, part - 1);
+            }
             if (!kept && !(lastPart > furthestBefore && AddChangedLayers(now, part, last, lastPart, items[part - 1])))
             {
                 Add(parts[part].Start.Reach);
@@ -123,6 +136,21 @@ sealed class ChangedArea
         {
             Join();
         }
+    }
+
+    /// <summary>How many drawables at the bottom of two frames that hold others above are the same, and as they were.</summary>
+    int SamePrefix(FrameRecord now, FrameRecord last, ReadOnlySpan<DrawList.Item> items)
+    {
+        var parts = now.Parts;
+        var lastParts = last.Parts;
+        var shorter = Math.Min(now.Drawables, last.Drawables);
+        var same = 0;
+        while (same < shorter && ReferenceEquals(parts[same + 1].Owner, lastParts[same + 1].Owner) && now.SamePart(same + 1, last, same + 1)
+            && !ClipChanged(items[same].Clip))
+        {
+            same++;
+        }
+        return same;
     }
 
     /// <summary>

@@ -73,6 +73,8 @@ public sealed class Renderer : FrameSystem
 
     internal List<Camera> Cameras { get; } = [];
 
+    protected internal override void OnQuit() => Underlay.Release(this);
+
     internal Camera? MainCamera => Cameras.Count > 0 ? Cameras[^1] : null;
 
     /// <summary>
@@ -346,13 +348,16 @@ public sealed class Renderer : FrameSystem
         }
 
         Reach(_record);
+        var underlay = Underlay.For(this);
         if (kept || _drawsHidden || !_recordShown)
         {
             _changed.SetWhole();
+            underlay.Follow(0);
         }
         else
         {
             _changed.Find(_record, _lastRecord, _list.Clips, _list.UnhiddenItems);
+            underlay.Follow(_changed.Unchanged);
         }
         (_record, _lastRecord) = (_lastRecord, _record);
         _recordShown = false;
@@ -520,17 +525,23 @@ public sealed class Renderer : FrameSystem
         (_drawing, _toDevice, _hasLookedAhead) = (this, toDevice, false);
         try
         {
+            var underlay = Underlay.For(this);
+            if (!holdsLast || !compared || _drawsHidden || toDevice != _shownThrough || (underlay.Level > 0 && !underlay.Fits(canvas)))
+            {
+                underlay.Reset();
+            }
             if (whole)
             {
                 DrawItems(canvas, toDevice, null);
             }
             else
             {
+                DrawUnderlay(underlay, canvas, toDevice);
                 foreach (var box in _changed.Boxes)
                 {
                     var onDevice = OnDevice(box, toDevice);
                     DrawnBoxes.Add(onDevice);
-                    DrawItems(canvas, toDevice, onDevice);
+                    DrawItems(canvas, toDevice, onDevice, underlay.Level > 0 ? underlay : null);
                 }
             }
         }
@@ -561,6 +572,50 @@ public sealed class Renderer : FrameSystem
         StartWarming();
     }
 
+    /// <summary>
+    /// Draws the picture of what lies beneath all that changed, once the screen has stood long enough. Its top is lowered where it
+    /// would part drawables that go into one fading layer, which must be faded together.
+    /// </summary>
+    void DrawUnderlay(Underlay underlay, SKCanvas canvas, in Matrix3x2 toDevice)
+    {
+        var level = Math.Min(underlay.Wanted, _list.UnhiddenItems.Length);
+        var items = _list.UnhiddenItems;
+        while (level > 0 && level < items.Length && items[level].Clip == items[level - 1].Clip && Fades(items[level].Clip))
+        {
+            level--;
+        }
+        if (level == 0)
+        {
+            return;
+        }
+
+        var device = toDevice;
+        underlay.Draw(canvas, level, picture =>
+        {
+            _painter.Canvas = picture;
+            try
+            {
+                DrawItems(picture, device, null, until: level);
+            }
+            finally
+            {
+                _painter.Canvas = canvas;
+            }
+        });
+    }
+
+    bool Fades(int clip)
+    {
+        for (; clip != DrawList.NoClip; clip = _list.Clips[clip].Outer)
+        {
+            if (_list.Clips[clip].Mask.Fades)
+            {
+                return true;
+            }
+        }
+        return false;
+    }
+
     /// <summary>The whole device pixels that a box of the logical screen touches.</summary>
     static SKRectI OnDevice(SKRect box, in Matrix3x2 toDevice) => SKRectI.Ceiling(DrawList.OnScreen(box, toDevice));
 
@@ -568,7 +623,9 @@ public sealed class Renderer : FrameSystem
     /// Draws the frame's drawables back to front, or only those that reach into a box of device pixels, cut to that box. In the
     /// box, the pixels come out as a whole draw would paint them.
     /// </summary>
-    void DrawItems(SKCanvas canvas, in Matrix3x2 toDevice, SKRectI? box)
+    /// <param name="underlay">Holds the bottom drawables, which are copied into the box from it rather than drawn.</param>
+    /// <param name="until">Draws only so many drawables from the bottom, as for the underlay's picture.</param>
+    void DrawItems(SKCanvas canvas, in Matrix3x2 toDevice, SKRectI? box, Underlay? underlay = null, int until = int.MaxValue)
     {
         var outside = canvas.Save();
         if (box is { } cut)
@@ -579,7 +636,14 @@ public sealed class Renderer : FrameSystem
             canvas.SetMatrix(matrix);
         }
         canvas.ClipRect(Spaces.ScreenArea);
-        canvas.DrawColor(Painter.ToSkia(MainCamera?.Background ?? Color.Black), SKBlendMode.Src);
+        if (underlay is not null && box is { } under)
+        {
+            underlay.CopyInto(canvas, under);
+        }
+        else
+        {
+            canvas.DrawColor(Painter.ToSkia(MainCamera?.Background ?? Color.Black), SKBlendMode.Src);
+        }
         var unclipped = canvas.Save();
         var clip = DrawList.NoClip;
         var fading = false;
@@ -588,7 +652,8 @@ public sealed class Renderer : FrameSystem
         var first = _drawsHidden ? 0 : unhidden;
         var part = Math.Max(LeastInPart, (items.Length - first) / PartsOfFrame);
         var reaches = _lastRecord.Parts;
-        for (var index = first; index < items.Length; index++)
+        var end = (int)Math.Min(items.Length, (long)unhidden + until);
+        for (var index = first + (underlay?.Level ?? 0); index < end; index++)
         {
             // Only a whole frame is worth handing over in parts.
             if (_inParts && box is null && index > first && (index - first) % part == 0 && SubmitPart is { } submit)

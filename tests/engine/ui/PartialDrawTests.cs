@@ -72,7 +72,13 @@ public sealed class PartialDrawTests : UIFixture
         { "sparks twinkle all over the screen", "PPP" },
         { "a cover fades in", "WWW" },
         { "the window is resized, then a boat moves", "WPP" },
+        { "a counter ticks for long", Long },
+        { "a counter ticks for long, and a boat beneath it moves once", Long },
+        { "a flame flickers for long, and a pop-up closes", Long },
     };
+
+    // Long enough for what lies beneath the changes to be kept as a picture, and for some frames to be drawn over it.
+    static readonly string Long = new('P', Underlay.SteadyFramesBeforeDrawing + 8);
 
     [Theory]
     [MemberData(nameof(Changes))]
@@ -87,8 +93,14 @@ public sealed class PartialDrawTests : UIFixture
             Assert.Equal(draws[frame - 1] == 'W', Renderer.RedrawnShare == 1);
         }
 
+        var underlay = Underlay.For(World.Current.Get<Renderer>()).Level;
         using var whole = Draw(_scale);
         Assert.Equal(0, Differences(whole, _kept));
+        if (change == "a counter ticks for long")
+        {
+            // Every drawable but the counter and what lies over it.
+            Assert.True(underlay > 100, $"The picture beneath holds {underlay} drawables.");
+        }
     }
 
     [Fact]
@@ -121,7 +133,22 @@ public sealed class PartialDrawTests : UIFixture
                 _boat.Order = frame % 2 == 1 ? 0 : 2;
                 break;
             case "a counter ticks":
+            case "a counter ticks for long":
                 _counter.Text = (12 + frame).ToString(System.Globalization.CultureInfo.InvariantCulture);
+                break;
+            case "a counter ticks for long, and a boat beneath it moves once":
+                _counter.Text = (12 + frame).ToString(System.Globalization.CultureInfo.InvariantCulture);
+                if (frame == Long.Length - 3)
+                {
+                    _boat.Object.Position += new Vector2(0.07f, 0.03f);
+                }
+                break;
+            case "a flame flickers for long, and a pop-up closes":
+                if (frame == 1)
+                {
+                    _flame.Play("Flicker", loop: true);
+                }
+                _popup.Object.SetActive(frame < Long.Length - 2);
                 break;
             case "a list scrolls":
                 _row.Rect.Y -= 17;

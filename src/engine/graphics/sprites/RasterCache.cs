@@ -57,6 +57,7 @@ public static class RasterCache
                 }
                 _gpu = value;
                 _gpuThread = Environment.CurrentManagedThreadId;
+                Underlay.Release();
             }
         }
     }
