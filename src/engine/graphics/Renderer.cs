@@ -525,8 +525,10 @@ public sealed class Renderer : FrameSystem
         (_drawing, _toDevice, _hasLookedAhead) = (this, toDevice, false);
         try
         {
+            // A whole frame may draw the drawables that the picture holds from other rasters than it was made of, such as one of
+            // another density after the one that served it was released; boxes copied from it would then show seams.
             var underlay = Underlay.For(this);
-            if (!holdsLast || !compared || _drawsHidden || toDevice != _shownThrough || (underlay.Level > 0 && !underlay.Fits(canvas)))
+            if (whole || (underlay.Level > 0 && !underlay.Fits(canvas)))
             {
                 underlay.Reset();
             }
