@@ -52,7 +52,9 @@ sealed class Underlay
     {
         if (_held is { } held && (owner is null || held._owner == owner))
         {
+            // An ended world is not kept alive by the thread that drew it.
             held.Reset();
+            held._owner = null;
         }
     }
 
