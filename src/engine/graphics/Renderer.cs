@@ -586,25 +586,25 @@ public sealed class Renderer : FrameSystem
         {
             level--;
         }
-        if (level == 0)
+        if (level > 0)
         {
-            return;
+            MakeUnderlay(underlay, canvas, toDevice, level);
         }
-
-        var device = toDevice;
-        underlay.Draw(canvas, level, picture =>
-        {
-            _painter.Canvas = picture;
-            try
-            {
-                DrawItems(picture, device, null, until: level);
-            }
-            finally
-            {
-                _painter.Canvas = canvas;
-            }
-        });
     }
+
+    // Apart from the frames that only ask whether a picture is wanted, which would otherwise each allocate what the drawing captures.
+    void MakeUnderlay(Underlay underlay, SKCanvas canvas, Matrix3x2 toDevice, int level) => underlay.Draw(canvas, level, picture =>
+    {
+        _painter.Canvas = picture;
+        try
+        {
+            DrawItems(picture, toDevice, null, until: level);
+        }
+        finally
+        {
+            _painter.Canvas = canvas;
+        }
+    });
 
     bool Fades(int clip)
     {
