@@ -51,6 +51,12 @@ public sealed class Painter
     /// <summary>Whether images are brightened a little after they are tinted. Reset for each drawable.</summary>
     public bool Lit { get; set; }
 
+    /// <summary>
+    /// The box of device pixels that the canvas is cut to while a frame is drawn in boxes, or null. A queued quad that lies wholly
+    /// outside it would paint nothing there, so it is left out before it costs Skia and the driver its vertices.
+    /// </summary>
+    internal SKRectI? Cut { get; set; }
+
     bool IsUpright => _toDevice is { M12: 0, M21: 0, M11: > 0, M22: > 0 };
 
     public static SKColor ToSkia(Color color) => new(Channel(color.R), Channel(color.G), Channel(color.B), Channel(color.A));
@@ -106,11 +112,24 @@ public sealed class Painter
 
     void QueueOnDevice(SKImage image, SKRect source, Vector2 topLeft, Vector2 topRight, Vector2 bottomLeft, SKColor color, bool additive)
     {
+        if (Cut is { } cut && Outside(cut, topLeft, topRight, bottomLeft))
+        {
+            return;
+        }
         if (!_batch.Takes(image, additive))
         {
             Flush();
         }
         _batch.Add(image, source, topLeft, topRight, bottomLeft, color, additive);
+    }
+
+    /// <summary>Whether a parallelogram lies wholly beside a box, so that it covers none of its pixels' centres.</summary>
+    static bool Outside(SKRectI box, Vector2 topLeft, Vector2 topRight, Vector2 bottomLeft)
+    {
+        var bottomRight = topRight + bottomLeft - topLeft;
+        var least = Vector2.Min(Vector2.Min(topLeft, topRight), Vector2.Min(bottomLeft, bottomRight));
+        var most = Vector2.Max(Vector2.Max(topLeft, topRight), Vector2.Max(bottomLeft, bottomRight));
+        return most.X <= box.Left || least.X >= box.Right || most.Y <= box.Top || least.Y >= box.Bottom;
     }
 
     /// <summary>

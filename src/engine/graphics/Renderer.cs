@@ -638,6 +638,7 @@ public sealed class Renderer : FrameSystem
             canvas.SetMatrix(matrix);
         }
         canvas.ClipRect(Spaces.ScreenArea);
+        _painter.Cut = box;
         if (underlay is not null && box is { } under)
         {
             underlay.CopyInto(canvas, under);
@@ -700,6 +701,7 @@ public sealed class Renderer : FrameSystem
             }
         }
         _painter.Flush();
+        _painter.Cut = null;
         if (fading)
         {
             ApplyFades(canvas, clip, toDevice);

@@ -13,7 +13,16 @@ public sealed class PartialDrawTests : UIFixture
         canvas.DrawCircle(0, 0, 12, paint);
     });
 
+    // A bar of one packed atlas, drawn as a quad queued with others; shaded along its length, so that any part left out shows.
+    static readonly Sprite Jetty = Packed(Sprite.Record("jetty", SKRect.Create(-30, -3, 60, 6), canvas =>
+    {
+        using var shader = SKShader.CreateLinearGradient(new(-30, 0), new(30, 0), [SKColors.Yellow, SKColors.Teal], SKShaderTileMode.Clamp);
+        using var paint = new SKPaint { Shader = shader };
+        canvas.DrawRect(SKRect.Create(-30, -3, 60, 6), paint);
+    }));
+
     readonly Skeleton _flame;
+    readonly SpriteRenderer _beacon;
     readonly SpriteRenderer _boat;
     readonly SpriteRenderer _buoy;
     readonly Image _popup;
@@ -51,6 +60,17 @@ public sealed class PartialDrawTests : UIFixture
             spark.Object.LocalScale = new(0.5f, 0.5f);
             _sparks.Add(spark);
         }
+        // A light ringed by jetties, turned every way, whose near ends reach a little further into its box each turn.
+        var light = new Vector2(1.8f, -3.5f);
+        _beacon = Stage(new SpriteRenderer { Sprite = Disc, Order = 5 }, "Beacon");
+        (_beacon.Object.Position, _beacon.Object.LocalScale) = (light, new(0.5f, 0.5f));
+        for (var turn = 0; turn < 12; turn++)
+        {
+            var angle = turn * 30f;
+            var along = new Vector2(MathF.Cos(float.DegreesToRadians(angle)), MathF.Sin(float.DegreesToRadians(angle)));
+            var jetty = Stage(new SpriteRenderer { Sprite = Jetty, Order = 0 }, $"Jetty{turn}").Object;
+            (jetty.Position, jetty.LocalAngle) = (light + (along * (4 + turn + 30) / Screen.PixelsPerUnit), angle);
+        }
         _cover = Put(new Image { Solid = true, Color = new(0, 0, 0, 0) }, Screen.Width, Screen.Height);
 
         // What the first draw has made ahead is kept by the second, which draws whole.
@@ -70,6 +90,7 @@ public sealed class PartialDrawTests : UIFixture
         { "a pop-up closes", "PPP" },
         { "a ball's trail runs across the screen", "PPP" },
         { "sparks twinkle all over the screen", "PPP" },
+        { "a light blinks among the ends of jetties", "PPP" },
         { "a cover fades in", "WWW" },
         { "the window is resized, then a boat moves", "WPP" },
         { "a counter ticks for long", Long },
@@ -170,6 +191,9 @@ public sealed class PartialDrawTests : UIFixture
                     spark.Color = new(1, 1, 1, frame % 2 == 0 ? 1 : 0.5f);
                 }
                 break;
+            case "a light blinks among the ends of jetties":
+                _beacon.Color = new(1, 1, 1, frame % 2 == 0 ? 1 : 0.3f);
+                break;
             case "a cover fades in":
                 _cover.Alpha = frame / 4f;
                 break;
@@ -208,6 +232,12 @@ public sealed class PartialDrawTests : UIFixture
             differences += left.Slice(i, 4).SequenceEqual(right.Slice(i, 4)) ? 0 : 1;
         }
         return differences;
+    }
+
+    static Sprite Packed(Sprite sprite)
+    {
+        Sprite.Pack([sprite]);
+        return sprite;
     }
 
     /// <summary>A tongue of fire that sways and shrinks, over a wick that stands still.</summary>
