@@ -48,6 +48,9 @@ public sealed class Renderer : FrameSystem
     bool _drawsHidden;
     bool _inParts;
 
+    // Whether a raster made ahead was kept since the pictures beneath the fading lists were last compared.
+    bool _rastersKept;
+
     // Whether the last record is what the last draw showed, and through what transform it was drawn.
     bool _recordShown;
     Matrix3x2 _shownThrough;
@@ -328,6 +331,7 @@ public sealed class Renderer : FrameSystem
     bool CompareWithLast()
     {
         var kept = KeepWarmed();
+        _rastersKept |= kept;
         CollectFrame();
         _collected = true;
         Record(_record);
@@ -415,27 +419,180 @@ public sealed class Renderer : FrameSystem
         var first = items.Length - _list.UnhiddenItems.Length;
         for (var index = first; index < items.Length; index++)
         {
-            ref readonly var item = ref items[index];
-            var drawable = (Drawable)item.Component;
-            record.BeginPart(drawable);
-            record.Add(drawable);
-            record.Add(item.ToScreen);
-            record.Add(item.Alpha);
-            record.Add(item.Clip);
-            record.Add(drawable.Color);
-            record.Add(drawable.Additive);
-            drawable.Record(record);
+            RecordItem(record, items[index]);
         }
         record.Drawables = items.Length - first;
         foreach (var clip in _list.Clips)
         {
             record.BeginPart(clip.Mask);
-            record.Add(clip.Mask);
-            record.Add(clip.ToScreen);
-            record.Add(clip.Outer);
-            record.Add(clip.Mask.Rect.Area);
-            record.Add(clip.Mask.CornerRadius);
+            RecordClip(record, clip);
         }
+    }
+
+    static void RecordItem(FrameRecord record, in DrawList.Item item)
+    {
+        var drawable = (Drawable)item.Component;
+        record.BeginPart(drawable);
+        record.Add(drawable);
+        record.Add(item.ToScreen);
+        record.Add(item.Alpha);
+        record.Add(item.Clip);
+        record.Add(drawable.Color);
+        record.Add(drawable.Additive);
+        drawable.Record(record);
+    }
+
+    static void RecordClip(FrameRecord record, DrawList.Clip clip)
+    {
+        record.Add(clip.Mask);
+        record.Add(clip.ToScreen);
+        record.Add(clip.Outer);
+        record.Add(clip.Mask.Rect.Area);
+        record.Add(clip.Mask.CornerRadius);
+    }
+
+    /// <summary>
+    /// Writes down, for each list that fades at its edges, what lies beneath it, and draws the picture of that which mends its bands
+    /// where it has stood long enough (see <see cref="Backdrop"/>). Only the first run of a list's drawables is mended: any other
+    /// lies over the first, which moves as the list scrolls.
+    /// </summary>
+    /// <param name="boxes">
+    /// The boxes to draw again, where the frame is not drawn whole. A list whose bands are mended now and were not in the last frame, or
+    /// the other way about, is drawn again whole: the two ways can differ by a level in a pixel.
+    /// </param>
+    void FollowBackdrops(SKCanvas canvas, in Matrix3x2 toDevice, List<SKRect>? boxes)
+    {
+        var backdrops = Underlay.For(this).Backdrops;
+        var rastersKept = _rastersKept;
+        _rastersKept = false;
+        foreach (var backdrop in backdrops)
+        {
+            backdrop.Seen = false;
+        }
+
+        var items = _list.Items;
+        var unhidden = items.Length - _list.UnhiddenItems.Length;
+        var clip = DrawList.NoClip;
+        for (var index = unhidden; index < items.Length && !_drawsHidden; index++)
+        {
+            if (items[index].Clip == clip)
+            {
+                continue;
+            }
+            clip = items[index].Clip;
+            if (OnlyFade(clip) is not { } mask)
+            {
+                continue;
+            }
+
+            var backdrop = BackdropOf(backdrops, mask);
+            if (backdrop is null)
+            {
+                backdrops.Add(backdrop = new(mask));
+            }
+            else if (backdrop.Seen)
+            {
+                continue;
+            }
+            backdrop.Seen = true;
+            var level = index - unhidden;
+            WriteBeneath(backdrop.BeginRecord(), toDevice, unhidden, index);
+            if (backdrop.Follow(level, rastersKept))
+            {
+                DrawBackdrop(backdrop, canvas, toDevice, level, clip);
+            }
+            if (backdrop.TakeWayChanged() && boxes is not null)
+            {
+                var onScreen = _list.Clips[clip];
+                var area = SKRect.Inflate(DrawList.OnScreen(onScreen.Mask.Rect.Area, onScreen.ToScreen), EdgeMargin, EdgeMargin);
+                area.Intersect(Spaces.ScreenArea);
+                if (!area.IsEmpty)
+                {
+                    boxes.Add(area);
+                }
+            }
+        }
+
+        for (var i = backdrops.Count - 1; i >= 0; i--)
+        {
+            if (!backdrops[i].Seen)
+            {
+                backdrops[i].Dispose();
+                backdrops.RemoveAt(i);
+            }
+        }
+    }
+
+    static Backdrop? BackdropOf(List<Backdrop> backdrops, Mask mask)
+    {
+        foreach (var backdrop in backdrops)
+        {
+            if (backdrop.Mask == mask)
+            {
+                return backdrop;
+            }
+        }
+        return null;
+    }
+
+    /// <summary>The mask of a chain that fades, where only one of them does.</summary>
+    Mask? OnlyFade(int clip)
+    {
+        Mask? fading = null;
+        for (; clip != DrawList.NoClip; clip = _list.Clips[clip].Outer)
+        {
+            var mask = _list.Clips[clip].Mask;
+            if (mask.Fades)
+            {
+                if (fading is not null)
+                {
+                    return null;
+                }
+                fading = mask;
+            }
+        }
+        return fading;
+    }
+
+    /// <summary>Writes down what the drawables from one to another draw, with the masks that cut them, and through what transform.</summary>
+    void WriteBeneath(FrameRecord record, in Matrix3x2 toDevice, int from, int to)
+    {
+        record.BeginPart(this);
+        record.Add(MainCamera?.Background ?? Color.Black);
+        record.Add(toDevice);
+        var items = _list.Items;
+        for (var index = from; index < to; index++)
+        {
+            ref readonly var item = ref items[index];
+            RecordItem(record, item);
+            for (var clip = item.Clip; clip != DrawList.NoClip; clip = _list.Clips[clip].Outer)
+            {
+                var mask = _list.Clips[clip].Mask;
+                RecordClip(record, _list.Clips[clip]);
+                record.Add(new Vector4(mask.Fade.Left, mask.Fade.Top, mask.Fade.Right, mask.Fade.Bottom));
+            }
+        }
+    }
+
+    void DrawBackdrop(Backdrop backdrop, SKCanvas canvas, Matrix3x2 toDevice, int level, int clip)
+    {
+        var saved = canvas.Save();
+        _ = ClipTo(canvas, clip, toDevice);
+        var area = canvas.DeviceClipBounds;
+        canvas.RestoreToCount(saved);
+        backdrop.Draw(canvas, area, picture =>
+        {
+            var inParts = _inParts;
+            (_painter.Canvas, _inParts) = (picture, false);
+            try
+            {
+                DrawItems(picture, toDevice, null, until: level);
+            }
+            finally
+            {
+                (_painter.Canvas, _inParts) = (canvas, inParts);
+            }
+        });
     }
 
     /// <summary>Keeps the rasters that are ready, so that this frame draws them; in a world of fixed work, all those under way.</summary>
@@ -512,19 +669,21 @@ public sealed class Renderer : FrameSystem
         var compared = _collected;
         if (!_collected)
         {
-            _ = KeepWarmed();
+            _rastersKept |= KeepWarmed();
             CollectFrame();
         }
         _collected = false;
 
         var whole = !holdsLast || !compared || _changed.IsWhole || _drawsHidden || toDevice != _shownThrough;
-        RedrawnShare = whole ? 1 : _changed.Share;
         DrawnBoxes.Clear();
         _handedWhole = whole && SubmitPart is not null;
         _inParts = _handedWhole && Handing.InParts;
         (_drawing, _toDevice, _hasLookedAhead) = (this, toDevice, false);
         try
         {
+            FollowBackdrops(canvas, toDevice, whole ? null : _changed.Boxes);
+            RedrawnShare = whole ? 1 : _changed.Share;
+
             // A whole frame may draw the drawables that the picture holds from other rasters than it was made of, such as one of
             // another density after the one that served it was released; boxes copied from it would then show seams.
             var underlay = Underlay.For(this);
@@ -650,6 +809,7 @@ public sealed class Renderer : FrameSystem
         var unclipped = canvas.Save();
         var clip = DrawList.NoClip;
         var fading = false;
+        Backdrop? mending = null;
         var items = _list.Items;
         var unhidden = items.Length - _list.UnhiddenItems.Length;
         var first = _drawsHidden ? 0 : unhidden;
@@ -683,12 +843,17 @@ public sealed class Renderer : FrameSystem
                 _painter.Flush();
                 if (fading)
                 {
-                    ApplyFades(canvas, clip, toDevice);
+                    ApplyFades(canvas, clip, toDevice, mending);
                 }
                 clip = item.Clip;
                 canvas.RestoreToCount(unclipped);
                 canvas.Save();
-                fading = ApplyClip(canvas, clip, toDevice);
+                mending = MendsFrom(canvas, clip, index - unhidden);
+                fading = ClipTo(canvas, clip, toDevice);
+                if (fading && mending is null)
+                {
+                    canvas.SaveLayer();
+                }
             }
 
             try
@@ -704,13 +869,26 @@ public sealed class Renderer : FrameSystem
         _painter.Cut = null;
         if (fading)
         {
-            ApplyFades(canvas, clip, toDevice);
+            ApplyFades(canvas, clip, toDevice, mending);
         }
         canvas.RestoreToCount(outside);
     }
 
-    /// <summary>Cuts the canvas to a chain of masks. Where one of them fades, what follows goes into a layer that it fades at the end.</summary>
-    bool ApplyClip(SKCanvas canvas, int index, in Matrix3x2 toDevice)
+    /// <summary>The picture that mends the bands of the one mask of a chain that fades, for a run of drawables above so many, if it serves.</summary>
+    Backdrop? MendsFrom(SKCanvas canvas, int clip, int level)
+    {
+        if (OnlyFade(clip) is not { } mask || BackdropOf(Underlay.For(this).Backdrops, mask) is not { } backdrop)
+        {
+            return null;
+        }
+        return backdrop.Serves(canvas, level) ? backdrop : null;
+    }
+
+    /// <summary>
+    /// Cuts the canvas to a chain of masks, and tells whether one of them fades. What follows then goes into a layer that it fades at
+    /// the end, or straight onto the canvas where a picture of what lies beneath mends its bands.
+    /// </summary>
+    bool ClipTo(SKCanvas canvas, int index, in Matrix3x2 toDevice)
     {
         var fades = false;
         for (; index != DrawList.NoClip; index = _list.Clips[index].Outer)
@@ -720,14 +898,10 @@ public sealed class Renderer : FrameSystem
             clip.Mask.Apply(canvas);
             fades |= clip.Mask.Fades;
         }
-        if (fades)
-        {
-            canvas.SaveLayer();
-        }
         return fades;
     }
 
-    void ApplyFades(SKCanvas canvas, int index, in Matrix3x2 toDevice)
+    void ApplyFades(SKCanvas canvas, int index, in Matrix3x2 toDevice, Backdrop? mending)
     {
         for (; index != DrawList.NoClip; index = _list.Clips[index].Outer)
         {
@@ -735,7 +909,14 @@ public sealed class Renderer : FrameSystem
             if (clip.Mask.Fades)
             {
                 canvas.SetMatrix(Painter.ToSkia(clip.ToScreen * toDevice));
-                clip.Mask.ApplyFade(canvas);
+                if (mending is not null)
+                {
+                    mending.MendFade(canvas);
+                }
+                else
+                {
+                    clip.Mask.ApplyFade(canvas);
+                }
             }
         }
     }

@@ -32,6 +32,9 @@ sealed class Underlay
     /// </summary>
     internal static int SteadyFramesBeforeDrawing { get; set; } = 30;
 
+    /// <summary>The pictures beneath the lists that fade at their edges, which go with this one.</summary>
+    public List<Backdrop> Backdrops { get; } = [];
+
     /// <summary>How many drawables at the bottom of the frame the picture holds; 0 where it holds none.</summary>
     public int Level { get; private set; }
 
@@ -42,6 +45,7 @@ sealed class Underlay
         if (held._owner != owner)
         {
             held.Drop();
+            held.DropBackdrops();
             held._owner = owner;
         }
         return held;
@@ -54,6 +58,7 @@ sealed class Underlay
         {
             // An ended world is not kept alive by the thread that drew it.
             held.Reset();
+            held.DropBackdrops();
             held._owner = null;
         }
     }
@@ -134,6 +139,15 @@ sealed class Underlay
         _image?.Dispose();
         _surface?.Dispose();
         (_image, _surface, _context, Level) = (null, null, 0, 0);
+    }
+
+    void DropBackdrops()
+    {
+        foreach (var backdrop in Backdrops)
+        {
+            backdrop.Dispose();
+        }
+        Backdrops.Clear();
     }
 
     /// <summary>As <see cref="Drop"/>, and the frames stood so far no longer count.</summary>

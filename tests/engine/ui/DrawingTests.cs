@@ -68,6 +68,61 @@ public sealed class DrawingTests : UIFixture
     }
 
     [Fact]
+    public void A_fading_list_over_what_stands_still_beneath_it_looks_as_it_did_in_a_layer_of_its_own()
+    {
+        // Stripes beneath, cards with a mark on each in the list, so that a card fading apart from its mark would show.
+        var stripes = new List<Image>();
+        for (var stripe = 0; stripe < 8; stripe++)
+        {
+            stripes.Add(Put(new Image { Solid = true, Color = new(0.1f * stripe, 0.8f, 0.3f) }, 30, 240, x: (stripe * 30) - 105));
+        }
+        var window = Put(new Mask(), 200, 200);
+        var content = Put(new Image { Solid = true, Color = new(0, 0, 0, 0) }, 200, 600, parent: window);
+        content.Rect.Anchor(Align.Top);
+        for (var card = 0; card < 8; card++)
+        {
+            var face = Put(new Image { Solid = true, Color = new(0.2f, 0.3f, 1, 0.7f) }, 160, 60, y: 270 - (card * 75), parent: content);
+            Put(new Image { Solid = true, Color = new(1, 0.2f, 0.1f, 0.9f) }, 60, 30, parent: face);
+        }
+        var scroll = window.Object.Add(new ScrollView { Content = content.Rect, EdgeFade = 40 });
+        scroll.ScrollTo(140);
+        var backdrops = Underlay.For(World.Current.Get<Renderer>()).Backdrops;
+
+        for (var change = 0; change < 2; change++)
+        {
+            // In a layer: the first frame after any change beneath is drawn so.
+            Run();
+            using var layered = Draw();
+            Assert.False(backdrops.Single().IsDrawn);
+            for (var frame = 0; frame < Backdrop.SteadyFramesBeforeDrawing; frame++)
+            {
+                Draw().Dispose();
+            }
+
+            using var mended = Draw();
+            Assert.True(backdrops.Single().IsDrawn);
+            Assert.InRange(Pixel(layered, 0, -95).Red, 20, 200);
+            Assert.True(MostApart(layered, mended) <= 2, $"A pixel differs by {MostApart(layered, mended)}.");
+            stripes[3].Color = Blue;
+        }
+    }
+
+    static SKColor Pixel(SKBitmap bitmap, float x, float y) => bitmap.GetPixel((int)((Screen.Width / 2) + x), (int)((Screen.Height / 2) - y));
+
+    /// <summary>The most that a channel of a pixel differs between two pictures.</summary>
+    static int MostApart(SKBitmap one, SKBitmap other)
+    {
+        var left = one.GetPixelSpan();
+        var right = other.GetPixelSpan();
+        var most = 0;
+        for (var i = 0; i < left.Length; i++)
+        {
+            most = Math.Max(most, Math.Abs(left[i] - right[i]));
+        }
+        return most;
+    }
+
+    [Fact]
     public void An_opaque_cover_hides_what_is_behind_only_while_it_really_does()
     {
         Put(new Image { Solid = true, Color = Red }, Screen.Width, Screen.Height);

@@ -45,7 +45,8 @@ public sealed class PartialDrawTests : UIFixture
         _popup = Put(new Image { Sprite = Square, Color = new(1, 1, 1, 0.8f) }, 300, 200, y: 120);
         _counter = Put(new Label { Text = "12", FontSize = 30 }, 120, 40, y: 150);
         _counter.Outline.Size = 3;
-        var mask = Put(new Mask(), 200, 150, y: -300);
+        // A list that fades at its ends, which is drawn in a layer at first and mended from what lies beneath once that stands.
+        var mask = Put(new Mask { Fade = new(0, 30, 0, 30) }, 200, 150, y: -300);
         _row = Put(new Image { Sprite = Disc }, 180, 60, y: 40, parent: mask.Object);
         Put(new Image { Sprite = Square }, 180, 60, y: -40, parent: mask.Object);
         _trail = Stage(new Trail { Color = new(1, 0.9f, 0.5f, 0.8f), Width = 0.05f, Duration = 1, Order = 3 }, "Ball");
@@ -96,6 +97,7 @@ public sealed class PartialDrawTests : UIFixture
         { "a counter ticks for long", Long },
         { "a counter ticks for long, and a boat beneath it moves once", Long },
         { "a flame flickers for long, and a pop-up closes", Long },
+        { "a list scrolls for long", Long },
     };
 
     // Long enough for what lies beneath the changes to be kept as a picture, and for some frames to be drawn over it.
@@ -115,6 +117,7 @@ public sealed class PartialDrawTests : UIFixture
         }
 
         var underlay = Underlay.For(World.Current.Get<Renderer>()).Level;
+        var mended = Underlay.For(World.Current.Get<Renderer>()).Backdrops.Any(backdrop => backdrop.IsDrawn);
         using var whole = Draw(_scale);
         Assert.Equal(0, Differences(whole, _kept));
         if (change == "a counter ticks for long")
@@ -122,6 +125,7 @@ public sealed class PartialDrawTests : UIFixture
             // Every drawable but the counter and what lies over it.
             Assert.True(underlay > 100, $"The picture beneath holds {underlay} drawables.");
         }
+        Assert.Equal(change == "a list scrolls for long", mended);
     }
 
     [Fact]
@@ -173,6 +177,9 @@ public sealed class PartialDrawTests : UIFixture
                 break;
             case "a list scrolls":
                 _row.Rect.Y -= 17;
+                break;
+            case "a list scrolls for long":
+                _row.Rect.Y -= 3;
                 break;
             case "a pop-up closes":
                 _popup.Object.SetActive(frame % 2 == 0);

@@ -56,11 +56,15 @@ public static class RasterCache
                     Filled.Remove(slot);
                 }
                 _gpu = value;
+                Releases++;
                 _gpuThread = Environment.CurrentManagedThreadId;
                 Underlay.Release();
             }
         }
     }
+
+    /// <summary>Counts the times that rasters were let go, after which a drawable may show another raster than it did.</summary>
+    internal static long Releases { get; private set; }
 
     /// <summary>What may be kept at once; it grows with the area of the screen in device pixels.</summary>
     public static long BudgetInBytes { get; private set; } = BudgetAtOneToOne;
@@ -118,6 +122,7 @@ public static class RasterCache
                 oldImage.Dispose();
                 oldest.Image = null;
                 Filled.Remove(oldest);
+                Releases++;
             }
 
             // A released texture would otherwise wait in the GPU's cache to be reused, which pictures of other sizes never do.
@@ -170,6 +175,7 @@ public static class RasterCache
     {
         lock (Filled)
         {
+            Releases++;
             foreach (var slot in Filled.Where(slot => slot.IsForScreen).ToArray())
             {
                 _usedBytes -= slot.Image!.Info.BytesSize64;
