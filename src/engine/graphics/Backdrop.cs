@@ -98,14 +98,8 @@ sealed class Backdrop : IDisposable
             return;
         }
 
-        // As the window's framebuffer, with its rows from the bottom up, so that edges fall on the same pixels.
-        var context = like.Context;
-        (_context, _matrix) = (context?.Handle ?? 0, like.TotalMatrix);
-        _surface = context is null
-            ? SKSurface.Create(new SKImageInfo(clip.Right, clip.Bottom, SKImageInfo.PlatformColorType, SKAlphaType.Premul))
-            : SKSurface.Create(
-                context, false, new SKImageInfo(clip.Right, clip.Bottom, SKColorType.Rgba8888, SKAlphaType.Premul), 0,
-                GRSurfaceOrigin.BottomLeft, null, false);
+        (_context, _matrix) = (like.Context?.Handle ?? 0, like.TotalMatrix);
+        _surface = Underlay.SurfaceLike(like, clip);
         if (_surface is null)
         {
             return;

@@ -99,14 +99,8 @@ sealed class Underlay
             return;
         }
 
-        // As the window's framebuffer, with its rows from the bottom up, so that edges fall on the same pixels.
-        var context = like.Context;
-        (_context, _matrix) = (context?.Handle ?? 0, like.TotalMatrix);
-        _surface = context is null
-            ? SKSurface.Create(new SKImageInfo(clip.Right, clip.Bottom, SKImageInfo.PlatformColorType, SKAlphaType.Premul))
-            : SKSurface.Create(
-                context, false, new SKImageInfo(clip.Right, clip.Bottom, SKColorType.Rgba8888, SKAlphaType.Premul), 0,
-                GRSurfaceOrigin.BottomLeft, null, false);
+        (_context, _matrix) = (like.Context?.Handle ?? 0, like.TotalMatrix);
+        _surface = SurfaceLike(like, clip);
         if (_surface is null)
         {
             return;
@@ -120,6 +114,16 @@ sealed class Underlay
         _image = _surface.Snapshot();
         Level = level;
     }
+
+    /// <summary>
+    /// A surface for a picture of what a canvas shows, as far as its clip reaches: on the canvas's GPU, as the window's framebuffer,
+    /// with its rows from the bottom up, so that edges fall on the same pixels.
+    /// </summary>
+    internal static SKSurface? SurfaceLike(SKCanvas like, SKRectI clip) => like.Context is not { } context
+        ? SKSurface.Create(new SKImageInfo(clip.Right, clip.Bottom, SKImageInfo.PlatformColorType, SKAlphaType.Premul))
+        : SKSurface.Create(
+            context, false, new SKImageInfo(clip.Right, clip.Bottom, SKColorType.Rgba8888, SKAlphaType.Premul), 0,
+            GRSurfaceOrigin.BottomLeft, null, false);
 
     /// <summary>Whether the picture can be copied onto this canvas: one of the same GPU, drawn through the same transform.</summary>
     public bool Fits(SKCanvas canvas) => _image is not null && (canvas.Context?.Handle ?? 0) == _context && canvas.TotalMatrix == _matrix;
