@@ -496,7 +496,7 @@ public sealed class Renderer : FrameSystem
             }
             backdrop.Seen = true;
             var level = index - unhidden;
-            WriteBeneath(backdrop.BeginRecord(), toDevice, unhidden, index);
+            WriteBeneath(backdrop.BeginRecord(), toDevice, clip, unhidden, index);
             if (backdrop.Follow(level, rastersKept))
             {
                 DrawBackdrop(backdrop, canvas, toDevice, level, clip);
@@ -535,13 +535,20 @@ public sealed class Renderer : FrameSystem
         return null;
     }
 
-    /// <summary>The mask of a chain that fades, where only one of them does.</summary>
+    /// <summary>
+    /// The mask of a chain that fades, where only one of them does and none has round corners: the soft edge of a round corner
+    /// covers a pixel in part, and what lies beneath would be laid back there by another share than the layer leaves.
+    /// </summary>
     Mask? OnlyFade(int clip)
     {
         Mask? fading = null;
         for (; clip != DrawList.NoClip; clip = _list.Clips[clip].Outer)
         {
             var mask = _list.Clips[clip].Mask;
+            if (mask.CornerRadius > 0)
+            {
+                return null;
+            }
             if (mask.Fades)
             {
                 if (fading is not null)
@@ -554,12 +561,19 @@ public sealed class Renderer : FrameSystem
         return fading;
     }
 
-    /// <summary>Writes down what the drawables from one to another draw, with the masks that cut them, and through what transform.</summary>
-    void WriteBeneath(FrameRecord record, in Matrix3x2 toDevice, int from, int to)
+    /// <summary>
+    /// Writes down where the list's masks lie, and what the drawables from one to another draw, with the masks that cut them, and
+    /// through what transform.
+    /// </summary>
+    void WriteBeneath(FrameRecord record, in Matrix3x2 toDevice, int listClip, int from, int to)
     {
         record.BeginPart(this);
         record.Add(MainCamera?.Background ?? Color.Black);
         record.Add(toDevice);
+        for (var clip = listClip; clip != DrawList.NoClip; clip = _list.Clips[clip].Outer)
+        {
+            RecordClip(record, _list.Clips[clip]);
+        }
         var items = _list.Items;
         for (var index = from; index < to; index++)
         {

@@ -88,7 +88,8 @@ public sealed class DrawingTests : UIFixture
         scroll.ScrollTo(140);
         var backdrops = Underlay.For(World.Current.Get<Renderer>()).Backdrops;
 
-        for (var change = 0; change < 2; change++)
+        // Then something beneath changes, and then the list moves: either way the picture goes, and the list is faded anew.
+        for (var change = 0; change < 3; change++)
         {
             // In a layer: the first frame after any change beneath is drawn so.
             Run();
@@ -103,7 +104,14 @@ public sealed class DrawingTests : UIFixture
             Assert.True(backdrops.Single().IsDrawn);
             Assert.InRange(Pixel(layered, 0, -95).Red, 20, 200);
             Assert.True(MostApart(layered, mended) <= 2, $"A pixel differs by {MostApart(layered, mended)}.");
-            stripes[3].Color = Blue;
+            if (change == 0)
+            {
+                stripes[3].Color = Blue;
+            }
+            else
+            {
+                window.Rect.X += 30;
+            }
         }
     }
 
