@@ -458,7 +458,7 @@ public sealed class Renderer : FrameSystem
     /// </summary>
     /// <param name="boxes">
     /// The boxes to draw again, where the frame is not drawn whole. A list whose bands are mended now and were not in the last frame, or
-    /// the other way about, is drawn again whole: the two ways can differ by a level in a pixel.
+    /// the other way about, is drawn again whole: the two ways can differ by a level or two in a pixel.
     /// </param>
     void FollowBackdrops(SKCanvas canvas, in Matrix3x2 toDevice, List<SKRect>? boxes)
     {
