@@ -364,6 +364,28 @@ public sealed unsafe class GameWindow : IDisposable
         {
             throw new StartupException("There is no display to open a window on.");
         }
+        Drivers.ChooseFillThreads(LargestFrame());
+    }
+
+    /// <summary>Device pixels of the game's frame at its largest: full screen on the largest display, between the bars.</summary>
+    static long LargestFrame()
+    {
+        long largest = 0;
+        int count;
+        var displays = SDL_GetDisplays(&count);
+        for (var i = 0; displays != null && i < count; i++)
+        {
+            if (SDL_GetDesktopDisplayMode(displays[i]) is var mode && mode == null)
+            {
+                continue;
+            }
+
+            var density = Math.Max(1, mode->pixel_density);
+            var scale = new Letterbox((int)(mode->w * density), (int)(mode->h * density)).Scale;
+            largest = Math.Max(largest, (long)(Screen.Width * scale * Screen.Height * scale));
+        }
+        SDL_free(displays);
+        return largest;
     }
 
     void CreateWindow(WindowPlace? kept, bool fullscreen)

@@ -59,6 +59,18 @@ public sealed class DesktopTests : IDisposable
     public void Sound_is_left_out_only_where_there_is_no_card_and_no_server(bool silent, string variables, params string[] files) =>
         Assert.Equal(OperatingSystem.IsLinux() && silent, Drivers.StaysSilent(Around(variables, files)));
 
+    // A frame of 577 × 1024 device pixels is the game full screen at 1280 × 1024; 1217 × 2160 at 3840 × 2160.
+    [Theory]
+    [InlineData(8, "", 15, 577 * 1024)]
+    [InlineData(4, "", 15, 200 * 355)]
+    [InlineData(2, "", 2, 577 * 1024)]
+    [InlineData(16, "", 16, 1217 * 2160)]
+    [InlineData(36, "", 64, 1217 * 2160)]
+    [InlineData(null, "LP_NUM_THREADS=15", 15, 577 * 1024)]
+    public void The_software_driver_fills_with_threads_for_the_largest_frame_unless_the_player_chose(
+        int? threads, string variables, int cores, long largestFrame) =>
+        Assert.Equal(OperatingSystem.IsLinux() ? threads : null, Drivers.FillThreads(Around(variables, []), cores, largestFrame));
+
     static Drivers.Surroundings Around(string variables, string[] files)
     {
         var set = variables.Split(' ', StringSplitOptions.RemoveEmptyEntries)
