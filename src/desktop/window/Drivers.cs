@@ -50,8 +50,8 @@ public static partial class Drivers
     /// <summary>
     /// How many threads the driver that fills OpenGL on the CPU is to fill with, or null to leave it be: where the player chose a
     /// number, and on systems whose drivers take no such variable. Left to itself, that driver starts one thread for each core and
-    /// wakes every one of them each time it is handed pixels to fill, several times a frame, even where a frame changed a few small
-    /// boxes; on a machine of many cores the waking then costs more than the filling. So it is given as many threads as the
+    /// wakes every one of them each time it is handed pixels to fill, once a frame or more, even where a frame changed a few small
+    /// boxes; on a machine of many cores the waking then weighs as much as the filling. So it is given as many threads as the
     /// game's largest frame on the largest display wants, at least a few, and never more than there are cores.
     /// </summary>
     /// <param name="largestFrame">Device pixels of the game's frame letterboxed into the largest display.</param>
