@@ -6,7 +6,8 @@ namespace Lagoon.Desktop;
 
 /// <summary>
 /// Picks SDL's drivers where the others are known to be missing. Left to itself SDL tries each in turn, and the libraries of those
-/// that cannot work print their complaints on stderr. A driver named in the environment is still the one used.
+/// that cannot work print their complaints on stderr. A driver named in the environment is still the one used. Tells OpenGL's
+/// driver that fills on the CPU how many threads to fill with, too.
 /// </summary>
 public static partial class Drivers
 {

@@ -375,7 +375,8 @@ public sealed unsafe class GameWindow : IDisposable
         var displays = SDL_GetDisplays(&count);
         for (var i = 0; displays != null && i < count; i++)
         {
-            if (SDL_GetDesktopDisplayMode(displays[i]) is var mode && mode == null)
+            var mode = SDL_GetDesktopDisplayMode(displays[i]);
+            if (mode == null)
             {
                 continue;
             }
