@@ -7,7 +7,10 @@ namespace Lagoon.Workbench;
 /// <summary>Times gallery entries. Each frame is followed by one of the bare Skia yardstick, so that both meet the same load.</summary>
 sealed class BenchCommand : IWorkbenchCommand
 {
-    const int WarmUpFrames = 60;
+    // Frames played and drawn before the timed ones, so that these are steady ones. A busy board's pools of effects go on growing
+    // for a few seconds after it starts, as more and more balls are in play at once: on the frenzy's board, two thirds of the frames
+    // of its third and fourth seconds make a coin or an impact that no pooled one is left for, and under half of any later ones.
+    const int WarmUpFrames = 240;
     const double MostEngineOverhead = 1.3;
     const int ScenesBetweenReadings = 50;
     const long MostBytes = 300L << 20;
