@@ -15,6 +15,8 @@ sealed class ChangedArea
 
     readonly Dictionary<object, int> _lastPlace = new(ReferenceEqualityComparer.Instance);
     readonly List<SKRect> _boxes = [];
+    readonly List<(int Part, int Layer)> _changes = [];
+    readonly List<object> _gone = [];
     bool[] _lastMatched = [];
     bool[] _clipChanged = [];
 
@@ -25,11 +27,13 @@ sealed class ChangedArea
     public List<SKRect> Boxes => _boxes;
 
     /// <summary>
-    /// How many drawables at the bottom of the new frame are as they were in the last one, at the same places in both: 0 where the two
-    /// frames do not hold the same drawables in the same order. It is known even where the frame is to be drawn whole for the size
-    /// of what changed.
+    /// What changed in the new frame, where it is not drawn whole: each drawable, by its share in the new record, that came or changed
+    /// whole (a layer of -1), and each layer, by its place among the drawable's own, that changed alone.
     /// </summary>
-    public int Unchanged { get; private set; }
+    public List<(int Part, int Layer)> Changes => _changes;
+
+    /// <summary>The drawables of the last frame that the new one no longer holds.</summary>
+    public List<object> Gone => _gone;
 
     /// <summary>The share of the logical screen that a draw paints again.</summary>
     public float Share
@@ -69,8 +73,9 @@ sealed class ChangedArea
     public void Find(FrameRecord now, FrameRecord last, List<DrawList.Clip> clips, ReadOnlySpan<DrawList.Item> items)
     {
         _boxes.Clear();
+        _changes.Clear();
+        _gone.Clear();
         IsWhole = false;
-        Unchanged = 0;
         if (!now.SamePart(0, last, 0))
         {
             SetWhole();
@@ -87,7 +92,6 @@ sealed class ChangedArea
         {
             inOrder = ReferenceEquals(parts[part].Owner, lastParts[part].Owner);
         }
-        Unchanged = inOrder ? now.Drawables : SamePrefix(now, last, items);
         _lastPlace.Clear();
         for (var part = 1; part <= last.Drawables && !inOrder; part++)
         {
@@ -106,6 +110,7 @@ sealed class ChangedArea
             if (!inOrder && !_lastPlace.TryGetValue(parts[part].Owner, out lastPart))
             {
                 Add(parts[part].Start.Reach);
+                _changes.Add((part, -1));
                 continue;
             }
 
@@ -115,14 +120,11 @@ sealed class ChangedArea
             var kept = lastPart > furthest && now.SamePart(part, last, lastPart) && !ClipChanged(items[part - 1].Clip);
             var furthestBefore = furthest;
             furthest = Math.Max(furthest, lastPart);
-            if (!kept)
-            {
-                Unchanged = Math.Min(Unchanged, part - 1);
-            }
             if (!kept && !(lastPart > furthestBefore && AddChangedLayers(now, part, last, lastPart, items[part - 1])))
             {
                 Add(parts[part].Start.Reach);
                 Add(lastParts[lastPart].Start.Reach);
+                _changes.Add((part, -1));
             }
         }
         for (var part = 1; part <= last.Drawables && !IsWhole; part++)
@@ -130,27 +132,13 @@ sealed class ChangedArea
             if (!_lastMatched[part])
             {
                 Add(lastParts[part].Start.Reach);
+                _gone.Add(lastParts[part].Owner);
             }
         }
         if (!IsWhole)
         {
             Join();
         }
-    }
-
-    /// <summary>How many drawables at the bottom of two frames that hold others above are the same, and as they were.</summary>
-    int SamePrefix(FrameRecord now, FrameRecord last, ReadOnlySpan<DrawList.Item> items)
-    {
-        var parts = now.Parts;
-        var lastParts = last.Parts;
-        var shorter = Math.Min(now.Drawables, last.Drawables);
-        var same = 0;
-        while (same < shorter && ReferenceEquals(parts[same + 1].Owner, lastParts[same + 1].Owner) && now.SamePart(same + 1, last, same + 1)
-            && !ClipChanged(items[same].Clip))
-        {
-            same++;
-        }
-        return same;
     }
 
     /// <summary>
@@ -184,6 +172,7 @@ sealed class ChangedArea
             {
                 Add(last.Layer(layer).Reach);
             }
+            _changes.Add((part, -1));
             return true;
         }
 
@@ -194,6 +183,7 @@ sealed class ChangedArea
             {
                 Add(now.Layer(layer).Reach);
                 Add(last.Layer(lastLayer).Reach);
+                _changes.Add((part, i));
             }
         }
         return true;

@@ -41,6 +41,12 @@ public abstract class Drawable : Component
     /// <summary>Whether all that it paints lies within the boxes of its layers; with no layers, it paints nothing.</summary>
     internal virtual bool LayersHoldAll => false;
 
+    /// <summary>
+    /// Whether it paints its layers one over another, each alone, in their order, and draws only those of <see cref="Painter.Layers"/>;
+    /// then the bottom layers of one that changed only above them can be held in the picture beneath the changes.
+    /// </summary>
+    internal virtual bool SplitsIntoLayers => false;
+
     /// <summary>Equal for drawables that mostly show the same picture, so that a list can draw them one after another.</summary>
     internal virtual int Likeness => 0;
 

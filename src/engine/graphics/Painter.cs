@@ -57,6 +57,14 @@ public sealed class Painter
     /// </summary>
     internal SKRectI? Cut { get; set; }
 
+    /// <summary>
+    /// The layers that a drawable drawn in layers (<see cref="Drawable.SplitsIntoLayers"/>) draws, from the first to before the last:
+    /// the picture beneath the changes may hold a skeleton's bottom layers, and a box then draws only those above them.
+    /// </summary>
+    internal (int From, int To) Layers { get; set; } = AllLayers;
+
+    internal static readonly (int From, int To) AllLayers = (0, int.MaxValue);
+
     bool IsUpright => _toDevice is { M12: 0, M21: 0, M11: > 0, M22: > 0 };
 
     public static SKColor ToSkia(Color color) => new(Channel(color.R), Channel(color.G), Channel(color.B), Channel(color.A));

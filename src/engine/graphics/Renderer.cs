@@ -356,12 +356,12 @@ public sealed class Renderer : FrameSystem
         if (kept || _drawsHidden || !_recordShown)
         {
             _changed.SetWhole();
-            underlay.Follow(0);
+            underlay.Follow(null, _record, _list.UnhiddenItems);
         }
         else
         {
             _changed.Find(_record, _lastRecord, _list.Clips, _list.UnhiddenItems);
-            underlay.Follow(_changed.Unchanged);
+            underlay.Follow(_changed.IsWhole ? null : _changed, _record, _list.UnhiddenItems);
         }
         (_record, _lastRecord) = (_lastRecord, _record);
         _recordShown = false;
@@ -748,36 +748,31 @@ public sealed class Renderer : FrameSystem
     }
 
     /// <summary>
-    /// Draws the picture of what lies beneath all that changed, once the screen has stood long enough. Its top is lowered where it
-    /// would part drawables that go into one fading layer, which must be faded together.
+    /// Draws the picture of what lies beneath all that changed, once the screen has stood long enough. It holds nothing that goes
+    /// into a layer that fades, whose drawables must be faded together.
     /// </summary>
     void DrawUnderlay(Underlay underlay, SKCanvas canvas, in Matrix3x2 toDevice)
     {
-        var level = Math.Min(underlay.Wanted, _list.UnhiddenItems.Length);
-        var items = _list.UnhiddenItems;
-        while (level > 0 && level < items.Length && items[level].Clip == items[level - 1].Clip && Fades(items[level].Clip))
+        if (underlay.Wanted)
         {
-            level--;
-        }
-        if (level > 0)
-        {
-            MakeUnderlay(underlay, canvas, toDevice, level);
+            MakeUnderlay(underlay, canvas, toDevice);
         }
     }
 
     // Apart from the frames that only ask whether a picture is wanted, which would otherwise each allocate what the drawing captures.
-    void MakeUnderlay(Underlay underlay, SKCanvas canvas, Matrix3x2 toDevice, int level) => underlay.Draw(canvas, level, picture =>
-    {
-        _painter.Canvas = picture;
-        try
+    void MakeUnderlay(Underlay underlay, SKCanvas canvas, Matrix3x2 toDevice) => underlay.Draw(
+        canvas, toDevice, _lastRecord, _list.UnhiddenItems, index => Fades(_list.UnhiddenItems[index].Clip), picture =>
         {
-            DrawItems(picture, toDevice, null, until: level);
-        }
-        finally
-        {
-            _painter.Canvas = canvas;
-        }
-    });
+            _painter.Canvas = picture;
+            try
+            {
+                DrawItems(picture, toDevice, null, holding: underlay);
+            }
+            finally
+            {
+                _painter.Canvas = canvas;
+            }
+        });
 
     bool Fades(int clip)
     {
@@ -798,9 +793,11 @@ public sealed class Renderer : FrameSystem
     /// Draws the frame's drawables back to front, or only those that reach into a box of device pixels, cut to that box. In the
     /// box, the pixels come out as a whole draw would paint them.
     /// </summary>
-    /// <param name="underlay">Holds the bottom drawables, which are copied into the box from it rather than drawn.</param>
-    /// <param name="until">Draws only so many drawables from the bottom, as for the underlay's picture.</param>
-    void DrawItems(SKCanvas canvas, in Matrix3x2 toDevice, SKRectI? box, Underlay? underlay = null, int until = int.MaxValue)
+    /// <param name="underlay">Holds what stood beneath the changes, which is copied into the box from it rather than drawn.</param>
+    /// <param name="until">Draws only so many drawables from the bottom, as for a picture beneath a list that fades.</param>
+    /// <param name="holding">Draws only what this picture beneath the changes holds, as to draw it.</param>
+    void DrawItems(
+        SKCanvas canvas, in Matrix3x2 toDevice, SKRectI? box, Underlay? underlay = null, int until = int.MaxValue, Underlay? holding = null)
     {
         var outside = canvas.Save();
         if (box is { } cut)
@@ -830,7 +827,7 @@ public sealed class Renderer : FrameSystem
         var part = Math.Max(LeastInPart, (items.Length - first) / PartsOfFrame);
         var reaches = _lastRecord.Parts;
         var end = (int)Math.Min(items.Length, (long)unhidden + until);
-        for (var index = first + (underlay?.Level ?? 0); index < end; index++)
+        for (var index = first; index < end; index++)
         {
             // Only a whole frame is worth handing over in parts.
             if (_inParts && box is null && index > first && (index - first) % part == 0 && SubmitPart is { } submit)
@@ -851,6 +848,14 @@ public sealed class Renderer : FrameSystem
             {
                 continue;
             }
+
+            // The picture beneath holds all of it, or its bottom layers.
+            var held = (underlay ?? holding)?.HeldLayers(index - unhidden) ?? 0;
+            if (held == (holding is null ? Underlay.Whole : 0))
+            {
+                continue;
+            }
+            _painter.Layers = held is 0 or Underlay.Whole ? Painter.AllLayers : holding is null ? (held, int.MaxValue) : (0, held);
             _nextItem = index + 1;
             if (item.Clip != clip)
             {
@@ -878,6 +883,7 @@ public sealed class Renderer : FrameSystem
             {
                 Log.Error(exception);
             }
+            _painter.Layers = Painter.AllLayers;
         }
         _painter.Flush();
         _painter.Cut = null;

@@ -115,15 +115,20 @@ public sealed class Pose
     /// Queues the layers from the rig's atlas, so that the skeletons of a crowd are drawn in one call. A layer that flashes, and
     /// a rig too large for an atlas, are drawn on their own.
     /// </summary>
-    internal void Draw(Painter painter, Vector4 color, bool additive)
+    /// <param name="layers">The layers to draw, from the first to before the last.</param>
+    internal void Draw(Painter painter, Vector4 color, bool additive, (int From, int To) layers)
     {
+        var (from, to) = (Math.Max(layers.From, 0), Math.Min(layers.To, Rig.Layers.Count));
         if (Rig.Atlas.Raster(painter.Density, out var places) is not { } atlas)
         {
-            Draw(painter.Canvas, painter.Density, color, additive);
+            for (var index = from; index < to; index++)
+            {
+                DrawLayer(painter.Canvas, index, painter.Density, color, additive);
+            }
             return;
         }
 
-        for (var index = 0; index < Rig.Layers.Count; index++)
+        for (var index = from; index < to; index++)
         {
             var layer = Rig.Layers[index];
             ref readonly var state = ref _states[layer.Part];

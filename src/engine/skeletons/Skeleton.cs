@@ -115,6 +115,9 @@ public sealed class Skeleton : Drawable
         }
     }
 
+    /// <summary>A rim glows around all the layers at once, so a skeleton with one is drawn whole.</summary>
+    internal override bool SplitsIntoLayers => _pose is not null && Rim.A <= 0;
+
     internal override SKRect? LayerBounds(int layer) => _pose is null ? SKRect.Empty : Seen(_pose.LayerBounds(layer));
 
     /// <summary>A box of the pose as it is drawn: mirrored where the skeleton is, and with the rim's glow around it.</summary>
@@ -154,13 +157,13 @@ public sealed class Skeleton : Drawable
         var tint = new Vector4(color.R, color.G, color.B, color.A * Opacity);
         if (Rim.A <= 0)
         {
-            _pose.Draw(painter, tint, Additive);
+            _pose.Draw(painter, tint, Additive, painter.Layers);
             return;
         }
 
         // The figure is drawn into a layer that lays a blurred copy of its outline, in the rim's colour, behind it.
         painter.Canvas.SaveLayer(RimPaint(Rim with { A = Rim.A * tint.W }));
-        _pose.Draw(painter, tint, Additive);
+        _pose.Draw(painter, tint, Additive, Painter.AllLayers);
         painter.Canvas.Restore();
     }
 

@@ -25,6 +25,7 @@ public sealed class PartialDrawTests : UIFixture
     readonly SpriteRenderer _beacon;
     readonly SpriteRenderer _boat;
     readonly SpriteRenderer _buoy;
+    readonly SpriteRenderer _lantern;
     readonly Image _popup;
     readonly Image _row;
     readonly Image _cover;
@@ -40,6 +41,9 @@ public sealed class PartialDrawTests : UIFixture
         _boat.Object.Position = new(0.5f, 1.2f);
         _buoy = Stage(new SpriteRenderer { Sprite = Square, Order = 1 }, "Buoy");
         _buoy.Object.Position = new(0.6f, 1.25f);
+        // Far from the boat's way, and in front of boats.
+        _lantern = Stage(new SpriteRenderer { Sprite = Square, Color = new(1, 1, 0), Order = 4 }, "Lantern");
+        _lantern.Object.Position = new(-2, -4);
         _flame = Stage(new Skeleton { Rig = Flame() }, "Flame");
         _flame.Object.Position = new(-1.5f, -2);
         _popup = Put(new Image { Sprite = Square, Color = new(1, 1, 1, 0.8f) }, 300, 200, y: 120);
@@ -96,6 +100,8 @@ public sealed class PartialDrawTests : UIFixture
         { "the window is resized, then a boat moves", "WPP" },
         { "a counter ticks for long", Long },
         { "a counter ticks for long, and a boat beneath it moves once", Long },
+        { "a flame flickers for long", Long },
+        { "a boat moves for long, then beneath a lantern", Long },
         { "a flame flickers for long, and a pop-up closes", Long },
         { "a list scrolls for long", Long },
     };
@@ -120,9 +126,9 @@ public sealed class PartialDrawTests : UIFixture
         var mended = Underlay.For(World.Current.Get<Renderer>()).Backdrops.Any(backdrop => backdrop.IsDrawn);
         using var whole = Draw(_scale);
         Assert.Equal(0, Differences(whole, _kept));
-        if (change == "a counter ticks for long")
+        if (change is "a counter ticks for long" or "a flame flickers for long")
         {
-            // Every drawable but the counter and what lies over it.
+            // Every drawable but what changes and what lies over it: the flame's wick, beneath its tongue, too.
             Assert.True(underlay > 100, $"The picture beneath holds {underlay} drawables.");
         }
         Assert.Equal(change == "a list scrolls for long", mended);
@@ -167,6 +173,14 @@ public sealed class PartialDrawTests : UIFixture
                 {
                     _boat.Object.Position += new Vector2(0.07f, 0.03f);
                 }
+                break;
+            case "a flame flickers for long" when frame == 1:
+                _flame.Play("Flicker", loop: true);
+                break;
+            case "a flame flickers for long":
+                break;
+            case "a boat moves for long, then beneath a lantern":
+                _boat.Object.Position = frame < Long.Length - 2 ? _boat.Object.Position + new Vector2(0.01f, 0) : _lantern.Object.Position;
                 break;
             case "a flame flickers for long, and a pop-up closes":
                 if (frame == 1)
