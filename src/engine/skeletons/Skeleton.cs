@@ -9,6 +9,9 @@ public sealed class Skeleton : Drawable
     const float RimWidth = 3;
     const float RimSoftness = 4;
 
+    /// <summary>How far the rim's glow is seen beyond the outline: its width, and its blur to three times its softness.</summary>
+    const float RimReach = RimWidth + (3 * RimSoftness);
+
     Pose? _pose;
     bool _created;
     SKPaint? _rimPaint;
@@ -123,7 +126,7 @@ public sealed class Skeleton : Drawable
     /// <summary>A box of the pose as it is drawn: mirrored where the skeleton is, and with the rim's glow around it.</summary>
     SKRect Seen(SKRect box)
     {
-        var rim = Rim.A > 0 ? RimWidth + (3 * RimSoftness) : 0;
+        var rim = Rim.A > 0 ? RimReach : 0;
         return box.IsEmpty ? box : SKRect.Inflate(SpriteRenderer.Mirrored(box, FlipX, acrossY: false), rim, rim);
     }
 
@@ -161,8 +164,10 @@ public sealed class Skeleton : Drawable
             return;
         }
 
-        // The figure is drawn into a layer that lays a blurred copy of its outline, in the rim's colour, behind it.
-        painter.Canvas.SaveLayer(RimPaint(Rim with { A = Rim.A * tint.W }));
+        // The figure is drawn into a layer that lays a blurred copy of its outline, in the rim's colour, behind it. The layer is
+        // bounded by the figure and its glow, so that a box blurs the very layer that a whole frame does: bounded by the canvas's
+        // cut instead, the glow in a box came out up to a few levels off from the whole frame's through a GPU.
+        painter.Canvas.SaveLayer(SKRect.Inflate(_pose.Bounds, RimReach, RimReach), RimPaint(Rim with { A = Rim.A * tint.W }));
         _pose.Draw(painter, tint, Additive, Painter.AllLayers);
         painter.Canvas.Restore();
     }

@@ -88,6 +88,7 @@ public sealed class PartialDrawTests : UIFixture
     public static TheoryData<string, string> Changes() => new()
     {
         { "a flame flickers", "PPP" },
+        { "a flame with a glowing rim flickers", "PPP" },
         { "a boat moves under a pop-up", "PPP" },
         { "a boat moves behind a buoy", "PPP" },
         { "a counter ticks", "PPP" },
@@ -154,6 +155,13 @@ public sealed class PartialDrawTests : UIFixture
             case "a flame flickers":
                 if (frame == 1)
                 {
+                    _flame.Play("Flicker", loop: true);
+                }
+                break;
+            case "a flame with a glowing rim flickers":
+                if (frame == 1)
+                {
+                    (_flame.Rim, _flame.Object.LocalScale) = (new(0.85f, 0.55f, 1, 0.95f), new(1.7f, 1.7f));
                     _flame.Play("Flicker", loop: true);
                 }
                 break;
