@@ -13,12 +13,16 @@ sealed class ChangedArea
     const float JoinSlack = 32 * 32;
     const int MostBoxes = 48;
 
+    // The side, in logical pixels, of the cells by which many boxes are first reckoned to cover the screen or not.
+    const float CoverCell = 16;
+
     readonly Dictionary<object, int> _lastPlace = new(ReferenceEqualityComparer.Instance);
     readonly List<SKRect> _boxes = [];
     readonly List<(int Part, int Layer)> _changes = [];
     readonly List<object> _gone = [];
     bool[] _lastMatched = [];
     bool[] _clipChanged = [];
+    bool[] _covered = [];
 
     /// <summary>Whether the whole screen is to be drawn.</summary>
     public bool IsWhole { get; private set; } = true;
@@ -233,6 +237,14 @@ sealed class ChangedArea
     /// </summary>
     void Join()
     {
+        // A busy board changes a thousand boxes or more all over the screen in each frame, and joining them took longer than
+        // drawing a tenth of it. However they were joined, they would cover at least the cells that they cover now.
+        if (_boxes.Count > MostBoxes && CoversBeyondWhole())
+        {
+            SetWhole();
+            return;
+        }
+
         JoinWithin(JoinSlack);
 
         // Too many are left: join those that add least, by letting each join add more and more.
@@ -245,6 +257,43 @@ sealed class ChangedArea
         {
             SetWhole();
         }
+    }
+
+    /// <summary>
+    /// Whether the cells of the screen that some box covers whole make up more than the share beyond which the screen is drawn
+    /// whole: the boxes, joined in any way, cover those and draw no less.
+    /// </summary>
+    bool CoversBeyondWhole()
+    {
+        var (columns, rows) = ((int)(Screen.Width / CoverCell), (int)(Screen.Height / CoverCell));
+        if (_covered.Length != columns * rows)
+        {
+            _covered = new bool[columns * rows];
+        }
+        Array.Clear(_covered);
+
+        var beyond = Renderer.WholeBeyond * Screen.Width * Screen.Height / (CoverCell * CoverCell);
+        var covered = 0;
+        foreach (var box in _boxes)
+        {
+            var (left, top) = ((int)MathF.Ceiling(box.Left / CoverCell), (int)MathF.Ceiling(box.Top / CoverCell));
+            var (right, bottom) = (Math.Min(columns, (int)(box.Right / CoverCell)), Math.Min(rows, (int)(box.Bottom / CoverCell)));
+            for (var row = top; row < bottom; row++)
+            {
+                for (var cell = (row * columns) + left; cell < (row * columns) + right; cell++)
+                {
+                    if (!_covered[cell])
+                    {
+                        _covered[cell] = true;
+                        if (++covered > beyond)
+                        {
+                            return true;
+                        }
+                    }
+                }
+            }
+        }
+        return false;
     }
 
     /// <summary>Joins every two boxes that a join would grow by no more than the slack.</summary>

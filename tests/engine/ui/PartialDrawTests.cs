@@ -96,6 +96,7 @@ public sealed class PartialDrawTests : UIFixture
         { "a pop-up closes", "PPP" },
         { "a ball's trail runs across the screen", "PPP" },
         { "sparks twinkle all over the screen", "PPP" },
+        { "large sparks twinkle over most of the screen", "WWW" },
         { "a light blinks among the ends of jetties", "PPP" },
         { "a cover fades in", "WWW" },
         { "the window is resized, then a boat moves", "WPP" },
@@ -218,6 +219,12 @@ public sealed class PartialDrawTests : UIFixture
                 foreach (var spark in _sparks)
                 {
                     spark.Color = new(1, 1, 1, frame % 2 == 0 ? 1 : 0.5f);
+                }
+                break;
+            case "large sparks twinkle over most of the screen":
+                foreach (var spark in _sparks)
+                {
+                    (spark.Object.LocalScale, spark.Color) = (new(3.5f, 3.5f), new(1, 1, 1, frame % 2 == 0 ? 1 : 0.5f));
                 }
                 break;
             case "a light blinks among the ends of jetties":
