@@ -27,6 +27,11 @@ sealed unsafe class SubBufferPresent
     static bool _copying;
     static bool _failed;
 
+    // What a copy costs beside the pixels that it takes, in pixels: the program waits for X to answer each one, and that costs it
+    // about what X spends on copying so many.
+    public const long CallPixels = 256 * 256;
+
+    readonly List<SKRectI> _copies = [];
     readonly delegate* unmanaged<nint, int, int> _sync;
     readonly delegate* unmanaged<nint> _currentDisplay;
     readonly delegate* unmanaged<nuint> _currentDrawable;
@@ -114,7 +119,8 @@ sealed unsafe class SubBufferPresent
             }
             else
             {
-                foreach (var box in boxes)
+                Gather(boxes, _copies);
+                foreach (var box in _copies)
                 {
                     Copy(display, box, width, height);
                 }
@@ -128,6 +134,34 @@ sealed unsafe class SubBufferPresent
             _copying = false;
         }
         return !_failed;
+    }
+
+    /// <summary>
+    /// Puts into <paramref name="copies"/> the boxes, joined wherever the box around two holds no more than <see cref="CallPixels"/>
+    /// pixels beyond them: each copy waits for X to take the pixels, and the back buffer holds the whole frame, so a copy may take
+    /// more than was drawn.
+    /// </summary>
+    public static void Gather(IReadOnlyList<SKRectI> boxes, List<SKRectI> copies)
+    {
+        copies.Clear();
+        copies.AddRange(boxes);
+        for (var i = 0; i < copies.Count; i++)
+        {
+            for (var j = i + 1; j < copies.Count; j++)
+            {
+                var both = SKRectI.Union(copies[i], copies[j]);
+                if (Area(both) - Area(copies[i]) - Area(copies[j]) <= CallPixels)
+                {
+                    // The grown box may now reach those that it passed.
+                    copies[i] = both;
+                    copies[j] = copies[^1];
+                    copies.RemoveAt(copies.Count - 1);
+                    j = i;
+                }
+            }
+        }
+
+        static long Area(SKRectI box) => (long)box.Width * box.Height;
     }
 
     void Copy(nint display, SKRectI box, int width, int height)

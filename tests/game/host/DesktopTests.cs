@@ -1,4 +1,5 @@
 using Lagoon.Desktop;
+using SkiaSharp;
 
 namespace Lagoon.Engine.Tests;
 
@@ -160,4 +161,33 @@ public sealed class DesktopTests : IDisposable
     [InlineData("1 2 3 4 0 6")]
     [InlineData("1 2 three 4 0")]
     public void A_kept_window_that_cannot_be_read_is_forgotten(string? kept) => Assert.Null(WindowPlace.Parse(kept));
+    [Theory]
+    [InlineData("10 10 60 60; 64 10 120 60", 1)]
+    [InlineData("0 0 50 50; 450 850 500 900", 2)]
+    [InlineData("0 0 500 20; 0 880 500 900", 2)]
+    [InlineData("0 0 500 20; 0 140 500 160", 1)]
+    public void Boxes_near_each_other_are_shown_in_one_copy(string boxes, int copies)
+    {
+        var shown = new List<SKRectI>();
+        SubBufferPresent.Gather([.. boxes.Split("; ").Select(Box)], shown);
+
+        Assert.Equal(copies, shown.Count);
+
+        static SKRectI Box(string box) => box.Split(' ').Select(int.Parse).ToArray() is [var l, var t, var r, var b] ? new(l, t, r, b) : default;
+    }
+
+    [Fact]
+    public void Every_box_drawn_again_is_shown()
+    {
+        var random = new Random(3);
+        var boxes = Enumerable.Range(0, 48)
+            .Select(_ => SKRectI.Create(random.Next(480), random.Next(880), 1 + random.Next(120), 1 + random.Next(60)))
+            .ToList();
+        var shown = new List<SKRectI>();
+
+        SubBufferPresent.Gather(boxes, shown);
+
+        Assert.InRange(shown.Count, 1, boxes.Count - 1);
+        Assert.All(boxes, box => Assert.Contains(shown, copy => copy.Contains(box)));
+    }
 }
